@@ -1,0 +1,8 @@
+#!/usr/bin/env bash
+# Builds the game and starts it. See ./play.sh --help.
+set -euo pipefail
+source "$(dirname "$0")/scripts/common.sh"
+
+install_missing "${game_packages[@]}"
+build src/desktop
+exec dotnet "$root/artifacts/bin/Spirel.Desktop/release/Spirel.dll" "$@"

@@ -1,0 +1,13 @@
+#!/usr/bin/env bash
+# Plays the game by itself. See ./playtest.sh --help.
+set -euo pipefail
+source "$(dirname "$0")/scripts/common.sh"
+
+install_missing "${game_packages[@]}" "${test_packages[@]}"
+build tests/playtest
+playtest=(dotnet "$root/artifacts/bin/Spirel.Playtest/release/Spirel.Playtest.dll" "$@")
+if [ -z "${DISPLAY:-}" ] && command -v xvfb-run >/dev/null; then
+  on_virtual_display "${playtest[@]}"
+else
+  "${playtest[@]}"
+fi

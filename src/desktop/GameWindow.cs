@@ -1,0 +1,129 @@
+using Raylib_cs;
+
+namespace Spirel.Desktop;
+
+/// <summary>The portrait window. The game keeps its proportions inside it, between black bars where need be.</summary>
+public sealed class GameWindow : IDisplay, IDisposable
+{
+    private const float ShareOfMonitor = 0.88f;
+    private const int SmallestHeight = 320;
+    private const int IconSize = 128;
+
+    private readonly Renderer renderer;
+    private volatile bool isAskedToClose;
+    private bool hasPicture;
+
+    /// <summary>Opens a window of this height in pixels, or one that fits the monitor.</summary>
+    public GameWindow(int? height = null, bool waitsForMonitor = true)
+    {
+        RequireDisplay();
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
+        Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow | (waitsForMonitor ? ConfigFlags.VSyncHint : 0)
+            | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0));
+        Raylib.InitWindow(WidthFor(height ?? Screen.Height / 2), height ?? Screen.Height / 2, "Spirel");
+        if (!Raylib.IsWindowReady())
+        {
+            throw new LaunchException("The window cannot be opened: Spirel needs OpenGL 3.3.");
+        }
+
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(WidthFor(SmallestHeight), SmallestHeight);
+        SetIcon();
+        if (height is null)
+        {
+            FitMonitor();
+        }
+
+        renderer = new Renderer();
+        IDisplay.Current = this;
+    }
+
+    public bool ShouldClose => isAskedToClose || Raylib.WindowShouldClose();
+
+    /// <summary>The mouse, in the units of <see cref="Screen"/>.</summary>
+    public Vector2 PointerPosition
+    {
+        get
+        {
+            var view = Viewport.Letterbox(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            Vector2 mouse = Raylib.GetMousePosition();
+            return new Vector2(mouse.X - view.X, Raylib.GetScreenHeight() - mouse.Y - view.Y) / view.Density;
+        }
+    }
+
+    private static Viewport View => Viewport.Letterbox(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    /// <summary>Opening a window without a display crashes inside the native library, so this looks first.</summary>
+    public static void RequireDisplay()
+    {
+        if (OperatingSystem.IsLinux() && X11.Problem() is { } problem)
+        {
+            throw new LaunchException(problem);
+        }
+    }
+
+    /// <summary>Safe from any thread.</summary>
+    public void AskToClose() => isAskedToClose = true;
+
+    /// <summary>Draws the scenes as they stand. The picture is seen after <see cref="Show"/>.</summary>
+    public void Draw()
+    {
+        Raylib.BeginDrawing();
+        renderer.Draw(View);
+        hasPicture = true;
+    }
+
+    /// <summary>Puts the picture on the screen and takes in new input; answers false when none was drawn.</summary>
+    public bool Show()
+    {
+        if (!hasPicture)
+        {
+            return false;
+        }
+
+        hasPicture = false;
+        Raylib.EndDrawing();
+        return true;
+    }
+
+    /// <summary>What has just been drawn, pixel for pixel.</summary>
+    public Picture ReadPicture() => Gl.ReadPixels(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    public Picture Capture(int width, int height) => renderer.Capture(width, height);
+
+    public void Dispose()
+    {
+        IDisplay.Current = null;
+        Raylib.CloseWindow();
+    }
+
+    private static int WidthFor(int height) => height * Screen.Width / Screen.Height;
+
+    private static void FitMonitor()
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        int height = (int)Math.Min(room.Y * ShareOfMonitor, room.X / Engine.Camera.Aspect) / 16 * 16;
+        if (height >= SmallestHeight)
+        {
+            Vector2 corner = Raylib.GetMonitorPosition(monitor) + (room - new Vector2(WidthFor(height), height)) / 2;
+            Raylib.SetWindowSize(WidthFor(height), height);
+            Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+        }
+    }
+
+    private static unsafe void SetIcon()
+    {
+        fixed (byte* pixels = Look.Logo.Emblem.Rasterise(IconSize, IconSize))
+        {
+            Raylib.SetWindowIcon(new Raylib_cs.Image
+            {
+                Data = pixels,
+                Width = IconSize,
+                Height = IconSize,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            });
+        }
+    }
+}

@@ -1,0 +1,39 @@
+using System.CommandLine;
+using System.Runtime.InteropServices;
+
+namespace Spirel.Desktop;
+
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        var command = new RootCommand("Spirel: drag to turn the tower, and bounce the ball down through the gaps.");
+        var launch = new LaunchArguments(command);
+        command.SetAction(arguments => Play(launch.Read(arguments)));
+        return LaunchArguments.Run(command, args);
+    }
+
+    private static void Play(LaunchOptions options)
+    {
+        GameWindow.RequireDisplay();
+        try
+        {
+            Game.Start(options);
+            using var window = new GameWindow();
+            using var speakers = Speakers.Open();
+            using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
+            using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
+            new GameLoop(window).Run();
+
+            void Close(PosixSignalContext signal)
+            {
+                signal.Cancel = true;
+                window.AskToClose();
+            }
+        }
+        finally
+        {
+            Runtime.Stop();
+        }
+    }
+}

@@ -1,0 +1,70 @@
+using Raylib_cs;
+
+namespace Spirel.Desktop;
+
+/// <summary>The sound device. Each clip has a few voices, so that it can overlap itself.</summary>
+internal sealed class Speakers : IAudioDevice, IDisposable
+{
+    private const int VoicesPerClip = 4;
+
+    private readonly Dictionary<AudioClip, Queue<Sound>> voices = [];
+
+    /// <summary>Null on a machine without one: the game then plays in silence.</summary>
+    public static Speakers? Open()
+    {
+        Raylib.InitAudioDevice();
+        if (!Raylib.IsAudioDeviceReady())
+        {
+            Log.Info("There is no sound device.");
+            return null;
+        }
+
+        var speakers = new Speakers();
+        Audio.Device = speakers;
+        return speakers;
+    }
+
+    public void Play(AudioClip clip, float volume, float pitch)
+    {
+        if (!voices.TryGetValue(clip, out Queue<Sound>? turns))
+        {
+            voices[clip] = turns = Load(clip);
+        }
+
+        Sound oldest = turns.Dequeue();
+        turns.Enqueue(oldest);
+        Raylib.SetSoundVolume(oldest, volume);
+        Raylib.SetSoundPitch(oldest, Math.Clamp(pitch, 0.25f, 4));
+        Raylib.PlaySound(oldest);
+    }
+
+    public void Stop(AudioClip clip)
+    {
+        foreach (Sound voice in voices.GetValueOrDefault(clip) ?? [])
+        {
+            Raylib.StopSound(voice);
+        }
+    }
+
+    public void Dispose()
+    {
+        Audio.Device = null;
+        Raylib.CloseAudioDevice();
+    }
+
+    private static unsafe Queue<Sound> Load(AudioClip clip)
+    {
+        fixed (float* samples = clip.Samples)
+        {
+            Sound sound = Raylib.LoadSoundFromWave(new Wave
+            {
+                SampleCount = (uint)clip.Samples.Length,
+                SampleRate = AudioClip.SampleRate,
+                SampleSize = 32,
+                Channels = 1,
+                Data = samples,
+            });
+            return new Queue<Sound>(Enumerable.Range(1, VoicesPerClip - 1).Select(_ => Raylib.LoadSoundAlias(sound)).Prepend(sound));
+        }
+    }
+}

@@ -1,0 +1,63 @@
+using Raylib_cs;
+using Mesh = Spirel.Engine.Mesh;
+
+namespace Spirel.Desktop;
+
+/// <summary>A mesh's copy on the graphics card.</summary>
+internal sealed unsafe class GpuMesh : IDisposable
+{
+    private readonly uint array = Rlgl.LoadVertexArray();
+    private readonly uint vertexBuffer;
+    private readonly uint? indexBuffer;
+    private readonly int count;
+
+    public GpuMesh(Mesh mesh)
+    {
+        // The library's indices have 16 bits, so a larger mesh is spelt out triangle by triangle.
+        bool isIndexed = mesh.Vertices.Length <= ushort.MaxValue;
+        count = mesh.Indices.Length;
+        var vertices = new Vertex[isIndexed ? mesh.Vertices.Length : count];
+        for (int i = 0; i < vertices.Length; i++)
+        {
+            MeshVertex v = mesh.Vertices[isIndexed ? i : mesh.Indices[i]];
+            vertices[i] = new Vertex(v.Position, v.Normal, v.Uv, Gl.Pack(v.Color.AsVector()));
+        }
+
+        Rlgl.EnableVertexArray(array);
+        fixed (Vertex* data = vertices)
+        {
+            vertexBuffer = Rlgl.LoadVertexBuffer(data, vertices.Length * sizeof(Vertex), false);
+        }
+
+        Gl.DescribeVertices(3, 3, 2);
+        if (isIndexed)
+        {
+            fixed (ushort* data = Array.ConvertAll(mesh.Indices.ToArray(), index => (ushort)index))
+            {
+                indexBuffer = Rlgl.LoadVertexBufferElement(data, count * sizeof(ushort), false);
+            }
+        }
+    }
+
+    public void Draw()
+    {
+        Rlgl.EnableVertexArray(array);
+        if (indexBuffer is null)
+        {
+            Rlgl.DrawVertexArray(0, count);
+        }
+        else
+        {
+            Rlgl.DrawVertexArrayElements(0, count, null);
+        }
+    }
+
+    public void Dispose()
+    {
+        Rlgl.UnloadVertexArray(array);
+        Rlgl.UnloadVertexBuffer(vertexBuffer);
+        Rlgl.UnloadVertexBuffer(indexBuffer ?? 0);
+    }
+
+    private readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, uint Color);
+}

@@ -1,0 +1,100 @@
+using Raylib_cs;
+using Material = Spirel.Engine.Material;
+using Mesh = Spirel.Engine.Mesh;
+
+namespace Spirel.Desktop;
+
+/// <summary>Draws meshes in their three-colour materials.</summary>
+internal sealed class MeshPainter
+{
+    /// <summary>Our front faces run clockwise, which is the back to OpenGL: the mirror of a left-handed world.</summary>
+    private const int CullWhatGlCallsFront = 0;
+
+    private readonly Dictionary<(bool Textured, bool Glossy), ShaderProgram> programs = [];
+    private readonly HashSet<ShaderProgram> toldOutlook = [];
+    private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh), mesh => mesh.Dispose());
+
+    public GpuCache<Sprite, uint> Textures { get; } = new(LoadTexture, Rlgl.UnloadTexture);
+
+    public Outlook Outlook
+    {
+        get;
+        set
+        {
+            field = value;
+            toldOutlook.Clear();
+        }
+    }
+
+    public void Draw(Mesh mesh, Material material, in ColorSet colors, in Matrix4x4 toWorld, float opacity)
+    {
+        ShaderProgram program = Use(material);
+        program.Set("toWorld", toWorld);
+        program.Set("_ColorMain", colors.Main.AsVector());
+        program.Set("_MidColor", colors.Mid.AsVector());
+        program.Set("_SpecColor", colors.Spec.AsVector());
+        program.Set("_Transparency", new Vector4(Math.Min(1, material.Opacity) * opacity));
+        program.Set("surface", new Vector4(material.Gloss, 0, material.TextureOffset.X, material.TextureOffset.Y));
+        Rlgl.EnableTexture(material.Texture is null ? 0 : Textures[material.Texture]);
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(CullWhatGlCallsFront);
+        if (material.Opacity < 1)
+        {
+            Rlgl.DisableDepthMask();
+        }
+        else
+        {
+            Rlgl.EnableDepthMask();
+        }
+
+        if (material.Opacity * opacity < 1)
+        {
+            Rlgl.EnableColorBlend();
+        }
+        else
+        {
+            Rlgl.DisableColorBlend();
+        }
+
+        meshes[mesh].Draw();
+    }
+
+    public void EndPicture()
+    {
+        meshes.EndPicture();
+        Textures.EndPicture();
+    }
+
+    private static uint LoadTexture(Sprite sprite)
+    {
+        (int width, int height) = ((int)sprite.Size.X, (int)sprite.Size.Y);
+        uint texture = Gl.CreateTexture(width, height, sprite.Rasterise(width, height), repeats: true);
+        Gl.AddMipmaps(texture, width, height);
+        return texture;
+    }
+
+    private ShaderProgram Use(Material material)
+    {
+        (bool textured, bool glossy) = (material.Texture is not null, material.Gloss > 0);
+        if (!programs.TryGetValue((textured, glossy), out ShaderProgram? program))
+        {
+            program = new ShaderProgram(Shaders.Meshes, textured ? "TEXTURED" : "PLAIN", glossy ? "GLOSSY" : "MATT");
+            programs[(textured, glossy)] = program;
+        }
+
+        program.Use();
+        if (toldOutlook.Add(program))
+        {
+            program.Set("toClip", Outlook.ToClip);
+            program.Set("sun", Outlook.Sun.AsVector4());
+            program.Set("eye", Outlook.Eye.AsVector4());
+            program.Set("fog", new Vector4(Outlook.Fog.Start, 1 / (Outlook.Fog.End - Outlook.Fog.Start), 0, 0));
+            program.Set("skyTop", Outlook.Sky.Main.AsVector());
+            program.Set("skyMiddle", Outlook.Sky.Mid.AsVector());
+            program.Set("skyBottom", Outlook.Sky.Spec.AsVector());
+        }
+
+        return program;
+    }
+}

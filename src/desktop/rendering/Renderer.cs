@@ -1,0 +1,147 @@
+namespace Spirel.Desktop;
+
+/// <summary>Draws a picture: the main camera's world, and the interface over it.</summary>
+internal sealed class Renderer
+{
+    // The world takes the far half of the depth buffer. Models in the interface share out the near half, each in
+    // front of the one before, so the buffer is cleared only once.
+    private const int DepthSlices = 256;
+
+    private static readonly Matrix4x4 IntoFarHalf = Matrix4x4.CreateScale(1, 1, 0.5f) * Matrix4x4.CreateTranslation(0, 0, 0.5f);
+    private static readonly Outlook AtScreen = Outlook.Facing(Screen.Area);
+
+    private readonly Drawing drawing = new();
+    private readonly Frustum frustum = new();
+    private readonly List<Seen> opaque = [];
+    private readonly List<Seen> translucent = [];
+    private readonly List<CanvasItem> interfaceItems = [];
+    private Vector3 eye;
+
+    public int TextureCount => drawing.TextureCount;
+
+    public void Draw(Viewport viewport)
+    {
+        drawing.Begin(viewport);
+        Drawing.ClearDepthAndColor();
+        Canvas.Collect(interfaceItems);
+        int cover = interfaceItems.FindLastIndex(CoversScreen);
+        if (cover < 0 && Camera.Main is { } camera)
+        {
+            DrawWorld(camera, (float)viewport.Width / viewport.Height);
+        }
+
+        DrawInterface(Math.Max(0, cover));
+        drawing.End();
+    }
+
+    /// <summary>The game's screen at any size, between bars in the colour of nothing where the shapes differ.</summary>
+    public Picture Capture(int width, int height) =>
+        Gl.DrawOffScreen(width, height, texture => Draw(Viewport.Letterbox(texture.Width, texture.Height)));
+
+    /// <summary>Nothing under an opaque sheet over the whole screen needs drawing.</summary>
+    private static bool CoversScreen(CanvasItem item) =>
+        item is { Opacity: >= 1, Drawable: Image { Sprite: null, Color.A: >= 1, FillAmount: >= 1, Additive: false } image }
+        && image.Gradient is null or { Top.A: >= 1, Bottom.A: >= 1 }
+        && image.Element.ScreenRect.Intersect(item.Clip) == Screen.Area;
+
+    private void DrawWorld(Camera camera, float aspect)
+    {
+        var outlook = Outlook.Through(camera, aspect);
+        frustum.Set(outlook.ToClip);
+        eye = outlook.Eye;
+        Scenes.Walk(this, static (sceneObject, renderer) => renderer.Gather(sceneObject));
+        outlook = outlook with { ToClip = outlook.ToClip * IntoFarHalf };
+
+        // Near things first and the sky last, so that as few pixels as possible are coloured twice.
+        opaque.Sort(static (a, b) => (a.Distance, a.Index).CompareTo((b.Distance, b.Index)));
+        DrawAll(opaque, outlook);
+        DrawSky(outlook.Sky, camera.Backdrop?.Material.Texture);
+        translucent.Sort(static (a, b) => (a.Drawable.Order, -a.Distance, a.Index).CompareTo((b.Drawable.Order, -b.Distance, b.Index)));
+        DrawAll(translucent, outlook);
+    }
+
+    private bool Gather(SceneObject sceneObject)
+    {
+        if (sceneObject.Extent > 0 && !frustum.Sees(sceneObject.Position, new Vector3(sceneObject.Extent)))
+        {
+            return false;
+        }
+
+        if (sceneObject is Element && sceneObject.Get<Canvas>() is not null)
+        {
+            return false;
+        }
+
+        for (int i = 0; i < sceneObject.Components.Count; i++)
+        {
+            if (sceneObject.Components[i] is Drawable { IsRunning: true } drawable)
+            {
+                Bounds? bounds = drawable.WorldBounds;
+                if (bounds is not { } box || frustum.Sees(box.Center, box.Size / 2))
+                {
+                    List<Seen> list = drawable.IsOpaque ? opaque : translucent;
+                    list.Add(new Seen(drawable, Vector3.DistanceSquared(bounds?.Center ?? sceneObject.Position, eye), list.Count));
+                }
+            }
+        }
+
+        return true;
+    }
+
+    private void DrawAll(List<Seen> things, Outlook outlook)
+    {
+        drawing.Look(outlook, quadsTestDepth: true);
+        foreach (Seen seen in things)
+        {
+            seen.Drawable.Draw(drawing);
+        }
+
+        things.Clear();
+    }
+
+    private void DrawSky(ColorSet colors, Sprite? texture)
+    {
+        const float Farthest = 0.999999f;
+        drawing.Look(AtScreen with { ToClip = Matrix4x4.Identity }, quadsTestDepth: true);
+        drawing.Use(null);
+        drawing.Quad(Corner(-1, 0, colors.Mid), Corner(1, 0, colors.Mid), Corner(1, 1, colors.Main), Corner(-1, 1, colors.Main));
+        drawing.Quad(Corner(-1, -1, colors.Spec), Corner(1, -1, colors.Spec), Corner(1, 0, colors.Mid), Corner(-1, 0, colors.Mid));
+        if (texture is not null)
+        {
+            drawing.UseTexture(texture);
+            drawing.Patch(new Vector3(0, 0, Farthest), Vector3.UnitX, Vector3.UnitY, Color.White);
+        }
+
+        static QuadCorner Corner(float x, float y, Color color) => new(new Vector3(x, y, Farthest), default, color.WithAlpha(1));
+    }
+
+    private void DrawInterface(int first)
+    {
+        int slice = DepthSlices / 2;
+        bool wasModel = false;
+        drawing.Look(AtScreen, quadsTestDepth: false);
+        for (int i = first; i < interfaceItems.Count; i++)
+        {
+            CanvasItem item = interfaceItems[i];
+            if (item.Opacity <= 0 || item.Clip.Width <= 0 || item.Clip.Height <= 0)
+            {
+                continue;
+            }
+
+            bool isModel = item.Drawable is MeshRenderer;
+            if (isModel && !wasModel)
+            {
+                drawing.Look(AtScreen.InSlice(Math.Min(slice++, DepthSlices - 1), DepthSlices), quadsTestDepth: false);
+            }
+
+            wasModel = isModel;
+            drawing.ClipTo(item.Clip);
+            drawing.Opacity = item.Opacity;
+            item.Drawable.Draw(drawing);
+        }
+
+        interfaceItems.Clear();
+    }
+
+    private readonly record struct Seen(Drawable Drawable, float Distance, int Index);
+}

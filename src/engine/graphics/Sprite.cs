@@ -1,0 +1,40 @@
+using SkiaSharp;
+
+namespace Spirel.Engine;
+
+/// <summary>
+/// A picture made in code. It has a size in units but no pixels: the renderer has it drawn at the density at which it
+/// is shown. Make one once and keep it, since each takes room in the renderer's atlas.
+/// </summary>
+public sealed class Sprite
+{
+    private readonly Action<Sketch>? draw;
+
+    public Sprite(string name, float width, float height, Action<Sketch> draw) =>
+        (Name, Size, this.draw) = (name, new Vector2(width, height), draw);
+
+    /// <summary>A picture of a 3D model, seen along +z without perspective; the square shows −1 to 1 in x and y.</summary>
+    public Sprite(string name, float size, Func<SceneObject> model) => (Name, Size, Model) = (name, new Vector2(size), model);
+
+    public string Name { get; }
+
+    public Vector2 Size { get; }
+
+    /// <summary>For a sliced sprite: the width and the height of the corners, which an image does not stretch.</summary>
+    public Vector2 Border { get; init; }
+
+    public Func<SceneObject>? Model { get; }
+
+    /// <summary>Premultiplied RGBA pixels, top row first.</summary>
+    public byte[] Rasterise(int width, int height)
+    {
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(width / Size.X, height / Size.Y);
+        draw?.Invoke(new Sketch(canvas));
+        return bitmap.Bytes;
+    }
+
+    public override string ToString() => Name;
+}

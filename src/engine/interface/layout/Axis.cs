@@ -1,0 +1,7 @@
+namespace Spirel.Engine;
+
+public enum Axis
+{
+    Horizontal,
+    Vertical,
+}

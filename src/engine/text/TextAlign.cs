@@ -1,0 +1,8 @@
+namespace Spirel.Engine;
+
+public enum TextAlign
+{
+    Left,
+    Center,
+    Right,
+}

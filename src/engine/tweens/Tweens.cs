@@ -1,0 +1,99 @@
+namespace Spirel.Engine;
+
+/// <summary>Makes, plays and kills tweens. <see cref="Motions"/> has the ready-made ones.</summary>
+public static class Tweens
+{
+    private static readonly List<Tween> Playing = [];
+
+    /// <summary>Raised after <see cref="KillAll"/>, for whoever must not be left halfway.</summary>
+    public static event Action? AllKilled;
+
+    public static int Count => Playing.Count(IsLive);
+
+    public static Tween To(Entity owner, Func<float> get, Action<float> set, float end, float duration) =>
+        new ValueTween(owner, () => new Vector4(get()), v => set(v.X), new Vector4(end), duration);
+
+    public static Tween To(Entity owner, Func<Vector2> get, Action<Vector2> set, Vector2 end, float duration) =>
+        new ValueTween(owner, () => get().AsVector4(), v => set(v.AsVector2()), end.AsVector4(), duration);
+
+    public static Tween To(Entity owner, Func<Vector3> get, Action<Vector3> set, Vector3 end, float duration) =>
+        new ValueTween(owner, () => get().AsVector4(), v => set(v.AsVector3()), end.AsVector4(), duration);
+
+    public static Tween To(Entity owner, Func<Color> get, Action<Color> set, Color end, float duration) =>
+        new ValueTween(owner, () => get().AsVector(), v => set(Color.From(v)), end.AsVector(), duration);
+
+    /// <summary>Hands the numbers from one value to another to <paramref name="set"/>.</summary>
+    public static Tween Between(Entity owner, float from, float to, float duration, Action<float> set) =>
+        To(owner, () => from, set, to, duration);
+
+    /// <summary>Hands out a change in small shares, so that it adds to whatever else moves the same value.</summary>
+    public static Tween Additive(Entity owner, Vector3 change, float duration, Action<Vector3> add)
+    {
+        float given = 0;
+        return Between(owner, 0, 1, duration, share =>
+        {
+            add(change * (share - given));
+            given = share;
+        });
+    }
+
+    /// <summary>A delayed call, in real time unless made <c>Unscaled(false)</c>.</summary>
+    public static Tween After(Entity owner, float seconds, Action callback) =>
+        Sequence(owner).AppendInterval(seconds).Unscaled().OnComplete(callback);
+
+    public static Sequence Sequence(Entity owner) => new(owner);
+
+    public static void Kill(object target, bool complete = false) =>
+        KillWhere(target, static (tween, wanted) => tween.Target == wanted, complete);
+
+    public static void KillById(object id, bool complete = false) =>
+        KillWhere(id, static (tween, wanted) => wanted.Equals(tween.Id), complete);
+
+    public static void KillAll(bool complete = false)
+    {
+        KillWhere(0, static (_, _) => true, complete);
+        AllKilled?.Invoke();
+    }
+
+    public static bool IsTweening(object target) => Playing.Exists(tween => IsLive(tween) && tween.Target == target);
+
+    internal static void Add(Tween tween) => Playing.Add(tween);
+
+    internal static void Advance(SceneObject? within = null)
+    {
+        for (int i = 0, count = Playing.Count; i < count; i++)
+        {
+            Tween tween = Playing[i];
+            if (tween.Owner.IsDestroyed)
+            {
+                tween.Abandon();
+            }
+            else if (IsLive(tween) && (within is null || tween.Owner.Object.IsWithin(within))
+                && !Guard.Run(tween, static t => t.Advance(), tween.Owner))
+            {
+                tween.Abandon();
+            }
+        }
+
+        Playing.RemoveAll(static tween => !tween.IsActive || tween.IsNested);
+    }
+
+    internal static void Reset()
+    {
+        Playing.Clear();
+        AllKilled = null;
+    }
+
+    private static bool IsLive(Tween tween) => tween is { IsActive: true, IsNested: false, Owner.IsDestroyed: false };
+
+    private static void KillWhere<T>(T wanted, Func<Tween, T, bool> matches, bool complete)
+    {
+        for (int i = 0, count = Playing.Count; i < count; i++)
+        {
+            if (IsLive(Playing[i]) && matches(Playing[i], wanted))
+            {
+                Playing[i].Kill(complete);
+            }
+        }
+    }
+}

@@ -1,0 +1,14 @@
+namespace Spirel;
+
+/// <summary>The way in: starts the engine, tells it the game's scenes and asks for the first.</summary>
+public static class Game
+{
+    /// <exception cref="LaunchException">The launch cannot go ahead; the message says why.</exception>
+    public static void Start(LaunchOptions options)
+    {
+        Runtime.Start(options);
+        Templates.Register(LocalizationManager.Template);
+        Scenes.Define(BootScene.Name, BootScene.Build);
+        Scenes.Load(BootScene.Name);
+    }
+}

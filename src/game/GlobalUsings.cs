@@ -1,0 +1,4 @@
+global using OrleskPackages.Tech;
+global using Spirel;
+global using Spirel.Look;
+global using static Spirel.Look.Widgets;

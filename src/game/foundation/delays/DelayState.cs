@@ -1,0 +1,10 @@
+namespace OrleskPackages.Tech;
+
+public enum DelayState
+{
+    Undefined,
+    WaitToStart,
+    Running,
+    Paused,
+    End,
+}

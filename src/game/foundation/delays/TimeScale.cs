@@ -1,0 +1,7 @@
+namespace OrleskPackages.Tech;
+
+public enum TimeScale
+{
+    Scaled,
+    Unscaled,
+}

@@ -1,0 +1,3 @@
+namespace Spirel;
+
+public sealed class MissingInstanceException(Type type) : InvalidOperationException($"No loaded scene holds a {type.Name}.");

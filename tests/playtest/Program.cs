@@ -1,0 +1,67 @@
+using System.CommandLine;
+using System.Text.Json;
+using Spirel.Desktop;
+
+namespace Spirel.Playtest;
+
+/// <summary>The verbs of playtest.sh. Each prints one JSON object last, and fails on any error or dead end.</summary>
+internal static class Program
+{
+    private static readonly RootCommand Root = new("Plays Spirel by itself, through the pointer alone.");
+    private static readonly LaunchArguments Launch = new(Root);
+    private static readonly Option<bool> Window = new("--window") { Description = "Shows the play in a window.", Recursive = true };
+    private static readonly Option<int> Height = new("--height")
+    {
+        Description = "The height of the window and of pictures, in pixels.",
+        DefaultValueFactory = _ => Screen.Height / 2,
+        Recursive = true,
+    };
+
+    private static int Main(string[] args)
+    {
+        Root.Add(Window);
+        Root.Add(Height);
+
+        var file = new Argument<FileInfo>("FILE").AcceptExistingOnly();
+        AddVerb(new Command("script", $"Runs a file of steps, one a line: {Script.Steps}.") { file },
+            (driver, arguments) => Script.Run(driver, File.ReadLines(arguments.GetRequiredValue(file).FullName)));
+
+        var folder = new Option<string>("--out") { HelpName = "DIR", Required = true };
+        var only = new Option<string>("--only") { HelpName = "TOUR", Description = "Only the tours whose names contain this." };
+        AddVerb(new Command("gallery", "Takes a picture of every screen.") { folder, only },
+            (driver, arguments) => Gallery.Run(driver, arguments.GetRequiredValue(folder), arguments.GetValue(only)));
+
+        return LaunchArguments.Run(Root, args);
+    }
+
+    private static void AddVerb(Command verb, Func<Driver, ParseResult, Report> play)
+    {
+        verb.SetAction(arguments =>
+        {
+            using var scratch = new ScratchFolder();
+            using var display = new Display(arguments.GetValue(Height), showsEveryFrame: arguments.GetValue(Window));
+            using var driver = new Driver(Launch.Read(arguments, Driver.Defaults(scratch.Path)), display);
+            Report report = Attempt(() => play(driver, arguments));
+            driver.Errors.ForEach(Console.Error.WriteLine);
+            report["errors"] = driver.Errors.Count;
+            Console.WriteLine(JsonSerializer.Serialize(report, Report.Format));
+            return driver.Errors.Count > 0 || report["stuck"] is true ? 1 : 0;
+        });
+        Root.Add(verb);
+    }
+
+    private static Report Attempt(Func<Report> play)
+    {
+        try
+        {
+            Report report = play();
+            report.TryAdd("stuck", false);
+            return report;
+        }
+        catch (StuckException stuck)
+        {
+            Console.Error.WriteLine(stuck.Message);
+            return new Report { ["stuck"] = true };
+        }
+    }
+}

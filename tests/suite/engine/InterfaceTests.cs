@@ -1,0 +1,84 @@
+namespace Spirel.Tests;
+
+public sealed class InterfaceTests : EngineTest
+{
+    private static readonly Vector2 Middle = Screen.Size / 2;
+
+    [Fact]
+    public void AnchorsAndLayoutsPlaceElements()
+    {
+        Element first = new("First", 100, 50);
+        Element last = new("Last", 200, 50);
+        Element inset = new Element("Inset").Stretched(10, 20, 30, 40);
+        Show(inset.Holding(Row(20, first, new Element("Off", 500).Inactive(), last).FromTop(0, -100)));
+        Driver.Step();
+        Assert.Equal(new Rect(new(10, 40), new(1050, 1900)), inset.ScreenRect);
+        Assert.Equal(new Rect(new(370, 1775), new(470, 1825)), first.ScreenRect);
+        Assert.Equal(new Rect(new(490, 1775), new(690, 1825)), last.ScreenRect);
+    }
+
+    [Theory]
+    [InlineData(true, true, 1, 0)]
+    [InlineData(false, true, 0, 0)]
+    [InlineData(true, false, 0, 1)]
+    public void ATapGoesToTheTopmostThingThatTakesIt(bool interactable, bool blocks, int onButton, int inWorld)
+    {
+        (int button, int world) = (0, 0);
+        Spawn(new Camera());
+        new SceneObject("Island").Placed(0, 0, 10).With(new SphereCollider(1), new Button().Calls(() => world++)).Spawn();
+        Show(ActionButton("Go", "GO", Tone.Go).Calls(() => button++).With(new FadeGroup { Interactable = interactable, BlocksPointer = blocks }));
+        Driver.Tap(Middle);
+        Driver.Drag(Middle, Vector2.Zero, 0.1f);
+        Assert.Equal((onButton, inWorld), (button, world));
+    }
+
+    [Fact]
+    public void DraggingAListScrollsItWithoutClickingAndItsMaskHidesTheRest()
+    {
+        int clicks = 0;
+        ScrollView list = ScrollList(600, 400, Enumerable.Range(0, 9).Select(i => TextButton($"Row{i}", "row").Calls(() => clicks++)));
+        Show(list);
+        Driver.Step();
+        Assert.Null(Sight.Button("Row8"));
+        Driver.Drag(Middle, Middle + new Vector2(0, 900), 0.2f);
+        Driver.Wait(2);
+        Assert.Equal(0, list.NormalizedPosition.Y, 0.001f);
+        Driver.Tap("Row8");
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void ControlsAreWorkedByPointerAndKeyboard()
+    {
+        Driver.Options = Driver.Options with { Dev = true };
+        Relaunch();
+        Element pages = Row(0, new Element("1", 800, 200), new Element("2", 800, 200), new Element("3", 800, 200)).Pivoted(0, 0.5f).FromLeft(0);
+        Show(
+            SliderBar("Slider", 0, 10, 0, 400).Keep(out Slider slider),
+            Switch("Switch").At(0, 200).Keep(out Toggle toggle),
+            Choice("Choice", ["A", "B"]).At(0, 400).Keep(out Dropdown choice),
+            Field("Field").At(0, 600).Keep(out TextField field),
+            Blocker().At(0, -400).Sized(800, 200).Holding(pages).Object.Add(new PagedView { Content = pages }).Keep(out PagedView paged));
+
+        Driver.Drag(Middle, Middle + new Vector2(100, 0), 0.1f);
+        Driver.Drag(new Vector2(800, 560), new Vector2(500, 560), 0.1f);
+        Array.ForEach(["Switch", "Choice", "B", "Field"], Driver.Tap);
+        Driver.Type("hey\b\nx");
+        Driver.Wait(0.5f);
+        Assert.Equal((7.5f, true, "B", "he", 2), (slider.Value, toggle.IsOn, choice.Selected, field.Value, paged.CurrentPage));
+        Assert.Equal(0.5f, paged.NormalizedPosition.X, 0.001f);
+    }
+
+    [Theory]
+    [InlineData("short", false, false)]
+    [InlineData("some <color=#FF0000>words</color> that wrap", false, false)]
+    [InlineData("ここには空白がないけれども", false, false)]
+    [InlineData("Unbreakablelongword", true, false)]
+    [InlineData("Unbreakableandfartoolongforthebox", true, true)]
+    public void TextWrapsAndShrinksToFit(string content, bool shrinks, bool overflows)
+    {
+        Text text = Paragraph(content, TextStyle.Body, 120, 400);
+        Assert.Equal((shrinks, overflows), (text.FittedSize < text.FontSize, text.Overflows));
+        Assert.DoesNotContain('<', text.Plain);
+    }
+}

@@ -1,0 +1,103 @@
+namespace Spirel.Tests;
+
+public sealed class TweenTests : EngineTest
+{
+    private readonly SceneObject thing = new SceneObject("Thing");
+
+    public TweenTests() => thing.Spawn();
+
+    private float X => thing.Position.X;
+
+    [Fact]
+    public void ATweenTakesItsStartWhenItBeginsToMoveAndEasesOut()
+    {
+        thing.MoveXTo(20, 1).Delayed(0.5f);
+        Driver.Wait(0.25f);
+        thing.Placed(10, 0, 0);
+        Driver.Wait(0.75f);
+        Assert.Equal(17.5f, X, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(LoopKind.Restart, 1, 4)]
+    [InlineData(LoopKind.BackAndForth, 3, 0)]
+    [InlineData(LoopKind.Incremental, 5, 8)]
+    public void Loops(LoopKind kind, float earlyInSecondLoop, float atEnd)
+    {
+        thing.MoveXTo(4, 1).Eased(Easing.Linear).Looped(2, kind);
+        Driver.Wait(1.25f);
+        Assert.Equal(earlyInSecondLoop, X, 0.01f);
+        Driver.Wait(1);
+        Assert.Equal(atEnd, X);
+    }
+
+    [Fact]
+    public void ASequenceKeepsItsOrderOnEveryLoopAndWhenCompletedAtOnce()
+    {
+        List<string> calls = [];
+        Tween sequence = Tweens.Sequence(thing)
+            .Append(thing.MoveXTo(1, 0.5f))
+            .Join(thing.ScaleTo(2, 1))
+            .AppendCallback(() => calls.Add($"x {X} scale {thing.LocalScale.X}"))
+            .Append(thing.MoveXTo(3, 1).Relative())
+            .InsertCallback(0, () => calls.Add("first"))
+            .Looped(2)
+            .OnComplete(() => calls.Add($"done {X}"));
+        Driver.Wait(2.1f);
+        sequence.Kill(complete: true);
+        Assert.Equal(["first", "x 1 scale 2", "first", "x 1 scale 2", "done 4"], calls);
+    }
+
+    [Fact]
+    public void AdditiveMovesAddUpAndJoltsEndWhereTheyBegan()
+    {
+        thing.MoveBy(Vector3.UnitX * 3, 0.5f);
+        thing.MoveBy(Vector3.UnitX * 4, 1).Unscaled();
+        thing.PunchScale(Vector3.One, 0.5f);
+        thing.ShakeRotation(new Vector3(25, 0, 0), 0.5f);
+        Driver.Wait(0.1f);
+        Assert.True(thing.LocalScale.X > 1.5f && thing.LocalAngles.X > 10);
+        Driver.Wait(1);
+        Assert.Equal(7, X, 0.001f);
+        Assert.Equal((Vector3.One, Quaternion.Identity), (thing.LocalScale, thing.LocalRotation));
+    }
+
+    [Fact]
+    public void KilledTweensDoNotCompleteAndOrphansEndQuietly()
+    {
+        List<string> calls = [];
+        SceneObject other = new SceneObject("Other").Spawn();
+        Watch(thing.MoveXTo(1, 1), "by target");
+        Watch(other.MoveXTo(1, 1).WithId("id"), "by id");
+        Watch(other.MoveYTo(1, 1), "orphan");
+        thing.KillTweens();
+        Tweens.KillById("id", complete: true);
+        other.Destroy();
+        Driver.Wait(2);
+        Assert.Equal(["by target ended", "by id completed", "by id ended"], calls);
+        Assert.Equal(0, Tweens.Count);
+
+        void Watch(Tween tween, string name) =>
+            tween.OnComplete(() => calls.Add($"{name} completed")).OnEnd(() => calls.Add($"{name} ended"));
+    }
+
+    [Fact]
+    public void AnAnimatorFollowsTriggersFiresEventsAndMovesOn()
+    {
+        int events = 0;
+        Animator animator = Spawn(new Animator(
+            new AnimationState("Idle", 1) { Loops = true },
+            new AnimationState("Open", 0.5f, t => thing.Placed(t, 0, 0))
+            {
+                Trigger = "open",
+                TransitionTime = 0.1f,
+                Next = "Idle",
+                Events = [(0.5f, () => events++)],
+            }));
+        animator.SetTrigger("open");
+        Driver.Step();
+        Assert.Equal(("Idle", "Open"), (animator.Current.Name, animator.Upcoming?.Name));
+        Driver.Wait(1);
+        Assert.Equal(("Idle", 1, 1), (animator.Current.Name, events, X));
+    }
+}

@@ -1,0 +1,41 @@
+namespace Spirel.Tests;
+
+/// <summary>The real program, started as a player starts it.</summary>
+public sealed class ProgramTests : DrivenTest
+{
+    [Fact]
+    public void ALaunchThatCannotStartIsOneLineAndAFailure()
+    {
+        string[] game = [.. Child.Game, "--data-dir", Folder.Path];
+        ExpectRefusal("--colour", [.. game, "--colour"]);
+        ExpectRefusal("no display", ["env", "-u", "DISPLAY", .. game]);
+        ExpectRefusal("no display", ["env", "DISPLAY=:4321", .. game]);
+        Driver.Launch();
+        ExpectRefusal("in use by another copy", game);
+    }
+
+    [Fact]
+    public void TheWindowShowsTheGameAndClosesCleanly()
+    {
+        using var desktop = new DesktopSession(Folder);
+        Picture picture = desktop.WaitForPicture(shown => shown.Pixels.Chunk(4).Select(pixel => BitConverter.ToInt32(pixel)).Distinct().Count() > 2000);
+        Assert.Equal(Camera.Aspect, (float)picture.Width / picture.Height, 0.01f);
+        Assert.Equal((0, ""), desktop.Close());
+        Assert.DoesNotMatch("Error|Exception", File.ReadAllText(Folder["spirel.log"]));
+    }
+
+    [Fact]
+    public void TheGalleryReachesEveryScreen()
+    {
+        (int exitCode, string output, string errors) = Child.Run([.. Child.Playtest, "gallery", "--out", Folder["gallery"]]);
+        Assert.True(exitCode == 0, errors);
+        Assert.Contains($"\"shots\":{Directory.GetFiles(Folder["gallery"]).Length},", output);
+    }
+
+    private static void ExpectRefusal(string words, string[] command)
+    {
+        (int exitCode, _, string errors) = Child.Run(command);
+        Assert.InRange(exitCode, 1, 2);
+        Assert.Contains(words, Assert.Single(errors.TrimEnd().Split('\n')));
+    }
+}
