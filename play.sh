@@ -5,4 +5,4 @@ source "$(dirname "$0")/scripts/common.sh"
 
 install_missing "${game_packages[@]}"
 build src/desktop
-exec dotnet "$root/artifacts/bin/Spirel.Desktop/release/Spirel.dll" "$@"
+exec dotnet "$binaries/Spirel.Desktop/release/Spirel.dll" "$@"

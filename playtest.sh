@@ -5,7 +5,7 @@ source "$(dirname "$0")/scripts/common.sh"
 
 install_missing "${game_packages[@]}" "${test_packages[@]}"
 build tests/playtest
-playtest=(dotnet "$root/artifacts/bin/Spirel.Playtest/release/Spirel.Playtest.dll" "$@")
+playtest=(dotnet "$binaries/Spirel.Playtest/release/Spirel.Playtest.dll" "$@")
 if [ -z "${DISPLAY:-}" ] && command -v xvfb-run >/dev/null; then
   on_virtual_display "${playtest[@]}"
 else

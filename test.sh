@@ -8,4 +8,4 @@ install_missing "${game_packages[@]}" "${test_packages[@]}"
 build Spirel.slnx
 cd "$root"
 [ $# -gt 0 ] || dotnet format whitespace --folder --exclude artifacts --verify-no-changes
-on_virtual_display dotnet artifacts/bin/Spirel.Tests/release/Spirel.Tests.dll "$@"
+on_virtual_display dotnet "$binaries/Spirel.Tests/release/Spirel.Tests.dll" "$@"

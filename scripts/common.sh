@@ -2,6 +2,7 @@
 # Shared by play.sh, test.sh and playtest.sh.
 
 root="$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)"
+binaries="${ArtifactsPath:-$root/artifacts}/bin"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 game_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2

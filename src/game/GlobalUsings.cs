@@ -1,4 +1,5 @@
 global using OrleskPackages.Tech;
 global using Spirel;
 global using Spirel.Look;
+global using static Spirel.PlayerPrefsKeys;
 global using static Spirel.Look.Widgets;
