@@ -1,0 +1,19 @@
+namespace Spirel.Look;
+
+public static partial class Icons
+{
+    private const string ChestOutline = "M10 84 V42 Q10 17 32 17 H68 Q90 17 90 42 V84 Z";
+
+    public static Sprite Chest { get; } = Draw("Chest", s => s
+        .Rounded(ChestOutline, Color.Hex(0x6E2C1E), 5)
+        .Path(ChestOutline, Ink.Vertical(17, 84, Color.Hex(0xF58C42), Color.Hex(0xC2551F)))
+        .Box(21, 17, 12, 67, 2, Ink.Vertical(17, 84, Palette.Highlight, Palette.Coin))
+        .Box(67, 17, 12, 67, 2, Ink.Vertical(17, 84, Palette.Highlight, Palette.Coin))
+        .Box(9, 76, 82, 9, 3, Palette.Coin)
+        .Box(9, 43, 82, 14, 3, Palette.Coin)
+        .Path("M9 50 H91", Color.Hex(0x6E2C1E), 2.5f)
+        .Box(38, 38, 24, 28, 7, Color.Hex(0x6E2C1E))
+        .Box(40, 40, 20, 24, 5, Palette.Highlight)
+        .Circle(50, 49, 4, Palette.Ink)
+        .Path("M50 50 V57", Palette.Ink, 4));
+}
