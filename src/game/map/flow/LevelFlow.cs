@@ -1,0 +1,19 @@
+namespace Spirel;
+
+/// <summary>The gameplay scene's share in the way to and from the map.</summary>
+public static class LevelFlow
+{
+    /// <summary>Stands first in the scene. It also gives the level's menu a button for the map, for when there is no bar.</summary>
+    public static SceneObject Arrival(GameplayInterface screens)
+    {
+        var way = new SagaMapButton();
+        Button map = IconButton("Map", Icons.Pin, Tone.Blue, 150).Anchored(1, 0, -130, 150).With(way).Calls(way.GoToSagaMap);
+        screens.Menu.Holding(map);
+        return new SceneObject("Arrival").With(new LegacyUIModifier { deactivateList = [map.Object] });
+    }
+
+    /// <summary>Stands last in the scene, so that the screens which it opens and hides have started.</summary>
+    public static SceneObject Requests(GameplayInterface screens) => new SceneObject("Requests").With(
+        new GameMainMenuManager { SettingsMenuObject = screens.SettingsButton, CoinCounterObject = screens.Counter },
+        new LegacyUIOpener());
+}

@@ -1,0 +1,31 @@
+namespace Spirel;
+
+/// <summary>The hands of the introduction. Each is placed by its fingertip and starts hidden.</summary>
+public static class MapHints
+{
+    private const float HandSize = 380;
+    private const float TapSeconds = 0.8f;
+
+    public static Canvas Build(SagaMapView view, SceneObject playHand) => Canvas.Create("Introduction", Layers.Hud)
+        .Holding(Scroll().At(360, 120).Keep(out Element scroll), Select(view).Keep(out Element select))
+        .With(new IntroductionManager { learnToScroll = scroll, learnToSelectLevel = select, learnToPressPlay = playHand });
+
+    public static Element PressHand()
+    {
+        Element hand = Hand().Named("PressHint").Turned(0, 0, 25).Inactive();
+        var tap = new AnimationState("Tap", TapSeconds, t => hand.Scaled(0.48f + 0.06f * Maths.Cos(t * 360))) { Loops = true };
+        return hand.With(new Animator(tap));
+    }
+
+    private static Element Scroll() => new Element("ScrollHint").Inactive().Holding(
+        Plate(84, 480, Palette.Glass, 42).Holding(
+            Icon(Icons.Chevron, 54).Turned(0, 0, 90).FromTop(0, -46),
+            Plate(12, 300, Color.White.WithAlpha(0.5f), 6),
+            Icon(Icons.Chevron, 54).Turned(0, 0, -90).FromBottom(0, 46)),
+        Hand().At(0, 150).With(new LearnToScrollAnimation()));
+
+    private static Element Select(SagaMapView view) =>
+        Hand().Named("SelectHint").Inactive().With(new LearnToSelectALevel { sagaMapView = view, posModifier = new Vector3(0.35f, 0, -0.3f) });
+
+    private static Element Hand() => Icon(Icons.Hand, HandSize).Pivoted(0.44f, 0.94f).Scaled(LearnToScrollAnimation.LiftedScale).Element;
+}

@@ -1,0 +1,12 @@
+namespace Spirel;
+
+public enum NavBarButtonType
+{
+    Skins = 1,
+    Center,
+    Leaderboard,
+    Settings,
+    Play,
+    Map,
+    Challenges,
+}

@@ -1,0 +1,61 @@
+namespace Spirel;
+
+/// <summary>A dark capsule at the foot of the screen, as wide as its tabs need.</summary>
+public static class NavBarLayout
+{
+    /// <summary>How far what stands at the foot of the screen must rise to be clear of the bar.</summary>
+    public const float Clearance = 180;
+
+    private const float Height = 170;
+    private const float SlotWidth = 250;
+    private const float Margin = 14;
+    private const float RaisedY = 130 - NavBarCanvasSwitcher.bottomModifierTransparentNavBar - NavBarCanvasSwitcher.bottomModifier;
+
+    public static NavBarManager Build()
+    {
+        var group = new FadeGroup();
+        var shop = new SagaMapShopButton { newSkinNotification = Dot(), isOnNavBar = true };
+        Image bar = Plate(0, Height, Palette.Ink.WithAlpha(0.92f), 56).Named("Bar").Blocking().FromBottom(0, RaisedY)
+            .With(new Mask(), new StackLayout(Axis.Horizontal, 0) { FitsContent = true, Padding = (Margin, Margin) })
+            .Holding(
+                Tab(NavBarButtonType.Skins, Icons.Ball, "TAB_SKINS", shop).Holding(shop.newSkinNotification).Inactive(),
+                Tab(NavBarButtonType.Play, Icons.Play, "PLAY").Holding(
+                    Icon(Icons.Video, 52, Palette.Coin).At(-74, 40).Inactive().Keep(out Image video),
+                    Dot().Keep(out Element raceOver),
+                    MapHints.PressHand().At(20, 10).Keep(out Element hand)),
+                Tab(NavBarButtonType.Challenges, Icons.Target, "TAB_MISSIONS").Holding(Dot().Keep(out Element newMission))
+                    .Keep(out Element missions).Inactive(),
+                Tab(NavBarButtonType.Map, Icons.Pin, "TAB_MAP", new SagaMapButton()));
+
+        var switcher = new NavBarCanvasSwitcher
+        {
+            transparentCanvas_navBarCanvas = group,
+            transparentCanvas_rectTranform = bar.Element,
+            transparentCanvas_rvIcon = video.Object,
+            transparentCanvas_RaceOver = raceOver,
+            transparentCanvas_challengeButtonTransform = missions,
+            transparentCanvas_newChallengeAvailableObject = newMission,
+        };
+        return new SceneObject("Navigation").With(switcher)
+            .Holding(
+                Canvas.Create("NavBar", Layers.NavBar).With(group).Holding(bar),
+                Canvas.Create("Wipe", Layers.Transition).Holding(CloudWipe.Build().Inactive().Keep(out Element cloud)))
+            .Add(new NavBarManager { canvasSwitcher = switcher, pressPlayIntro = hand, cloudTransition = cloud });
+    }
+
+    private static Element Dot() => Badge().At(56, 46).Inactive().Element;
+
+    private static Element Tab(NavBarButtonType type, Sprite icon, string key, params ReadOnlySpan<Component> actions)
+    {
+        Image plate = Plate(SlotWidth, Height - 2 * Margin, Palette.Selected.WithAlpha(0), 44);
+        var tab = new NavBarLegacyGenericButton { buttonType = type, highlight = plate };
+        Vector2 size = NavBarLegacyGenericButton.RestingSize;
+        Button button = Art(Effects.Glow, size.X, size.Y, Color.Clear)
+            .Holding(
+                Blocker().At(0, 0).Sized(SlotWidth, Height),
+                Icon(icon, 76).At(0, 22),
+                Label(Words.Of(key), TextStyle.LightSmall, SlotWidth - 24).At(0, -40))
+            .AsButton($"{type}Tab").With(tab).With(actions).Calls(tab.ButtonPressed);
+        return new Element($"{type}Slot", SlotWidth, Height).Holding(plate, button);
+    }
+}

@@ -1,0 +1,92 @@
+namespace Spirel;
+
+/// <summary>The bar at the bottom of the map and of every level's menu. With the bar switched off there is no instance.</summary>
+public sealed partial class NavBarManager : SingletonMB<NavBarManager>
+{
+    private const float FadeSeconds = 0.4f;
+
+    public event Action? onNavBarShowed;
+
+    public event Action? onNavBarHided;
+
+    public event Action? onNavBarManualRefresh;
+
+    public static bool IsOn => RemoteConfigsLoader.QZRTransparentNavBarRemoteConfig.TransparentNavBar;
+
+    public required NavBarCanvasSwitcher canvasSwitcher { get; init; }
+
+    /// <summary>The hand that points at the play tab.</summary>
+    public required SceneObject pressPlayIntro { get; init; }
+
+    /// <summary>It starts as a kind that has no tab, so that the first press of any tab counts.</summary>
+    public NavBarButtonType currentlySelected { get; set; } = NavBarButtonType.Leaderboard;
+
+    private FadeGroup navBarCanvas => canvasSwitcher.transparentCanvas_navBarCanvas;
+
+    public bool IsOnSagaMap() => SceneLoader.Current.IsOnMap;
+
+    public void ShowNavBar()
+    {
+        Fade(canvasSwitcher.GetCanvasGroup(), shown: true);
+        if (Settings.GetFlag(RACE_JUST_FINISHED))
+        {
+            ShowRaceOverIcon();
+        }
+
+        onNavBarShowed?.Invoke();
+    }
+
+    public void HideNavBar() => FadeAway();
+
+    public void CheatHideNavBar() => FadeAway().Kill(complete: true);
+
+    public void SetFocusOn(NavBarButtonType newButtonType, bool force)
+    {
+        if (force || newButtonType != currentlySelected)
+        {
+            currentlySelected = newButtonType;
+            navBarCanvas.Object.GetAllInChildren<NavBarLegacyGenericButton>()
+                .Find(tab => tab.buttonType == newButtonType)?.SetSelectedVisual();
+        }
+    }
+
+    public void SetAllButtonUnfocus() =>
+        navBarCanvas.Object.GetAllInChildren<NavBarLegacyGenericButton>().ForEach(tab => tab.ResetAnimationTween());
+
+    public void ManualRefresh() => onNavBarManualRefresh?.Invoke();
+
+    public void ShowRVIcon() => canvasSwitcher.ShowRVIcon();
+
+    public void HideRVIcon() => canvasSwitcher.HideRVIcon();
+
+    public void ShowRaceOverIcon() => canvasSwitcher.ShowRaceOverIcon();
+
+    public void HideRaceOverIcon() => canvasSwitcher.HideRaceOverIcon();
+
+    public void ShowIntroPlayHand() => pressPlayIntro.Active = true;
+
+    public void HideIntroPlayHand() => pressPlayIntro.Active = false;
+
+    protected override void OnStart()
+    {
+        if (SagaMapMainMenuManager.IsMainMenu)
+        {
+            ShowNavBar();
+            SetFocusOn(NavBarButtonType.Map, force: true);
+        }
+    }
+
+    private static Tween Fade(FadeGroup group, bool shown)
+    {
+        // A fade-out that was left to finish would switch off a bar that has been shown since.
+        group.KillTweens();
+        (group.Interactable, group.BlocksPointer) = (shown, shown);
+        return group.FadeTo(shown ? 1 : 0, FadeSeconds);
+    }
+
+    private Tween FadeAway() => Fade(navBarCanvas, shown: false).OnComplete(() =>
+    {
+        navBarCanvas.Object.Active = false;
+        onNavBarHided?.Invoke();
+    });
+}

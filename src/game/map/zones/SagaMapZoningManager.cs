@@ -1,0 +1,134 @@
+namespace Spirel;
+
+/// <summary>Lines the zones up with the levels, and names and tints the one that the camera is over.</summary>
+public sealed class SagaMapZoningManager : SingletonMB<SagaMapZoningManager>
+{
+    public const int LevelsPerZone = Biome.LevelsEach;
+    public const float ZoneLength = LevelsPerZone * MapWorld.Spacing;
+
+    private const float ChangeSeconds = 0.2f;
+
+    private int currentCameraDependantSkipCount;
+    private Zone? shownZone;
+    private Tween? colorTween;
+
+    public float maxZoneDistanceFromCamera { get; init; } = 25;
+
+    /// <summary>From the camera to the point whose nearest zone is the one shown.</summary>
+    public Vector3 zoneSwitchOffset { get; init; } = new(0, 0, -4);
+
+    /// <summary>The zones are looked at in one frame out of so many.</summary>
+    public int cameraDependantSkipCount { get; init; } = 10;
+
+    public required SceneObject zonesParent { get; init; }
+
+    /// <summary>From the lowest up.</summary>
+    public required IReadOnlyList<Zone> zones { get; init; }
+
+    public required SagaMapView sagaMapView { get; init; }
+
+    public required Text zoneNameText { get; init; }
+
+    public required Image zoneRibbonImage { get; init; }
+
+    public Vector3 progressionOffset { get; init; }
+
+    /// <summary>Turns zoning on whatever the tuning says, for developers only.</summary>
+    public bool startFromSagaMapScene { get; init; }
+
+    public bool zonesActivated { get; private set; }
+
+    /// <summary>The level from which zones take the place of the platforms' own decor.</summary>
+    public int userZoningAppeaLevel { get; private set; }
+
+    public string? currentZoneName => shownZone?.Name;
+
+    private SceneObject zoneRibbon => zoneRibbonImage.Object;
+
+    private static int MaxLevel => Settings.GetInt(SPIREL_CURRENT_MAX_LEVEL);
+
+    private static int ZoneStart => MaxLevel / LevelsPerZone * LevelsPerZone;
+
+    public static float NormalizeValue(float value, float min, float max) => (value - min) / (max - min);
+
+    public void InitZoning()
+    {
+        QZRSagaMapZoningConfig config = RemoteConfigsLoader.QZRSagaMapZoningConfig;
+        if (!(config.SagaMapZoning || (startFromSagaMapScene && Runtime.Options.Dev)) || MaxLevel + 1 < config.AppearLevel)
+        {
+            return;
+        }
+
+        (zoneRibbon.Active, zonesParent.Active) = (true, true);
+        if (!Settings.HasKey(SAGAMAP_ZONING_APPEAR_LEVEL))
+        {
+            Settings.SetInt(SAGAMAP_ZONING_APPEAR_LEVEL, MaxLevel < 2 ? 0 : ZoneStart + LevelsPerZone);
+        }
+
+        userZoningAppeaLevel = Settings.GetInt(SAGAMAP_ZONING_APPEAR_LEVEL);
+        AlignZoning();
+        zonesActivated = true;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!zonesActivated)
+        {
+            return;
+        }
+
+        if (currentCameraDependantSkipCount == 0)
+        {
+            HideZonesFarFromCamera();
+        }
+
+        currentCameraDependantSkipCount = (currentCameraDependantSkipCount + 1) % cameraDependantSkipCount;
+    }
+
+    private void AlignZoning()
+    {
+        if (MaxLevel >= userZoningAppeaLevel)
+        {
+            int currentZone = (MaxLevel - userZoningAppeaLevel) / LevelsPerZone % zones.Count;
+            zonesParent.Position = progressionOffset + Vector3.UnitZ * CalculatePreciseProgress(currentZone);
+        }
+    }
+
+    /// <summary>How far the zones must move for the next one to begin at its first level. The last has no next to go by.</summary>
+    private float CalculatePreciseProgress(int zone) => zone == zones.Count - 1
+        ? -ZoneLength * (MaxLevel + 1 - ZoneStart) / LevelsPerZone - zones[zone].Scenery.Position.Z
+        : sagaMapView.GetLevelNumberPosition(ZoneStart + LevelsPerZone).Z - zones[zone + 1].Scenery.Position.Z;
+
+    private void HideZonesFarFromCamera()
+    {
+        Vector3 camPos = SagaMapCameraController.Current.Object.Position;
+        (Zone nearest, float least) = (zones[0], float.MaxValue);
+        for (int i = 0; i < zones.Count; i++)
+        {
+            SceneObject scenery = zones[i].Scenery;
+            scenery.Active = MathF.Abs(scenery.Position.Z - camPos.Z) <= maxZoneDistanceFromCamera;
+            float distance = Vector3.Distance(scenery.Position, camPos + zoneSwitchOffset);
+            if (distance < least)
+            {
+                (nearest, least) = (zones[i], distance);
+            }
+        }
+
+        if (nearest != shownZone)
+        {
+            UpdateZoneNameAndColor(nearest);
+        }
+    }
+
+    private void UpdateZoneNameAndColor(Zone zone)
+    {
+        shownZone = zone;
+        (zoneNameText.Content, zoneRibbonImage.Color) = (zone.Name, zone.Color);
+        zoneRibbon.KillTweens();
+        zoneRibbon.Scaled(0).ScaleTo(1, ChangeSeconds);
+
+        colorTween?.Kill();
+        MapWater water = sagaMapView.waterMat;
+        colorTween = Tweens.To(this, () => water.Color, color => water.Color = color, zone.Color, ChangeSeconds);
+    }
+}
