@@ -4,7 +4,8 @@ namespace Spirel.Look;
 public static class Painted
 {
     /// <summary>A face that looks up shows its own colour; one in shade leans towards blue.</summary>
-    private static readonly ColorSet Daylight = new(new Color(0.58f, 0.57f, 0.76f), new Color(0.85f, 0.85f, 0.92f), new Color(1.12f, 1.12f, 1.06f));
+    private static readonly ColorSet Daylight =
+        new(new Color(0.58f, 0.57f, 0.76f), new Color(0.85f, 0.85f, 0.92f), new Color(1.12f, 1.12f, 1.06f));
 
     private static readonly Material Material = new("Painted", Daylight);
 

@@ -1,0 +1,130 @@
+namespace Spirel;
+
+/// <summary>The player's ball on the map: always bouncing on the selected platform, or hopping to a new one.</summary>
+public sealed class SagaMapPlayerAvatar : Component
+{
+    private const float HalfBounce = 0.4f;
+    private const float DecalAlpha = 0.5f;
+
+    private static readonly Vector3 Apex = new(0, 1.5f, 0);
+    private static readonly Vector3 HopScale = new(0.8f, 0.8f, 1.15f);
+
+    public event Action? bounceAction;
+
+    public required SceneObject ballVisual { get; init; }
+
+    /// <summary>Holds the ball's model.</summary>
+    public required SceneObject ballParent { get; init; }
+
+    public required SceneObject fallbackBallSkin { get; init; }
+
+    public required Material ballMat { get; init; }
+
+    // A bounce has each of the following effects that is set.
+    public ParticleEmitter? impactParticleSystem { get; init; }
+
+    public ParticleEmitter? splashParticleSystem { get; init; }
+
+    public SpriteRenderer? decalSprite { get; init; }
+
+    public Animator? ballAnimator { get; init; }
+
+    public bool screenShakeOnBounce { get; init; }
+
+    public bool plateformOnBounce { get; init; }
+
+    public bool hapticOnBounce { get; init; }
+
+    public bool soundEffectOnBounce { get; init; }
+
+    /// <summary>From a platform's origin to where the ball lands on it.</summary>
+    public Vector3 movementOffset { get; init; } = new(0, 1, 0.15f);
+
+    public MapStop? targetedLevelObject { get; private set; }
+
+    public void MoveToNewSelected(MapStop newTarget)
+    {
+        targetedLevelObject = newTarget;
+        SetDecalAlpha(0);
+        Object.KillTweens();
+        ballVisual.KillTweens();
+        ballVisual.MoveLocalTo(Apex, 0.3f);
+        ballVisual.ScaleTo(HopScale, HalfBounce);
+        Object.MoveTo(newTarget.Object.Position + movementOffset, HalfBounce).Eased(Easing.InOutCirc).OnComplete(() =>
+        {
+            ballVisual.ScaleTo(1, HalfBounce).Eased(Easing.Linear);
+            Fall();
+        });
+    }
+
+    public void UpdateDecalSpriteColor() => decalSprite?.Color = ballMat.Mid.WithAlpha(DecalAlpha);
+
+    protected override void OnCreate()
+    {
+        fallbackBallSkin.Active = true;
+        UpdateDecalSpriteColor();
+        SceneLoader.Current.sagaMapShowed += UpdateDecalSpriteColor;
+    }
+
+    protected override void OnStart()
+    {
+        // A hop that is already under way ends in the loop by itself.
+        if (targetedLevelObject is null)
+        {
+            BallAnimation();
+        }
+    }
+
+    private void BallAnimation() => ballVisual.MoveLocalTo(Apex, HalfBounce).Eased(Easing.OutCirc).OnComplete(Fall);
+
+    private void Fall() =>
+        ballVisual.MoveLocalTo(Vector3.Zero, HalfBounce).Eased(Easing.InCirc).OnComplete(BounceAction).OnComplete(BallAnimation);
+
+    private void BounceAction()
+    {
+        if (SceneLoader.Current.gameplayInProgress)
+        {
+            Object.KillTweens();
+            return;
+        }
+
+        impactParticleSystem?.Play();
+        if (screenShakeOnBounce)
+        {
+            SagaMapCameraController.Current.DoBounceScreenShake();
+        }
+
+        if (plateformOnBounce)
+        {
+            SceneLoader.Current.currentSelectedLevelObject?.BounceShake();
+        }
+
+        if (hapticOnBounce)
+        {
+            HapticController.Instance?.DoHapticLight();
+        }
+
+        StampDecal();
+        splashParticleSystem?.Play();
+        if (soundEffectOnBounce)
+        {
+            SagaMapSoundManager.Current.PlaySoundEffect(SagaMapSoundManager.SagaMapSoundEffectType.Bounce);
+        }
+
+        ballAnimator?.Play("Base Layer.Splash");
+        bounceAction?.Invoke();
+    }
+
+    private void StampDecal()
+    {
+        decalSprite?.Object.LocalAngles = new Vector3(90, Rng.Range(0, 350), 0);
+        SetDecalAlpha(DecalAlpha);
+        decalSprite?.FadeTo(0, 2 * HalfBounce);
+    }
+
+    private void SetDecalAlpha(float alpha)
+    {
+        decalSprite?.KillTweens();
+        decalSprite?.Color = decalSprite.Color.WithAlpha(alpha);
+    }
+}

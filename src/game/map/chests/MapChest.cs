@@ -1,0 +1,66 @@
+namespace Spirel;
+
+/// <summary>A chest on its sandbank, in its three looks.</summary>
+public static class MapChest
+{
+    /// <summary>The stand grows from this far under the sea, which keeps it afloat when the chest road enlarges and lowers it.</summary>
+    private const float Draught = 5f / 3;
+
+    private static readonly ParticleStyle Coins = new(Icons.Coin)
+    {
+        Burst = 22,
+        Life = (0.8f, 1.2f),
+        Speed = (4, 7),
+        Size = (0.24f, 0.36f),
+        EndSize = 0.8f,
+        FadeFrom = 0.8f,
+        Spread = (0, 24),
+        Gravity = -11,
+        Spin = 260,
+        Tumbles = true,
+    };
+
+    private static readonly ParticleStyle Smoke = new(Effects.Dot)
+    {
+        Burst = 12,
+        Speed = (3.5f, 5),
+        Size = (0.15f, 0.3f),
+        Spread = (60, 90),
+        Drag = 4,
+    };
+
+    private static Mesh Sandbank => field ??= new MeshBuilder().Part(Props.Shore, Biome.Sand, Vector3.Zero, new(0.7f, 1, 0.7f)).Build();
+
+    public static SceneObject Build(out SceneObject closed, out SagaMapChestOpenningTween opening, out SceneObject opened) =>
+        new SceneObject("Chest stand").Placed(2, -Draught, -0.25f).Turned(0, 20, 0).Inactive().Holding(
+            Painted.Create("Sandbank", Sandbank).Placed(0, Draught, 0).Holding(
+                Shallows.Around(0.7f),
+                new SceneObject("Looks").Placed(0, Props.ShoreHeight, 0).Turned(0, 8, 0).Scaled(0.85f).Holding(
+                    ChestModel.Build(out _).Turned(0, 20, 0).With(new SagaMapChestTween { moveValue = 0.12f }).Keep(out closed),
+                    Opening().Inactive().Keep(out opening),
+                    ChestModel.Opened().Inactive().Keep(out opened))));
+
+    private static SagaMapChestOpenningTween Opening() => ChestModel.Build(out SceneObject hinge)
+        .Holding(
+            new SceneObject("Rays").Placed(0, 0.9f, 0).Keep(out SceneObject rays).Holding(
+                Beams(4.4f, Palette.Coin).Keep(out SceneObject wide),
+                Beams(3.2f, Color.White).Keep(out SceneObject narrow)),
+            Emitter(Smoke).Keep(out ParticleEmitter smoke),
+            Emitter(Coins).Keep(out ParticleEmitter coins))
+        .Add(new SagaMapChestOpenningTween
+        {
+            hinge = hinge,
+            RayContainer = rays,
+            Rays1 = wide,
+            Rays2 = narrow,
+            smokeFX = smoke,
+            coinFX = coins,
+            timeFactor = 0.07f,
+        });
+
+    private static SceneObject Beams(float width, Color color) =>
+        new SceneObject("Beams").Placed(0, 0, 0.5f).With(new SpriteRenderer(Effects.Rays, width) { Color = color });
+
+    private static ParticleEmitter Emitter(ParticleStyle style) =>
+        new SceneObject(style.Sprite.Name).Placed(0, 0.5f, 0).Add(new ParticleEmitter(style) { Order = 1 });
+}

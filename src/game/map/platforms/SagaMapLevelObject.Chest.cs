@@ -1,0 +1,80 @@
+namespace Spirel;
+
+// The chest beside the platform. Only the highest opened one is stored: all below it count as opened.
+public sealed partial class SagaMapLevelObject
+{
+    private const int FirstChestLevel = 3;
+    private const float LargeChestScale = 1.5f;
+    private const float LargeChestHeight = -2.5f;
+
+    private static readonly Vector3 FacingRight = new(0, -45, 0);
+
+    public required SceneObject chestPlatform { get; init; }
+
+    public required SceneObject chestClosed { get; init; }
+
+    public required SagaMapChestOpenningTween chestOpenAnim { get; init; }
+
+    public required SceneObject chestOpenned { get; init; }
+
+    public bool haveChest { get; private set; }
+
+    /// <summary>As of the last set-up.</summary>
+    public bool isChestOpenned { get; private set; }
+
+    private static bool HasChestRoad => RemoteConfigsLoader.QZRChestRoadImprovementsConfig.Enabled;
+
+    private bool IsChestTaken => Settings.GetInt(SPIREL_CURRENT_MAX_OPENNED_CHEST) >= levelObjectNumber;
+
+    protected override void OnCreate() => chestOpenAnim.onOpenAnimCompleted += ActivateOpennedChest;
+
+    private void SetUpChest(bool chestLevel)
+    {
+        haveChest = chestLevel && levelObjectNumber >= FirstChestLevel;
+        chestPlatform.Active = false;
+        if (!haveChest)
+        {
+            return;
+        }
+
+        if (HasChestRoad)
+        {
+            chestPlatform.LocalScale = new Vector3(LargeChestScale);
+            chestPlatform.LocalPosition = chestPlatform.LocalPosition with { Y = LargeChestHeight };
+        }
+
+        if (IsOnTheRight)
+        {
+            chestPlatform.LocalAngles = FacingRight;
+        }
+
+        isChestOpenned = isUnlocked && IsChestTaken;
+        ShowChest(isChestOpenned ? chestOpenned : chestClosed);
+        ShowVisualCorrectSide(chestPlatform);
+    }
+
+    private void OpenChestIfDue()
+    {
+        if (haveChest && !isChestOpenned && !IsChestTaken)
+        {
+            DoOpenChestAnimation();
+            haveChest = false;
+        }
+    }
+
+    private void DoOpenChestAnimation()
+    {
+        chestOpenAnim.skipAnimation |= HasChestRoad;
+        Settings.SetInt(SPIREL_CURRENT_MAX_OPENNED_CHEST, levelObjectNumber);
+        ShowChest(chestOpenAnim.Object);
+    }
+
+    private void ActivateOpennedChest() => ShowChest(chestOpenned);
+
+    private void ShowChest(SceneObject look)
+    {
+        chestClosed.Active = look == chestClosed;
+        chestOpenned.Active = look == chestOpenned;
+        chestOpenAnim.Object.Active = look == chestOpenAnim.Object;
+    }
+}
