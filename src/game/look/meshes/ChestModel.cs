@@ -36,13 +36,13 @@ public static class ChestModel
 
     private static Mesh BuildBox()
     {
+        Mesh lockPlate = Shapes.RoundedBox(new Vector3(0.24f, 0.28f, 0.08f), 0.04f);
         MeshBuilder box = new MeshBuilder()
             .Part(Shapes.Cube, Wood, new(0, Height / 2, 0), new(0.94f, Height - 0.02f, Depth - 0.06f))
             .Part(Shapes.Cube, Palette.Coin, new(0, 0.04f, 0), new(1, 0.08f, Depth))
             .Part(Shapes.Cube, Palette.Coin, new(0, Height - 0.04f, 0), new(1, 0.08f, Depth))
             .Part(Shapes.Cube, Inside, new(0, Height, 0), new(0.86f, 0.01f, Depth - 0.14f))
-            .Add(
-                Shapes.RoundedBox(new Vector3(0.24f, 0.28f, 0.08f), 0.04f), new Vector3(0, Height - 0.07f, -Depth / 2), tint: Palette.Highlight)
+            .Add(lockPlate, new Vector3(0, Height - 0.07f, -Depth / 2), tint: Palette.Highlight)
             .Part(Shapes.CoarseSphere, Palette.Ink, new(0, Height - 0.08f, -Depth / 2 - 0.04f), new(0.08f, 0.13f, 0.03f));
         foreach (float x in (float[])[-StrapOffset, StrapOffset])
         {
@@ -77,12 +77,8 @@ public static class ChestModel
         MeshBuilder hoard = new MeshBuilder().Part(Shapes.CoarseSphere, Palette.Coin, new(0, Height, 0), new(0.8f, 0.26f, 0.52f));
         for (int coin = 0; coin < Coins; coin++)
         {
-            Vector3 at = Maths.Heading(coin * 360f / Coins) * new Vector3(0.24f, 0, 0.13f);
-            hoard.Part(Shapes.CoarseSphere, Palette.Highlight, at with
-            {
-                Y =
-                Height + 0.11f
-            }, new(0.17f, 0.04f, 0.17f), new(24, coin * 50, 0));
+            Vector3 at = Maths.Heading(coin * 360f / Coins) * new Vector3(0.24f, 0, 0.13f) + Vector3.UnitY * (Height + 0.11f);
+            hoard.Part(Shapes.CoarseSphere, Palette.Highlight, at, new(0.17f, 0.04f, 0.17f), new(24, coin * 50, 0));
         }
 
         return hoard.Build();

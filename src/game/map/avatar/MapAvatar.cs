@@ -54,10 +54,6 @@ public static class MapAvatar
     private static Vector3 Squashed(float amount) => new(1 + amount, 1 - amount, 1 + amount);
 
     private static SpriteRenderer Flat(Sprite sprite, float width, Color color) =>
-        new SceneObject(sprite.Name).Placed(0, 0.02f, 0).Turned(90, 0, 0).Add(new SpriteRenderer(sprite, width)
-        {
-            Color =
-            color,
-            Order = -1
-        });
+        new SceneObject(sprite.Name).Placed(0, 0.02f, 0).Turned(90, 0, 0)
+            .Add(new SpriteRenderer(sprite, width) { Color = color, Order = -1 });
 }

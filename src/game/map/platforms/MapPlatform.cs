@@ -33,8 +33,8 @@ public static class MapPlatform
             new SceneObject("Sparks").Placed(0, Top, 0).Add(new ParticleEmitter(Sparks)).Keep(out ParticleEmitter sparks),
             Painted.Create("Race start", PlatformModels.StartFlags).Inactive().Keep(out MeshRenderer raceStart),
             Painted.Create("Race finish", PlatformModels.FinishFlags).Inactive().Keep(out MeshRenderer raceFinish),
-            MapChest.Build(
-                out SceneObject closed, out SagaMapChestOpenningTween opening, out SceneObject opened).Keep(out SceneObject chest),
+            MapChest.Build(out SceneObject closed, out SagaMapChestOpenningTween opening, out SceneObject opened)
+                .Keep(out SceneObject chest),
             SidePlatform(LevelType.ASRM, PlatformModels.Bonus, Icons.Star).Keep(out SagaMapLevelObjectDumb bonus),
             SidePlatform(LevelType.BOSS, PlatformModels.Boss, Icons.Flame).Keep(out SagaMapLevelObjectDumb boss),
             new SceneObject("Decor").Holding(Landmarks.All.Select(Landmark)).Keep(out SceneObject decor));

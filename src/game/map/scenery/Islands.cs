@@ -49,12 +49,8 @@ public static class Islands
 
             if (plants > 0)
             {
-                Vector3 rock = center + Maths.Heading(200 + variant * 65) * radius * 1.02f;
-                land.Part(Props.Rock, Biome.Stone, rock with
-                {
-                    Y =
-                    0.1f
-                }, new Vector3(0.5f, 0.45f, 0.42f) * radius, new(0, variant * 40, 12));
+                Vector3 rock = center + Maths.Heading(200 + variant * 65) * radius * 1.02f + Vector3.UnitY * 0.1f;
+                land.Part(Props.Rock, Biome.Stone, rock, new Vector3(0.5f, 0.45f, 0.42f) * radius, new(0, variant * 40, 12));
             }
         }
 

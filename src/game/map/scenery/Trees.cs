@@ -24,8 +24,8 @@ public static class Trees
         for (int frond = 0; frond < Fronds; frond++)
         {
             float heading = frond * 360f / Fronds;
-            palm.Part(
-                Props.Rock, leaves.Lighter(frond % 2 * 0.15f), crown + Maths.Heading(heading) * 0.3f, new(0.28f, 0.09f, 0.74f), new(20, heading, 0));
+            Vector3 at = crown + Maths.Heading(heading) * 0.3f;
+            palm.Part(Props.Rock, leaves.Lighter(frond % 2 * 0.15f), at, new(0.28f, 0.09f, 0.74f), new(20, heading, 0));
         }
 
         return palm.Build();
