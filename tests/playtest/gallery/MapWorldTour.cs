@@ -12,13 +12,13 @@ public sealed class MapWorldTour : ITour
         driver.Wait(1.75f);
         shot("world-chest");
 
-        driver.OpenMap(10, MapPlay.SwitchOnSideLevels);
+        driver.OpenMap(10, MapPlay.SideLevels);
         driver.Wait(4);
         driver.Tap(MapPlay.View.PlatformOf(10)!.bonusLevelPlatform);
         driver.Wait(0.9f);
         shot("world-bonus-level");
 
-        driver.OpenMap(18, () =>
+        driver.OpenMap(18, prepare: () =>
         {
             Settings.SetFlag(PlayerPrefsKeys.RACE_IN_PROGRESS, true);
             Settings.SetInt(PlayerPrefsKeys.RACE_START_LEVEL, 17);
@@ -26,7 +26,7 @@ public sealed class MapWorldTour : ITour
         });
         shot("world-race");
 
-        driver.OpenMap(22, MapPlay.SwitchOnSideLevels);
+        driver.OpenMap(22, MapPlay.SideLevels);
         driver.ScrollMap(900);
         shot("world-ahead");
     }

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using static Spirel.PlayerPrefsKeys;
 
 namespace Spirel.Tests;
@@ -77,7 +78,7 @@ public sealed class MapWorldTests : DrivenTest
     [InlineData(true, new[] { 4, 9 })]
     public void EveryFifthLevelHasAChest(bool withChestRoad, int[] levels)
     {
-        Driver.OpenMap(2, () => RemoteConfigsLoader.QZRChestRoadImprovementsConfig = new() { Enabled = withChestRoad });
+        Driver.OpenMap(2, JsonSerializer.Serialize(new { QZRChestRoadImprovementsConfig = new { Enabled = withChestRoad } }));
 
         Assert.Equal(levels, LevelsShowing(platform => platform.chestPlatform));
     }
@@ -107,7 +108,7 @@ public sealed class MapWorldTests : DrivenTest
     [InlineData(20, true, false, false, 20)]
     public void ANewSideLevelSelectsItselfUnlessARaceIsOn(int level, bool racing, bool bonus, bool boss, int selected)
     {
-        Driver.OpenMap(level - 1, MapPlay.SwitchOnSideLevels);
+        Driver.OpenMap(level - 1, MapPlay.SideLevels);
         Settings.SetFlag(RACE_IN_PROGRESS, racing);
         ComeBackWith(level);
 
@@ -126,10 +127,9 @@ public sealed class MapWorldTests : DrivenTest
     [InlineData(1, null, 0, 0, new[] { 0 })]
     public void StartFlagsStandWhereARaceWillBeOffered(int maxLevel, int? nextTimeToAsk, int onRefused, int onAccepted, int[] levels)
     {
-        Driver.OpenMap(maxLevel, () =>
+        var race = new { RaceModeAskLevelCountOnRefused = onRefused, RaceModeAskLevelCountOnAccepted = onAccepted };
+        Driver.OpenMap(maxLevel, JsonSerializer.Serialize(new { QZRRaceModeRemoteConfig = race }), () =>
         {
-            RemoteConfigsLoader.QZRRaceModeRemoteConfig =
-                new() { RaceModeAskLevelCountOnRefused = onRefused, RaceModeAskLevelCountOnAccepted = onAccepted };
             if (nextTimeToAsk is { } level)
             {
                 Settings.SetInt(RACE_NEXT_TIME_TO_ASK, level);
@@ -143,7 +143,7 @@ public sealed class MapWorldTests : DrivenTest
     [Fact]
     public void ARunningRaceShowsItsOwnStartAndFinish()
     {
-        Driver.OpenMap(7, () =>
+        Driver.OpenMap(7, prepare: () =>
         {
             Settings.SetFlag(RACE_IN_PROGRESS, true);
             Settings.SetInt(RACE_START_LEVEL, 6);

@@ -113,7 +113,7 @@ public sealed class SceneFlowTests : FlowTest
         Loader.rvOnGameplayScene = true;
         Driver.Tap("Play");
         Driver.Wait(6);
-        if (Sight.Button("AdClose") is { } close)
+        if (Sight.Button("CloseAdvert") is { } close)
         {
             Driver.Tap(close);
         }
