@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Builds everything, checks its formatting and runs the tests. With arguments, such as --filter-class '*Tween*',
+# Builds everything, checks its formatting and runs the tests. With arguments, such as -class '*Tween*',
 # it runs only the tests that they choose.
 set -euo pipefail
 source "$(dirname "$0")/scripts/common.sh"

@@ -10,6 +10,7 @@ public sealed class GameWindow : IDisplay, IDisposable
     private const int IconSize = 128;
 
     private readonly Renderer renderer;
+    private readonly Multisampling? multisampling;
     private volatile bool isAskedToClose;
     private bool hasPicture;
 
@@ -18,7 +19,10 @@ public sealed class GameWindow : IDisplay, IDisposable
     {
         RequireDisplay();
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
-        Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow | (waitsForMonitor ? ConfigFlags.VSyncHint : 0)
+
+        // Mesa's software rasteriser reads a multisampled window back one sample a pixel, so on Linux we resolve our own.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (waitsForMonitor ? ConfigFlags.VSyncHint : 0)
+            | (OperatingSystem.IsLinux() ? 0 : ConfigFlags.Msaa4xHint)
             | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0));
         Raylib.InitWindow(WidthFor(height ?? Screen.Height / 2), height ?? Screen.Height / 2, "Spirel");
         if (!Raylib.IsWindowReady())
@@ -35,6 +39,7 @@ public sealed class GameWindow : IDisplay, IDisposable
         }
 
         renderer = new Renderer();
+        multisampling = Multisampling.WhereNeeded();
         IDisplay.Current = this;
     }
 
@@ -69,7 +74,9 @@ public sealed class GameWindow : IDisplay, IDisposable
     public void Draw()
     {
         Raylib.BeginDrawing();
+        multisampling?.Begin(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         renderer.Draw(View);
+        multisampling?.Resolve();
         hasPicture = true;
     }
 

@@ -26,6 +26,15 @@ internal static class Program
         AddVerb(new Command("script", $"Runs a file of steps, one a line: {Script.Steps}.") { file },
             (driver, arguments) => Script.Run(driver, File.ReadLines(arguments.GetRequiredValue(file).FullName)));
 
+        var levels = new Option<int>("--levels") { HelpName = "N", Required = true };
+        var accept = new Option<bool>("--accept") { Description = "Takes every offer and video instead of declining it." };
+        AddVerb(new Command("campaign", "Wins so many levels, and stops at the start of the next.") { levels, accept },
+            (driver, arguments) => Campaign.Run(driver, arguments.GetValue(levels), arguments.GetValue(accept)));
+
+        var minutes = new Option<float>("--minutes") { HelpName = "N", Required = true };
+        AddVerb(new Command("monkey", "Taps, drags and relaunches at random for so long, and then wins a level.") { minutes },
+            (driver, arguments) => new Monkey(driver).Run(arguments.GetValue(minutes)));
+
         var folder = new Option<string>("--out") { HelpName = "DIR", Required = true };
         var only = new Option<string>("--only") { HelpName = "TOUR", Description = "Only the tours whose names contain this." };
         AddVerb(new Command("gallery", "Takes a picture of every screen.") { folder, only },
@@ -41,27 +50,12 @@ internal static class Program
             using var scratch = new ScratchFolder();
             using var display = new Display(arguments.GetValue(Height), showsEveryFrame: arguments.GetValue(Window));
             using var driver = new Driver(Launch.Read(arguments, Driver.Defaults(scratch.Path)), display);
-            Report report = Attempt(() => play(driver, arguments));
+            Report report = Report.Attempt(() => play(driver, arguments));
             driver.Errors.ForEach(Console.Error.WriteLine);
             report["errors"] = driver.Errors.Count;
             Console.WriteLine(JsonSerializer.Serialize(report, Report.Format));
             return driver.Errors.Count > 0 || report["stuck"] is true ? 1 : 0;
         });
         Root.Add(verb);
-    }
-
-    private static Report Attempt(Func<Report> play)
-    {
-        try
-        {
-            Report report = play();
-            report.TryAdd("stuck", false);
-            return report;
-        }
-        catch (StuckException stuck)
-        {
-            Console.Error.WriteLine(stuck.Message);
-            return new Report { ["stuck"] = true };
-        }
     }
 }

@@ -7,4 +7,20 @@ namespace Spirel.Playtest;
 public sealed class Report : Dictionary<string, object>
 {
     public static JsonSerializerOptions Format { get; } = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    /// <summary>Plays, and notes whether the play came to a dead end.</summary>
+    public static Report Attempt(Func<Report> play)
+    {
+        try
+        {
+            Report report = play();
+            report.TryAdd("stuck", false);
+            return report;
+        }
+        catch (StuckException stuck)
+        {
+            Console.Error.WriteLine(stuck.Message);
+            return new Report { ["stuck"] = true };
+        }
+    }
 }

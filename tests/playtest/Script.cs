@@ -5,20 +5,26 @@ namespace Spirel.Playtest;
 /// <summary>A playtest written as text. Blank lines and lines that begin with # are passed over.</summary>
 public static class Script
 {
-    public const string Steps = "wait SECONDS, tap NAME-OR-LABEL, drag X1 Y1 X2 Y2 SECONDS, key K, relaunch, shot FILE";
+    public const string Steps = "wait SECONDS, tap NAME-OR-LABEL, drag X1 Y1 X2 Y2 SECONDS, key K, win, lose, relaunch, shot FILE";
 
     public static Report Run(Driver driver, IEnumerable<string> lines)
     {
+        var pilot = new Pilot(driver);
         driver.Launch();
         foreach (string line in lines.Select(line => line.Trim()).Where(line => line is not ("" or ['#', ..])))
         {
-            Perform(driver, line);
+            Perform(driver, pilot, line);
         }
 
-        return new Report { ["texts"] = Sight.Texts(), ["buttons"] = Sight.Buttons().Select(button => button.Object.Name) };
+        return new Report
+        {
+            ["phase"] = $"{FSMManager.Instance?.CurrentPhase}",
+            ["texts"] = Sight.Texts(),
+            ["buttons"] = Sight.Buttons().Select(button => button.Object.Name),
+        };
     }
 
-    private static void Perform(Driver driver, string line)
+    private static void Perform(Driver driver, Pilot pilot, string line)
     {
         switch (line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
@@ -28,6 +34,8 @@ public static class Script
                 driver.Drag(new Vector2(Number(x1), Number(y1)), new Vector2(Number(x2), Number(y2)), Number(seconds));
                 break;
             case ["key", var key]: driver.Type(key); break;
+            case ["win"]: pilot.Win(); break;
+            case ["lose"]: pilot.Lose(); break;
             case ["relaunch"]: driver.Launch(); break;
             case ["shot", .. { Length: > 0 } file]: driver.Shot(string.Join(' ', file)); break;
             default: throw new StuckException($"\"{line}\" is not a step. The steps are: {Steps}.");

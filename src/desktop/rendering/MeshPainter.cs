@@ -34,7 +34,7 @@ internal sealed class MeshPainter
         program.Set("_MidColor", colors.Mid.AsVector());
         program.Set("_SpecColor", colors.Spec.AsVector());
         program.Set("_Transparency", new Vector4(Math.Min(1, material.Opacity) * opacity));
-        program.Set("surface", new Vector4(material.Gloss, 0, material.TextureOffset.X, material.TextureOffset.Y));
+        program.Set("surface", new Vector4(material.Gloss, material.TextureRepeats, material.TextureOffset.X, material.TextureOffset.Y));
         Rlgl.EnableTexture(material.Texture is null ? 0 : Textures[material.Texture]);
         Rlgl.EnableDepthTest();
         Rlgl.EnableBackfaceCulling();

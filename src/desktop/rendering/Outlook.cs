@@ -7,7 +7,7 @@ internal readonly record struct Outlook(Matrix4x4 ToClip, Vector3 Eye, Vector3 R
     private const float InterfaceDepth = 2000;
 
     // The world is lit from above, and a little from the left and the front; models in the interface more from the front.
-    private static readonly Vector3 WorldSun = Vector3.Normalize(new Vector3(-0.38f, 0.76f, -0.53f));
+    private static readonly Vector3 WorldSun = Vector3.Normalize(new Vector3(-0.3f, 0.88f, -0.37f));
     private static readonly Vector3 StudioLamp = Vector3.Normalize(new Vector3(-0.45f, 0.62f, -0.64f));
 
     public ColorSet Sky { get; init; }

@@ -37,11 +37,11 @@ internal static class Shaders
 
     public const string Meshes = """
         uniform vec4 _ColorMain, _MidColor, _SpecColor, _Transparency;
-        uniform vec4 surface; // gloss, -, texture offset
+        uniform vec4 surface; // gloss, texture repeats, texture offset
 
         VARYING float light;
         VARYING vec3 tint;
-        VARYING vec4 haze;
+        VARYING vec3 haze; // height on the screen times depth, depth, thickness
         #ifdef TEXTURED
         VARYING vec2 uv;
         #endif
@@ -55,7 +55,7 @@ internal static class Shaders
         layout(location = 2) in vec2 vertexUv;
         layout(location = 3) in vec4 color;
         uniform vec4 toWorld[4], toClip[4];
-        uniform vec4 sun, eye, skyTop, skyMiddle, skyBottom;
+        uniform vec4 sun, eye;
         uniform vec4 fog; // start, 1 / depth
 
         void main() {
@@ -67,11 +67,9 @@ internal static class Shaders
 
             light = dot(outward, sun.xyz) * 1.45 + 0.45;
             tint = color.rgb;
-            float height = clamp(gl_Position.y / max(gl_Position.w, 1e-3), -1.0, 1.0);
-            float thickness = clamp((distance(point.xyz, eye.xyz) - fog.x) * fog.y, 0.0, 1.0);
-            haze = vec4(mix(skyMiddle.rgb, height > 0.0 ? skyTop.rgb : skyBottom.rgb, abs(height)), thickness);
+            haze = vec3(gl_Position.yw, (gl_Position.w - fog.x) * fog.y);
         #ifdef TEXTURED
-            uv = vertexUv + surface.zw;
+            uv = vertexUv * vec2(1.0, surface.y) + surface.zw;
         #endif
         #ifdef GLOSSY
             facing = outward;
@@ -80,6 +78,7 @@ internal static class Shaders
         }
         #else
         uniform sampler2D picture;
+        uniform vec4 skyTop, skyMiddle, skyBottom;
         out vec4 pixel;
 
         void main() {
@@ -93,7 +92,9 @@ internal static class Shaders
         #ifdef GLOSSY
             color = mix(color, vec3(1.0), surface.x * smoothstep(0.86, 1.02, dot(normalize(facing), halfway)));
         #endif
-            pixel = vec4(mix(min(color, 1.0), haze.rgb, haze.a), 1.0) * _Transparency.x;
+            float height = haze.x / haze.y;
+            vec3 sky = mix(skyMiddle.rgb, height > 0.0 ? skyTop.rgb : skyBottom.rgb, abs(height));
+            pixel = vec4(mix(min(color, 1.0), sky, clamp(haze.z, 0.0, 1.0)), 1.0) * _Transparency.x;
         }
         #endif
         """;

@@ -14,7 +14,7 @@ public sealed class Camera : Component
 
     public float Far { get; init; } = 300;
 
-    /// <summary>The distances between which meshes fade into the backdrop.</summary>
+    /// <summary>The depths between which meshes fade into the backdrop.</summary>
     public (float Start, float End) Fog { get; set; } = (1e5f, 2e5f);
 
     public Backdrop? Backdrop { get; init; }

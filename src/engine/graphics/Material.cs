@@ -28,6 +28,9 @@ public sealed class Material(string name, ColorSet colors)
 
     public Vector2 TextureOffset { get; set; }
 
+    /// <summary>How many times the texture goes into the mesh from top to bottom.</summary>
+    public float TextureRepeats { get; set; } = 1;
+
     public Material Copy() => (Material)MemberwiseClone();
 
     public override string ToString() => Name;

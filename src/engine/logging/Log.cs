@@ -71,6 +71,10 @@ public static class Log
             {
                 file.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{Time.Real,9:F2} {level,-9} {text}"));
             }
+            else if (file is null && level >= LogLevel.Error)
+            {
+                Console.Error.WriteLine(text);
+            }
         }
         catch (Exception failure) when (Disk.Failed(failure))
         {

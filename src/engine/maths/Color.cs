@@ -11,6 +11,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color Clear => new(1, 1, 1, 0);
 
+    /// <summary>How light it looks, from 0 to 1.</summary>
+    public float Brightness => 0.299f * R + 0.587f * G + 0.114f * B;
+
     public static Color operator *(Color a, Color b) => From(a.AsVector() * b.AsVector());
 
     /// <summary>Scales all four channels.</summary>

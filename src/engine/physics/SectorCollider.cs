@@ -26,7 +26,7 @@ public sealed class SectorCollider(float innerRadius, float outerRadius, float s
         float side = -MathF.Sign(ray.Direction.Y);
         float distance = (Center.Y + side * thickness / 2 - ray.Origin.Y) / ray.Direction.Y;
         Vector3 point = ray.At(distance);
-        return distance >= 0 && Vector3.Distance(point, ClosestPoint(point)) <= margin.X + 1e-3f
+        return distance >= 0 && Vector3.Distance(point, ClosestPoint(point)) <= Math.Min(margin.X, margin.Z) + 1e-3f
             ? (distance, Vector3.UnitY * side)
             : null;
     }

@@ -73,7 +73,7 @@ public partial class SceneObject(string name) : Entity
     /// <summary>Moves the object under another, or to the top of its scene. It keeps its local values unless told.</summary>
     public void SetParent(SceneObject? parent, bool keepWorldPose = false)
     {
-        if (IsDestroyed || parent is { IsDestroyed: true })
+        if (isBeingDestroyed || parent is { IsDestroyed: true })
         {
             return;
         }
@@ -101,6 +101,11 @@ public partial class SceneObject(string name) : Entity
     /// <summary>Brings the object to life at the top of a scene: the active one unless another is named.</summary>
     public SceneObject Spawn(Scene? scene = null)
     {
+        if (isBeingDestroyed)
+        {
+            return this;
+        }
+
         scene ??= Scenes.Active;
         BecomeRootOf(scene);
         Settle(scene);

@@ -1,3 +1,5 @@
+using Orlesk.Spirel;
+
 namespace Spirel;
 
 /// <summary>Where every launch begins.</summary>
@@ -7,6 +9,9 @@ public static class BootScene
 
     public static IEnumerable<Entity> Build() =>
     [
-        LoadingScreen.Build(),
+        .. ServiceObjects.Build(),
+        new SceneObject("App").With(new AppManager()),
+        LoadingScreen.Build().Keep(out LoadingView loading),
+        new SceneObject("Preload").With(new Preload { m_MainCanvasWindow = loading }),
     ];
 }

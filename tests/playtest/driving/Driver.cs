@@ -28,6 +28,13 @@ public sealed class Driver : IDisposable
 
     public static LaunchOptions Defaults(string dataFolder) => new() { DataFolder = dataFolder, Seed = 1 };
 
+    /// <summary>Gives the next launches this tuning.</summary>
+    public void Tune([System.Diagnostics.CodeAnalysis.StringSyntax("json")] string tuning)
+    {
+        Directory.CreateDirectory(Options.DataFolder);
+        File.WriteAllText(Path.Combine(Options.DataFolder, "tuning.json"), tuning);
+    }
+
     /// <summary>Closes the game if it is running, and starts it with nothing kept but the data folder.</summary>
     public void Launch() => Launch(Game.Start);
 
@@ -99,6 +106,11 @@ public sealed class Driver : IDisposable
 
     public void Drag(Vector2 from, Vector2 to, float seconds)
     {
+        if (Pointer.IsDown)
+        {
+            Lift();
+        }
+
         Touch(from);
         for (int frame = 1, frames = Maths.Round(seconds * Time.FramesPerSecond); frame <= frames; frame++)
         {

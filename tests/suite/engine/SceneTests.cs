@@ -110,6 +110,14 @@ public sealed class SceneTests : EngineTest
         Assert.Equal(Vector3.One, child.WorldScale);
     }
 
+    [Fact]
+    public void ADestroyedObjectCannotRejoinAScene()
+    {
+        SceneObject gone = new SceneObject("Gone").Spawn();
+        gone.DestroyNow();
+        Assert.DoesNotContain(gone.Spawn(), Scenes.Active.Roots);
+    }
+
     private sealed class Diary(List<string> journal, string name) : Component
     {
         protected override void OnCreate() => journal.Add($"{name} create");

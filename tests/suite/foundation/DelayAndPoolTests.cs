@@ -34,6 +34,19 @@ public sealed class DelayAndPoolTests : EngineTest
     }
 
     [Fact]
+    public void SkippingADelayThatIsOverDoesNothing()
+    {
+        Delay timedOut = ExtendedAction.Delay(() => runs += 1, 1).Begin();
+        ExtendedAction.Delay(() => runs += 10, 1).Begin().Skip().Skip();
+        Delay cancelled = ExtendedAction.Delay(() => runs += 100, 1).Begin();
+        cancelled.Cancel();
+        cancelled.Skip();
+        Driver.Wait(2);
+        timedOut.Skip();
+        Assert.Equal(11, runs);
+    }
+
+    [Fact]
     public void ALimitedPoolRecyclesItsOldestAndAnotherGrows()
     {
         PoolManager pools = Spawn(new PoolManager());

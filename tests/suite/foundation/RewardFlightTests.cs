@@ -27,6 +27,26 @@ public sealed class RewardFlightTests : EngineTest
     }
 
     [Fact]
+    public void ABatchArrivesAfterAListenerClearedTheOneBefore()
+    {
+        var animator = new GenericRewardAnimator();
+        Show(Group("Flights").With(animator));
+        int batches = 0;
+        GenericRewardAnimator.OnGroupedCompleted += _ =>
+        {
+            batches++;
+            animator.Clear();
+        };
+
+        for (int expected = 1; expected <= 2; expected++)
+        {
+            animator.NewGenericRewardAnimation(Coins, 2, Vector3.Zero, Counter);
+            Driver.Wait(2);
+            Assert.Equal(expected, batches);
+        }
+    }
+
+    [Fact]
     public void EveryEasingAgreesWithItsCurveAndItsDerivative()
     {
         Assert.Equal(12.5f, CalculationEasing.EaseInQuad(10, 20, 0.5f));

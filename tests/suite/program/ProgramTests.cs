@@ -15,11 +15,18 @@ public sealed class ProgramTests : DrivenTest
     }
 
     [Fact]
-    public void TheWindowShowsTheGameAndClosesCleanly()
+    public void TheWindowShowsTheGameTakesADragAndClosesCleanly()
     {
         using var desktop = new DesktopSession(Folder);
         Picture picture = desktop.WaitForPicture(shown => shown.Pixels.Chunk(4).Select(pixel => BitConverter.ToInt32(pixel)).Distinct().Count() > 2000);
         Assert.Equal(Camera.Aspect, (float)picture.Width / picture.Height, 0.01f);
+
+        // Nothing outside tells when loading is over, so the player drags until the tower answers.
+        DesktopSession.WaitUntil(() =>
+        {
+            desktop.Drag(new Vector2(300, 750), new Vector2(800, 750));
+            return File.Exists(Folder["analytics.jsonl"]) && File.ReadAllText(Folder["analytics.jsonl"]).Contains("game_started");
+        });
         Assert.Equal((0, ""), desktop.Close());
         Assert.DoesNotMatch("Error|Exception", File.ReadAllText(Folder["spirel.log"]));
     }
@@ -30,6 +37,17 @@ public sealed class ProgramTests : DrivenTest
         (int exitCode, string output, string errors) = Child.Run([.. Child.Playtest, "gallery", "--out", Folder["gallery"]]);
         Assert.True(exitCode == 0, errors);
         Assert.Contains($"\"shots\":{Directory.GetFiles(Folder["gallery"]).Length},", output);
+    }
+
+    [Theory]
+    [InlineData("campaign --levels 8", "\"levelsWon\":8,\"deaths\":0,")]
+    [InlineData("campaign --levels 5 --accept", "\"levelsWon\":5,")]
+    [InlineData("monkey --minutes 3", "\"stuck\":false")]
+    public void TheGameStandsBeingPlayed(string verb, string outcome)
+    {
+        (int exitCode, string output, string errors) = Child.Run([.. Child.Playtest, .. verb.Split(' ')]);
+        Assert.True(exitCode == 0, errors);
+        Assert.Contains(outcome, output);
     }
 
     private static void ExpectRefusal(string words, string[] command)

@@ -18,6 +18,7 @@ public class Delay : Component
     private Routine? m_Timer;
     private TimeScale m_ScaleTime = TimeScale.Unscaled;
     private DelayState m_State = DelayState.WaitToStart;
+    private bool isDismissed;
 
     /// <summary>Called at every look with the seconds that remain.</summary>
     public Action<float>? OnDelayRunning { get; set; }
@@ -67,17 +68,21 @@ public class Delay : Component
     /// <summary>Ends now, as if the time were up.</summary>
     public Delay Skip()
     {
-        m_Timer?.Stop();
-        OnDelaySkipped?.Invoke();
-        OnTimeOut();
+        if (Dismiss())
+        {
+            OnDelaySkipped?.Invoke();
+            OnTimeOut();
+        }
+
         return this;
     }
 
     public void Cancel()
     {
-        m_Timer?.Stop();
-        OnDelayCancelled?.Invoke();
-        Dismiss();
+        if (Dismiss())
+        {
+            OnDelayCancelled?.Invoke();
+        }
     }
 
     public Delay Pause()
@@ -96,7 +101,6 @@ public class Delay : Component
     {
         End();
         OnDelayCompleted?.Invoke();
-        Dismiss();
     }
 
     protected override void OnUpdate()
@@ -112,10 +116,18 @@ public class Delay : Component
         }
     }
 
-    protected void Dismiss()
+    /// <summary>A delay ends only once: answers false when it has timed out, or been skipped, cancelled or destroyed.</summary>
+    private bool Dismiss()
     {
-        (m_SkipAction, m_CancelAction) = (null, null);
+        if (isDismissed || IsDestroyed)
+        {
+            return false;
+        }
+
+        isDismissed = true;
+        m_Timer?.Stop();
         Object.Destroy();
+        return true;
     }
 
     private IEnumerator<Wait> Timer()
@@ -128,7 +140,10 @@ public class Delay : Component
             yield return m_ScaleTime == TimeScale.Scaled ? Wait.Seconds(m_Interval) : Wait.RealSeconds(m_Interval);
         }
 
-        OnTimeOut();
+        if (Dismiss())
+        {
+            OnTimeOut();
+        }
     }
 
     private void Enter(DelayState state, string name)

@@ -23,6 +23,5 @@ public sealed class DelayAction : Delay
         OnActionStart?.Invoke();
         m_Action?.Invoke();
         OnActionCompleted?.Invoke();
-        Dismiss();
     }
 }

@@ -55,6 +55,7 @@ public sealed class GenericRewardAnimator : Component
     public void Clear()
     {
         StopAllRoutines();
+        Object.Children.ToList().ForEach(child => child.Active = false);
         Object.DestroyChildren();
         readyItems.Clear();
         genericRewards.Clear();
@@ -62,9 +63,10 @@ public sealed class GenericRewardAnimator : Component
 
     public void BecomeReady(ItemToAnimate item)
     {
-        (item.Object.LocalScale, item.Object.Active) = (Vector3.One, false);
-        if (IsRunning)
+        // An icon that is inactive is idle already, or has been cleared away by whoever heard it arrive.
+        if (item.Object.IsActiveInScene)
         {
+            (item.Object.LocalScale, item.Object.Active) = (Vector3.One, false);
             readyItems.Add(item);
         }
     }

@@ -1,0 +1,7 @@
+namespace RemoteConfig;
+
+public sealed class MRECInactivityAdsConfig
+{
+    public bool IsEnabled;
+    public float InactityScreenMrecDuration = 6;
+}

@@ -1,0 +1,6 @@
+namespace RemoteConfig;
+
+public sealed class NativeAdsConfig
+{
+    public bool IsEnabled;
+}

@@ -1,0 +1,7 @@
+namespace Spirel;
+
+public sealed class QZRAppRatingConfig
+{
+    public bool OverridePemmickSettings;
+    public int MinimumGamesPlayed = 5;
+}

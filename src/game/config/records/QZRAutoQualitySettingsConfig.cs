@@ -1,0 +1,7 @@
+namespace Spirel;
+
+public sealed class QZRAutoQualitySettingsConfig
+{
+    public bool AutoQualitySettings;
+    public int QualityLevel;
+}

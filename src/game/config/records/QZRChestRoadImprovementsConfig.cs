@@ -1,0 +1,7 @@
+namespace Spirel;
+
+public sealed class QZRChestRoadImprovementsConfig
+{
+    public bool Enabled;
+    public bool GoldenChestRoad;
+}

@@ -1,0 +1,3 @@
+namespace Spirel;
+
+public sealed class QZRGeneralImprovementsRemoteConfig;

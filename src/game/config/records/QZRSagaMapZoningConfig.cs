@@ -1,0 +1,7 @@
+namespace Spirel;
+
+public sealed class QZRSagaMapZoningConfig
+{
+    public bool SagaMapZoning;
+    public int AppearLevel;
+}

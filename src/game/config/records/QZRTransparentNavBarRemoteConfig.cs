@@ -1,0 +1,6 @@
+namespace Spirel;
+
+public sealed class QZRTransparentNavBarRemoteConfig
+{
+    public bool TransparentNavBar = true;
+}

@@ -1,0 +1,151 @@
+using Brastel.Assembly.Miscellaneous.ExtensionMethods;
+
+namespace Spirel;
+
+// Breaking rings, score popups and splashes.
+public sealed partial class mc
+{
+    public const string SplashPool = "Splash";
+
+    private const float BreakSeconds = 1;
+    private const float BreakSpeed = 100;
+    private const int MostDecals = 20;
+    private const float DecalFadeSeconds = 0.2f;
+
+    private static readonly Vector3 BreakTumble = new(45, 90, 20);
+    private static readonly string[] awardMessages = ["NICE!", "PERFECT!", "GODLIKE!", "WOW!"];
+
+    private readonly List<SceneObject> previousDecals = [];
+
+    public bool isSpotAvailable { get; set; } = true;
+
+    public bool isScoreIncrementAvailable { get; set; } = true;
+
+    public bool isRewardMessageAvailable { get; set; } = true;
+
+    public void Shatter(SceneObject layer) => StartRoutine(destroyLayerCoroutine(layer));
+
+    /// <summary>Throws a ring's parts away. The ring keeps its place in the tower's list.</summary>
+    public IEnumerator<Wait> destroyLayerCoroutine(SceneObject layer)
+    {
+        layer.Get<Animator>()?.Enabled = false;
+        SceneObject[] pieces = [.. layer.Children];
+        foreach (SceneObject piece in pieces)
+        {
+            piece.GetAllInChildren<Collider>().ForEach(collider => collider.Enabled = false);
+            piece.Tag = SceneObject.Untagged;
+            piece.SetParent(null, keepWorldPose: true);
+        }
+
+        PlatformType type = layer.Get<GamePlatformView>()?.platformType ?? PlatformType.Special;
+        for (float t = 0; t < BreakSeconds; t += Time.Delta)
+        {
+            yield return Wait.Frame;
+            for (int i = 0; i < pieces.Length; i++)
+            {
+                pieces[i].Position += (FlightOf(pieces[i], i, type) * BreakSpeed) with { Y = Physics.Gravity * t } * Time.Delta;
+                pieces[i].Turn(BreakTumble * Time.Delta);
+            }
+        }
+
+        Array.ForEach(pieces, piece => piece.Active = false);
+        layer.Active = false;
+    }
+
+    /// <summary>Breaks a ring from outside the ball's own rules.</summary>
+    public void BreakLayer(SceneObject go, int combo)
+    {
+        pass.Pitch = 1 + 0.1f * combo;
+        pass.Play();
+        scoreInRow = combo <= 2 ? 0 : 1000;
+        HapticController.Current.DoHapticLight();
+        Shatter(go);
+    }
+
+    public IEnumerator<Wait> plusCoroutine(int plusScore)
+    {
+        SceneObject points = Popup(plusPrefab, 0, $"+{plusScore}");
+        bool isPraised = scoreInRow == 3 * ComboStep || scoreInRow == 5 * ComboStep;
+        SceneObject? praise = isPraised ? Popup(plusAwesomePrefab, ScorePopups.PraiseX, awardMessages.GetRandom()) : null;
+        yield return Wait.Seconds(ScorePopups.Seconds);
+        points.Destroy();
+        praise?.Destroy();
+    }
+
+    public void RemoveSpots() => previousDecals.ForEach(decal => decal.Active = false);
+
+    public void RemoveDecals()
+    {
+        while (previousDecals.Count > 0)
+        {
+            RemoveDecal();
+        }
+    }
+
+    public void PlayConfetti() => extraSplashRecord.Play();
+
+    private static Vector3 FlightOf(SceneObject piece, int index, PlatformType type)
+    {
+        SceneObject camera = MainCamera.Current.mainCameraTransform;
+        return LevelManager.Current.levelType == LevelType.ASRM || type == PlatformType.Turning ? camera.Forward
+            : type == PlatformType.Group ? camera.Right * (index % 2 == 0 ? 1 : -1)
+            : piece.Forward;
+    }
+
+    private void PaintLikeBall(SceneObject ring)
+    {
+        foreach (MeshRenderer part in ring.Children.Select(child => child.Get<MeshRenderer>()).OfType<MeshRenderer>())
+        {
+            (part.Material, part.ColorOverride) = (mcMat, mcMat.Colors);
+        }
+    }
+
+    private SceneObject Popup(Template template, float x, string text)
+    {
+        SceneObject popup = template.Spawn(canvas).At(x, 0);
+        popup.Require<Animator>().Play("Base Layer.plus");
+        popup.Children[0].Require<Text>().Content = text;
+        return popup;
+    }
+
+    private void FadeOldestDecal()
+    {
+        previousDecals.RemoveAll(static decal => decal.IsDestroyed);
+        if (previousDecals.Count >= MostDecals)
+        {
+            previousDecals[0].Require<RingDecal>().FadeTo(0, DecalFadeSeconds).OnComplete(RemoveDecal);
+        }
+    }
+
+    private void RemoveDecal()
+    {
+        if (previousDecals is [var oldest, ..])
+        {
+            previousDecals.RemoveAt(0);
+            PoolManager.Current.FreeInstance(SplashPool, oldest);
+        }
+    }
+
+    private void PlaceDecal()
+    {
+        if (currentPlatform is null || PoolManager.Current.GetInstance(SplashPool) is not { } decal)
+        {
+            return;
+        }
+
+        decal.SetParent(currentPlatform);
+        decal.Position = Object.Position with { Y = Object.Position.Y - m_rigidbody.Radius + RingDecal.Clearance };
+        decal.Rotation = Maths.Euler(90, 0, Rng.Range(-180, 180));
+        decal.Scaled(0.001f);
+        RingDecal picture = decal.Require<RingDecal>();
+        picture.Part = currentPlatform;
+        Dress(picture);
+        previousDecals.Add(decal);
+    }
+
+    private void Dress(RingDecal picture)
+    {
+        picture.Sprite = colorSchemen.spot.Sprite ?? picture.Sprite;
+        picture.Color = ThemeManager.Current.used ? ThemeManager.Current.GetSplashColor() : colorSchemen.spot.Color;
+    }
+}

@@ -1,0 +1,242 @@
+namespace Spirel;
+
+// How a run ends, or goes on after all: death, revival, the bonus end and the win.
+public sealed partial class mc
+{
+    public const float ReviveLift = 20;
+
+    private const float CelebrationDepth = 10;
+    private const float CountUpDelay = 1;
+    private const float CountUpSeconds = 1.5f;
+
+    private int sessionsCount;
+    private int reviveCount;
+    private bool bonusEndLevel;
+
+    public event Action? BonusEndStarted;
+
+    public Action? OnCoinViewShow { get; set; }
+
+    public Action? OnChestRoomClosed { get; set; }
+
+    public bool isImmortal { get; set; }
+
+    /// <summary>A win has been reached, though an advert may still stand before its screens.</summary>
+    public bool winCheck { get; private set; }
+
+    public bool isLevelFinished { get; private set; }
+
+    /// <summary>The ball is falling through the multiplier rings.</summary>
+    public bool isBonusEndStarted { get; private set; }
+
+    /// <summary>How far down the tower the ball is, from 0 to 1.</summary>
+    public float Completion => (float)currentPlatformId / Math.Max(1, Rings.Count - 1);
+
+    private int PercentCompleted => currentPlatformId * 100 / Math.Max(1, Rings.Count - 1);
+
+    public void Fail(bool skipFS)
+    {
+        if (isImmortal)
+        {
+            return;
+        }
+
+        FSMManager.Current.ChangePhase(GamePhase.FAILURE);
+        GameManager.Current.LevelFailed();
+        ExoticLevel.Bonus.RecordFailure();
+        ExoticLevel.Boss.RecordFailure();
+        Die(skipEffects: skipFS);
+        Settings.Increase(SPIREL_FAILS_COUNT);
+    }
+
+    /// <summary>The look of a death, without its consequences.</summary>
+    public void ManualDeath()
+    {
+        scoreInRow = 0;
+        StopBall();
+        extraSplashDeath.Play();
+        death.Play();
+        Object.LocalScale = new Vector3(2.3f, 1.7f, 2.3f);
+    }
+
+    public void StopBall() => (isActive, m_rigidbody.IsKinematic) = (false, true);
+
+    public void Revive()
+    {
+        reviveCount++;
+        (Object.LocalScale, isActive, m_rigidbody.IsKinematic) = (new Vector3(Diameter), true, false);
+        currentPlatformId -= currentPlatformId >= 2 ? 1 : 0;
+        Object.Position += Vector3.UnitY * ReviveLift;
+        Base.Current.Revive(currentPlatformId);
+        if (RemoteConfigsLoader.QZRCasualUIConfig.AddBoostOnRevive)
+        {
+            Boost(BoostSteps, BoostStepDuration, FeverTypes.Default);
+        }
+
+        FSMManager.Current.ChangePhase(GamePhase.GAME);
+    }
+
+    /// <summary>Wins the level. Only the first call counts.</summary>
+    public void Win(bool _Skipped, bool forceFromBonus)
+    {
+        if (winCheck)
+        {
+            return;
+        }
+
+        winCheck = true;
+        if (Pemmick.IsInterstitialAvailable())
+        {
+            SpirelAdsManager.Current.ShowInterstitial(() => OnLevelFinished(forceFromBonus), "FSBeforeEndScreen");
+        }
+        else
+        {
+            OnLevelFinished(forceFromBonus);
+        }
+    }
+
+    public void CloseChestRoom() => Win(_Skipped: false, forceFromBonus: false);
+
+    public void StartBonusEnd()
+    {
+        isBonusEndStarted = true;
+        FSMManager.Current.ChangePhase(GamePhase.BONUSEND);
+        bell.Play();
+        Bounce();
+        Celebrate();
+        Base.Current.StartBonusEnd();
+        UI.Current.HideTopBar();
+        BonusEndStarted?.Invoke();
+    }
+
+    /// <summary>The ball has come to rest on a multiplier: the score counts up, and then the level is won.</summary>
+    public void StopBonusEnd(BonusEndPlatformView bonusEndPlatform)
+    {
+        (isBonusEndStarted, bonusEndLevel) = (false, true);
+        StopBall();
+        pass.Play();
+        splash.Play();
+        Celebrate();
+        bonusEndPlatform.Highlight();
+
+        int multiplied = int.CreateSaturating((long)bonusEndPlatform.Value * score);
+        Pemmick.TrackCustomEvent("BonusEndCompleted", new Dictionary<string, object> { ["BonusEnd_Value"] = bonusEndPlatform.Value, ["BonusEnd_Score"] = multiplied });
+        Tweens.Between(this, score, multiplied, CountUpSeconds, CountUpTo).Delayed(CountUpDelay).OnEnd(() =>
+        {
+            Score = multiplied;
+            ReachFinish();
+        });
+    }
+
+    public void OnRestart()
+    {
+        sessionsCount = Settings.Increase(SPIREL_SESSIONS_COUNT);
+        Score = 0;
+    }
+
+    public override void ResetManager()
+    {
+        base.ResetManager();
+        RemoveDecals();
+    }
+
+    public void LevelFinishTracking(bool win)
+    {
+        LevelManager levels = LevelManager.Current;
+        Dictionary<string, object> context = new()
+        {
+            ["Completion"] = $"{PercentCompleted}",
+            ["PlatformsCount"] = $"{Rings.Count}",
+            ["BoostCount"] = Base.Current.boostCount,
+            ["BoostUsed"] = boostUsed,
+            ["PlatformType"] = Rings[Math.Min(currentPlatformId, Rings.Count - 1)].Require<GamePlatformView>().platformType.ToString(),
+            ["PlatformIndex"] = currentPlatformId + 1,
+            ["coin_balance"] = Settings.GetInt(SPIREL_CURRENCY),
+            ["SkinName"] = Settings.GetString(SPIREL_SKIN_CURRENT, "ball"),
+            ["LevelType"] = levels.levelType.ToString(),
+            ["reviveCount"] = reviveCount,
+            ["fevercount"] = feverCount,
+            ["feverplatformcount"] = feverPlatformCount,
+        };
+        if (levels.IsExotic)
+        {
+            context["ExoticLevelNumber"] = levels.exoticLevelNumber + 1;
+        }
+
+        Pemmick.OnGameFinished(win, score, $"{Base.LevelNumber}", null, context);
+    }
+
+    // A scene can also be left without a restart, and the next run must not inherit this one's points.
+    protected override void OnDestroySpecific() => score = 0;
+
+    private static void CountUpTo(float value)
+    {
+        Score = Maths.Round(value);
+        HapticController.Current.DoHapticLight();
+    }
+
+    /// <summary>Moves on along the main road. Levels off it leave the level number as it is.</summary>
+    private static void AdvanceLevel()
+    {
+        bool isOnRoad = !ExoticLevel.Boss.IsChosen && !ExoticLevel.Bonus.IsChosen && !Settings.GetFlag(MISSION);
+        Base.currentLevel += isOnRoad ? 1 : 0;
+        Settings.SetInt(SPIREL_CURRENT_LEVEL, Base.currentLevel);
+        bool isNewGround = Settings.GetInt(SPIREL_CURRENT_MAX_LEVEL) < Base.currentLevel;
+        if (isNewGround)
+        {
+            Settings.SetInt(SPIREL_CURRENT_MAX_LEVEL, Base.currentLevel);
+        }
+
+        Settings.SetFlag(SPIREL_ALREADY_PLAYED_LEVEL, isOnRoad && !isNewGround);
+    }
+
+    private void ReachFinish() => Win(_Skipped: false, forceFromBonus: false);
+
+    private void Celebrate()
+    {
+        CelebrationEffect.Spawn(Object.Position - Vector3.UnitY * CelebrationDepth, Quaternion.Identity, Base.Current.Object);
+        HapticController.Current.DoHapticLight();
+    }
+
+    private void Die(bool skipEffects)
+    {
+        if (!skipEffects)
+        {
+            ManualDeath();
+        }
+
+        restartPercentage.Content = $"{PercentCompleted}% {Words.Of("COMPLETED")}";
+        sessionsCount = Settings.GetInt(SPIREL_SESSIONS_COUNT, sessionsCount);
+        if (SaveBestScore())
+        {
+            newRecord.Object.Active = true;
+            newRecord.Content = $"{Words.Of("NEW_RECORD")}\n{score}";
+        }
+    }
+
+    private bool SaveBestScore()
+    {
+        bool isRecord = Settings.GetInt(SPIREL_BEST_SCORE) < score;
+        if (isRecord)
+        {
+            Settings.SetInt(SPIREL_BEST_SCORE, BestScore = score);
+        }
+
+        return isRecord;
+    }
+
+    private void OnLevelFinished(bool forceFromBonus)
+    {
+        isLevelFinished = true;
+        AdvanceLevel();
+        GameManager.Current.currentLevelWon = true;
+        GameManager.Current.LevelWon();
+        StopBall();
+        Settings.SetInt(SPIREL_FAILS_COUNT, 0);
+        FSMManager.Current.ChangePhase(GamePhase.SUCCESS, forceFromBonus);
+        levelText.Object.Active = !ExoticLevel.Boss.WasJustWon && !ExoticLevel.Bonus.WasJustWon && !Settings.GetFlag(MISSION_WAS);
+        levelText.Content = $"Level {Base.currentLevel} passed";
+        SaveBestScore();
+        scoreInRow = 0;
+    }
+}

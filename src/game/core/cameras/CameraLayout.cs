@@ -1,0 +1,14 @@
+namespace Spirel;
+
+public static class CameraLayout
+{
+    /// <summary>From just under the second ring in view to where the sixth has all but gone.</summary>
+    private static readonly (float, float) Haze = (58, 128);
+
+    public static MainCamera Build(SceneObject ball, Backdrop sky)
+    {
+        SceneObject camera = new SceneObject("Camera").With(sky, new Camera { Backdrop = sky, Fog = Haze, Near = 5, Far = 135 });
+        return new SceneObject("CameraRig").Holding(camera).With(new HighAngleCameraManager { mainCameraObject = camera })
+            .Add(new MainCamera { mcGO = ball, mainCameraTransform = camera });
+    }
+}

@@ -1,0 +1,164 @@
+namespace Spirel;
+
+/// <summary>The course of one attempt at a level: its start, its outcome, and the way out of the scene.</summary>
+public sealed class GameManager : SingletonMB<GameManager>
+{
+    private readonly Dictionary<string, object> m_AnalyticsDict = [];
+    private bool isRestarting;
+    private bool isReloading;
+
+    public event Action? OnRestart;
+
+    public event Action? onLevelStart;
+
+    public event Action? onLevelWon;
+
+    public event Action? onLevelFail;
+
+    public event Action? onGamePhaseChangedRelay;
+
+    public bool currentLevelWon { get; set; }
+
+    /// <summary>The scene is going in order to be played again, so the map must not show itself meanwhile.</summary>
+    public bool mainSceneReloadInProgress { get; set; }
+
+    /// <summary>The scene was opened only to show a chest from the map.</summary>
+    public bool isStarLevelChest { get; set; }
+
+    public bool isFromWorldLeaderboard { get; set; }
+
+    public bool finished { get; private set; }
+
+    public GamePhase currentPhase { get; private set; }
+
+    /// <summary>The run has started.</summary>
+    public bool playClicked { get; private set; }
+
+    /// <summary>Starts the run, whichever of its triggers comes first.</summary>
+    public void OnPlayClicked()
+    {
+        if (playClicked)
+        {
+            return;
+        }
+
+        playClicked = true;
+        FSMManager.Current.ChangePhase(GamePhase.GAME);
+        ReportStart();
+        mc.Current.isGameStarted = true;
+        Pemmick.HideCrossPromo();
+    }
+
+    public void LevelWon()
+    {
+        ExoticLevel.Boss.RecordWin();
+        ExoticLevel.Bonus.RecordWin();
+        onLevelWon?.Invoke();
+        if (Settings.GetFlag(MISSION))
+        {
+            Settings.SetFlag(MISSION_DID_FIRST, true);
+            Settings.SetFlag(MISSION_WAS, true);
+            Settings.DeleteKey(MISSION);
+        }
+    }
+
+    public void LevelFailed()
+    {
+        onLevelFail?.Invoke();
+        if (!playClicked)
+        {
+            OnPlayClicked();
+        }
+    }
+
+    /// <summary>Ends the attempt, by way of whatever is due first.</summary>
+    public void RestartGame() => ManualRestartGame();
+
+    public void ManualRestartGame()
+    {
+        // A timer and a button can both ask for it.
+        if (isRestarting)
+        {
+            return;
+        }
+
+        isRestarting = true;
+        OnRestart?.Invoke();
+        mc.Current.ResetManager();
+        CheckAdsConditions();
+    }
+
+    /// <summary>Ends the attempt at once.</summary>
+    public void ReloadScene()
+    {
+        if (isReloading)
+        {
+            return;
+        }
+
+        isReloading = true;
+        Pemmick.HideBanner();
+        FSMManager.Current.ChangePhase(GamePhase.END);
+        FSMManager.onGamePhaseChanged -= OnGamePhaseChanged;
+        mainSceneReloadInProgress |= !currentLevelWon;
+        Scenes.Load(GameplayScene.Name);
+    }
+
+    protected override void OnStart()
+    {
+        FSMManager.onGamePhaseChanged += OnGamePhaseChanged;
+        FSMManager.Current.ChangePhase(GamePhase.MAIN_MENU);
+        ReviveView.Current.OnReviveAdError += RestartGame;
+        ReviveView.Current.OnRestart += RestartGame;
+    }
+
+    protected override void OnDestroySpecific() => FSMManager.onGamePhaseChanged -= OnGamePhaseChanged;
+
+    private void OnGamePhaseChanged(GamePhase oldPhase, GamePhase newPhase)
+    {
+        currentPhase = newPhase;
+        onGamePhaseChangedRelay?.Invoke();
+        switch (newPhase)
+        {
+            case GamePhase.GAME:
+                finished = false;
+                onLevelStart?.Invoke();
+                break;
+            case GamePhase.SUCCESS or GamePhase.FAILURE:
+                finished = true;
+                break;
+        }
+    }
+
+    private void ReportStart()
+    {
+        LevelManager levels = LevelManager.Current;
+        m_AnalyticsDict["LevelType"] = levels.levelType.ToString();
+        if (levels.IsExotic)
+        {
+            m_AnalyticsDict["ExoticLevelNumber"] = levels.exoticLevelNumber + 1;
+        }
+
+        m_AnalyticsDict["coin_balance"] = Settings.GetInt(SPIREL_CURRENCY);
+        m_AnalyticsDict["SkinName"] = Settings.GetString(SPIREL_SKIN_CURRENT, "ball");
+        m_AnalyticsDict["automatic_equip"] = Settings.GetString(SPIREL_SKIN_AUTO_EQUIPED, "True");
+        Pemmick.OnGameStarted($"{Base.LevelNumber}", null, m_AnalyticsDict);
+    }
+
+    private void CheckAdsConditions()
+    {
+        if (mc.Current.winCheck || isStarLevelChest)
+        {
+            (isStarLevelChest, isFromWorldLeaderboard) = (false, false);
+            ReloadScene();
+        }
+        else if (Pemmick.IsInterstitialAvailable())
+        {
+            SpirelAdsManager.Current.ShowInterstitial(ReloadScene, "FSOnFail");
+        }
+        else
+        {
+            ReloadScene();
+        }
+    }
+}

@@ -1,0 +1,39 @@
+namespace Spirel;
+
+/// <summary>What the ball collects by flying through it. A pickup's object stands on the pole's axis, like a ring's.</summary>
+public static class PickupTemplates
+{
+    /// <summary>How far above a ring its pickup floats.</summary>
+    public const float Height = 5;
+
+    /// <summary>Generous: a pickup that looks touched must count.</summary>
+    private const float Reach = 2;
+
+    public static Template Boost { get; } = new("Boost", () => PowerUp(Tags.Boost, Icons.Bolt, Palette.Go));
+
+    public static Template Shield { get; } = new("Shield", () => PowerUp(Tags.Shield, Icons.Shield, Palette.Selected));
+
+    public static Template Fever { get; } = new("Fever", () => PowerUp(Tags.Fever, Icons.Flame, Palette.Alert));
+
+    public static Template Coin { get; } = new("Coin", () => Pickup(
+        Tags.Coin,
+        new SceneObject("Coin").With(new SpriteRenderer(Icons.Coin, 2.8f) { FacesViewer = true }),
+        new SceneObject("Sparks").With(new ParticleEmitter(BallEffects.Sparks))));
+
+    /// <summary>In the order of the ids that levels use.</summary>
+    public static IReadOnlyList<Template> All { get; } = [Boost, Shield, Fever, Coin];
+
+    /// <summary>A trigger in the ball's lane, with these things shown there.</summary>
+    public static SceneObject Pickup(string tag, params Entity[] shown) =>
+        new SceneObject(tag) { Tag = tag, Extent = RingShape.OuterRadius + Reach }
+            .With(new SphereCollider(Reach) { IsTrigger = true, Center = new Vector3(0, 0, mc.Lane) })
+            .Holding(shown.Select(thing => thing.Placed(0, 0, mc.Lane)));
+
+    /// <summary>An icon in a bubble that breathes.</summary>
+    public static SceneObject Bubble(Sprite icon, Color color) => new SceneObject("Bubble").With(
+        new Orlesk.Visual.UIScaleWave { _speed = 5, _amount = 0.07f },
+        new SpriteRenderer(TowerArt.Bubble, 5.6f) { FacesViewer = true, Color = color.Lighter(0.45f) },
+        new SpriteRenderer(icon, 3.1f) { FacesViewer = true });
+
+    private static SceneObject PowerUp(string tag, Sprite icon, Color color) => Pickup(tag, Bubble(icon, color));
+}

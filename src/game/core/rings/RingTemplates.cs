@@ -1,0 +1,47 @@
+namespace Spirel;
+
+/// <summary>Builds rings, and holds the three that every level has.</summary>
+public static class RingTemplates
+{
+    /// <summary>Wide enough for a ring with whatever stands on it.</summary>
+    private const float RingExtent = RingShape.OuterRadius + 4;
+
+    /// <summary>The gap is where the player can see it, a short drag away.</summary>
+    public static Template Start { get; } = FromPattern("###############.....####", PlatformType.Begin);
+
+    /// <summary>Solid under the ball at the angle at which the tower puts it in.</summary>
+    public static Template Revive { get; } = FromPattern("#####......#############", PlatformType.Special);
+
+    public static Template Finish { get; } = new("Finish", () =>
+        Ring(new GamePlatformView { platformType = PlatformType.Special, IsDestructible = false }, [Chequered(Tags.Finish)]));
+
+    public static Template FromPattern(string text, PlatformType type)
+    {
+        var pattern = new RingPattern(text);
+        return new Template(text, () => Ring(new GamePlatformView { platformType = type }, pattern.Pieces.Select(Part)));
+    }
+
+    /// <summary>A ring of these parts. Those in the rings' own material take part in a theme's gradient.</summary>
+    public static SceneObject Ring(GamePlatformView view, IEnumerable<Entity> parts)
+    {
+        SceneObject ring = new SceneObject("Ring") { Extent = RingExtent }.With(view).Holding(parts);
+        return ring.With(new ASMRPlatform { meshes = ring.GetAllInChildren<MeshRenderer>().FindAll(part => part.Material == TowerMaterials.Ring) });
+    }
+
+    public static SceneObject Part(RingPattern.Piece piece) => piece.Kind switch
+    {
+        RingPattern.Safe => Part(piece, TowerMaterials.Ring, SceneObject.Untagged),
+        RingPattern.Danger => Part(piece, TowerMaterials.Danger, Tags.Danger),
+        _ => throw new FormatException($"'{piece.Kind}' is not a kind of ring part."),
+    };
+
+    /// <summary>A part faces outward, which is the way it flies when its ring breaks.</summary>
+    public static SceneObject Part(RingPattern.Piece piece, Material material, string tag) =>
+        new SceneObject("Part") { Tag = tag }.Turned(0, piece.Angle, 0).With(
+            new MeshRenderer(RingShape.Piece(piece.Sweep), material),
+            new SectorCollider(RingShape.InnerRadius, RingShape.OuterRadius, piece.Sweep, RingShape.Thickness) { IsHazard = tag == Tags.Danger });
+
+    /// <summary>A whole disc with the finishing flag's pattern on it.</summary>
+    public static SceneObject Chequered(string tag) => Part(new RingPattern.Piece(RingPattern.Safe, 0, 360), TowerMaterials.Finish, tag).Holding(
+        MeshRenderer.Create("Chequers", TowerArt.Chequers, TowerMaterials.Chequers).Placed(0, (RingShape.Thickness + RingDecal.Clearance) / 2, 0));
+}

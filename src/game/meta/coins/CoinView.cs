@@ -1,0 +1,69 @@
+namespace Spirel;
+
+/// <summary>The balance in the corner of the screen. It comes and goes with the phase, and any change brings it into sight.</summary>
+public sealed class CoinView : View<CoinView>
+{
+    private const float PulseScale = 1.2f;
+    private const float PulseSeconds = 0.15f;
+
+    /// <summary>Whether the counter belongs on the main menu.</summary>
+    public static bool IsActive => FeatureManager.Config.SingularMissions.IsEnabled;
+
+    public required Text m_CurrencyTxtNew { get; init; }
+
+    public Text Text => m_CurrencyTxtNew;
+
+    public void SetCurrency()
+    {
+        if (mc.Instance is { } ball)
+        {
+            SetCurrency(ball.Currency, scaleFeedback: true);
+        }
+    }
+
+    public void SetCurrency(int value, bool scaleFeedback)
+    {
+        UpdateText(value);
+        m_Group.Alpha = 1;
+        if (scaleFeedback)
+        {
+            // A pulse that began halfway through another would come to rest too large.
+            Object.KillTweens();
+            Object.Scaled(1).ScaleTo(PulseScale, PulseSeconds).Looped(2, LoopKind.BackAndForth);
+        }
+    }
+
+    public void UpdateText(int value) => Text.ShowNumber(value);
+
+    protected override void OnEnable() => SetCurrency();
+
+    protected override void OnStart()
+    {
+        WinCoinView.OnWinCoinRewardOver += SetCurrency;
+        FSMManager.onGamePhaseChanged += OnGamePhaseChanged;
+        SetShown(IsActive);
+    }
+
+    protected override void OnDestroySpecific()
+    {
+        WinCoinView.OnWinCoinRewardOver -= SetCurrency;
+        FSMManager.onGamePhaseChanged -= OnGamePhaseChanged;
+    }
+
+    private void OnGamePhaseChanged(GamePhase oldPhase, GamePhase newPhase) =>
+        SetShown(newPhase == GamePhase.MAIN_MENU ? IsActive : newPhase is not (GamePhase.GAME or GamePhase.FAILURE));
+
+    private void SetShown(bool shown)
+    {
+        if (shown && !m_Visible)
+        {
+            Show();
+        }
+        else if (!shown)
+        {
+            // A counter that only a change of balance brought into sight has no fade to take back.
+            m_Group.Alpha = m_Visible ? m_Group.Alpha : 0;
+            Hide();
+        }
+    }
+}

@@ -1,0 +1,32 @@
+namespace Spirel;
+
+/// <summary>The pieces that float over the tower while it is played.</summary>
+public static class Hud
+{
+    /// <summary>The line, from the top of the screen, on which the level bar and its neighbours stand.</summary>
+    public const float BarY = -125;
+
+    private const float ScoreY = -270;
+    private const float BarWidth = 400;
+
+    public static Text Score() => Label("0", TextStyle.Giant, ScreenInnerWidth).Named("Score").FromTop(0, ScoreY);
+
+    /// <summary>The score once more, for a screen that dims the real one.</summary>
+    public static Text ScoreEcho() => Score().With(new ScoreEcho());
+
+    public static Image LevelBar(out Text from, out Text to, out Image fill)
+    {
+        Image bar = Bar(BarWidth, 36, Palette.Coin, out fill, Palette.Ink.WithAlpha(0.4f)).FromTop(0, BarY).Holding(
+            Stop(Palette.Coin, out from).FromLeft(-24),
+            Stop(Color.White, out to).FromRight(24));
+        fill.FillAmount = 0;
+        return bar;
+    }
+
+    /// <summary>Takes the level bar's place in a level off the main road.</summary>
+    public static Image LevelRibbon(string key, Tone tone) => Ribbon(Words.Of(key), tone, 520).Scaled(0.8f).FromTop(0, BarY).Inactive();
+
+    private static Image Stop(Color color, out Text number) => Icon(Frames.Disc, 108).Holding(
+        Icon(Frames.Disc, 94, color),
+        Label("", TextStyle.Body, 100).Keep(out number));
+}

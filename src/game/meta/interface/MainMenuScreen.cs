@@ -1,0 +1,51 @@
+namespace Spirel;
+
+/// <summary>The title above the ball and a swiping hand below it. Nothing but its buttons takes the pointer.</summary>
+public static class MainMenuScreen
+{
+    private const float ButtonX = 96;
+    private const float ButtonSize = 116;
+    private const float SwipeSeconds = 1.8f;
+    private const float SwipeReach = 190;
+
+    public static MainMenuView Build(out Text best, out Button sound, out Button ranks, out Button privacy) =>
+        Canvas.Create("MainMenu", Layers.Screen).Holding(
+                Logo.Wordmark(640).FromTop(0, -310).Keep(out Image title),
+                Label("", TextStyle.Callout).FromTop(0, -460).Keep(out Text level),
+                Label("", TextStyle.Caption.In(Palette.Highlight)).FromTop(0, -540).Keep(out best),
+                SwipeHint().FromBottom(0, 500),
+                IconButton("Settings", Icons.Gear, Tone.Quiet, ButtonSize).FromTopLeft(ButtonX, Hud.BarY)
+                    .Holding(Badge().FromTopRight(-8, -8).Inactive().Keep(out Image badge))
+                    .Calls(() => SettingsView.Current.Show()),
+                GroupButton("Mute", Icons.SoundOn, 1).With(new SoundSign()).Calls(() => UI.Current.SoundsClicked()).Keep(out sound),
+                GroupButton("Ranks", Icons.Trophy, 2).Calls(() => UI.Current.ShowGC()).Keep(out ranks),
+                GroupButton("Consent", Icons.Privacy, 3).Calls(() => UI.Current.ShowGDPR()).Keep(out privacy))
+            .Object.Add(new MainMenuView
+            {
+                m_Title = title,
+                m_LevelText = level,
+                m_BestScoreTxt = best,
+                m_NotificationImage = badge.Object,
+            });
+
+    /// <summary>One of the buttons that drop down under the gear. Their actions make the click themselves.</summary>
+    private static Button GroupButton(string name, Sprite icon, int row)
+    {
+        Button button = IconButton(name, icon, Tone.Quiet, ButtonSize).FromTopLeft(ButtonX, Hud.BarY - row * (ButtonSize + 24));
+        button.RemoveHandlers();
+        return button.With(new Entrance(0.04f * row)).Inactive();
+    }
+
+    private static Image SwipeHint()
+    {
+        Image hand = Icon(Icons.Hand, 190);
+        var swipe = new AnimationState("Swipe", SwipeSeconds, t => Lean(Maths.Sin(t * 360))) { Loops = true };
+        return Plate(620, 84, Palette.Glass, 42).Named("SwipeHint").With(new Animator(swipe)).Holding(
+            Icon(Icons.Chevron, 54).Turned(0, 0, 180).FromLeft(46),
+            Plate(440, 12, Color.White.WithAlpha(0.5f), 6),
+            Icon(Icons.Chevron, 54).FromRight(-46),
+            hand);
+
+        void Lean(float side) => hand.At(SwipeReach * side, -70).Turned(0, 0, -12 * side);
+    }
+}

@@ -1,0 +1,45 @@
+namespace Spirel;
+
+/// <summary>The popup with the sound and vibration switches and the way to the privacy screen.</summary>
+public sealed class SettingsView : View<SettingsView>
+{
+    public required SettingsData m_SoundObjects { get; init; }
+
+    public required SettingsData m_VibrationObjects { get; init; }
+
+    public bool VibrationActive => Preferences.Vibration;
+
+    public override void Show()
+    {
+        base.Show();
+        Preferences.ApplyVolume();
+        ShowSwitches();
+        Pemmick.HideCrossPromo();
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        Pemmick.ShowCrossPromo();
+    }
+
+    public void ChangeSoundState()
+    {
+        Preferences.Sound = !Preferences.Sound;
+        ShowSwitches();
+    }
+
+    public void ChangeVibrateState()
+    {
+        Preferences.Vibration = !Preferences.Vibration;
+        ShowSwitches();
+    }
+
+    public void ShowPrivacyPolicy() => UI.Current.ShowGDPR();
+
+    private void ShowSwitches()
+    {
+        m_SoundObjects.Show(Preferences.Sound);
+        m_VibrationObjects.Show(Preferences.Vibration);
+    }
+}

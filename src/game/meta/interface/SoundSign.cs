@@ -1,0 +1,8 @@
+namespace Spirel;
+
+/// <summary>Keeps the icon on its button in step with the sound switch.</summary>
+public sealed class SoundSign : Component
+{
+    protected override void OnLateUpdate() =>
+        Object.Children[0].Require<Image>().Sprite = Preferences.Sound ? Icons.SoundOn : Icons.SoundOff;
+}

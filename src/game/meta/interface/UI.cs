@@ -1,0 +1,121 @@
+namespace Spirel;
+
+/// <summary>Runs what floats over the tower: the level bar, the score, the group of settings buttons and their actions.</summary>
+public sealed partial class UI : BaseSceneManager<UI>
+{
+    private const float BlockedSeconds = 0.3f;
+    private const float ScoreFadeSeconds = 0.25f;
+
+    /// <summary>The share of its way that the level bar goes in a frame.</summary>
+    private const float BarCatchUp = 0.1f;
+
+    public required SceneObject soundButton { get; init; }
+
+    public required SceneObject gcButton { get; init; }
+
+    public required SceneObject gdprButton { get; init; }
+
+    public required SceneObject topBar { get; init; }
+
+    /// <summary>Its second child is where flying coins land.</summary>
+    public required SceneObject currencyBlock { get; init; }
+
+    /// <summary>Swallows the tap that was meant for the scene before.</summary>
+    public required SceneObject blockingOverlay { get; init; }
+
+    public required FadeGroup scoreGroup { get; init; }
+
+    public required Text m_BestText { get; init; }
+
+    public SceneObject Best => m_BestText.Object;
+
+    public AudioSource click { get; } = new(Sounds.Click);
+
+    /// <summary>No level has been won on this machine yet.</summary>
+    public bool isNewCative { get; set; }
+
+    public void SetCurrencyValue(int value) => CoinView.Instance?.SetCurrency(value, scaleFeedback: true);
+
+    public void TryCloseBlockingOverlay() => blockingOverlay.Active = false;
+
+    public void HideTopBar() => topBar.Active = false;
+
+    /// <summary>On the main menu the title stands where the score will be.</summary>
+    public void OnGamePhaseChanged(GamePhase oldPhase, GamePhase newPhase) =>
+        scoreGroup.FadeTo(newPhase == GamePhase.MAIN_MENU ? 0 : 1, ScoreFadeSeconds);
+
+    public void SettingsClicked()
+    {
+        Pemmick.HideCrossPromo();
+        bool opens = !soundButton.Active;
+        (soundButton.Active, gcButton.Active, gdprButton.Active) = (opens, opens, false);
+        if (opens)
+        {
+            Pemmick.RequestGdprApplicability(applies => gdprButton.Active = applies);
+        }
+
+        click.Play();
+    }
+
+    public void SoundsClicked()
+    {
+        Preferences.Sound = !Preferences.Sound;
+        click.Play();
+    }
+
+    public void ShowGC()
+    {
+        Pemmick.ShowSystemLeaderboard();
+        click.Play();
+    }
+
+    public void ShowGDPR()
+    {
+        Pemmick.ShowGDPRSettings(null);
+        NativeAdController.Instance?.HideNativeAd();
+    }
+
+    public void Revive()
+    {
+        click.Play();
+        if (SpirelAdsManager.Current.IsVideoReady())
+        {
+            SpirelAdsManager.Current.ShowVideo(OnReviveVideoClosed, ReviveView.Placement);
+        }
+    }
+
+    public void ReviveCoins()
+    {
+        click.Play();
+        mc.Current.AddMoney(-1);
+        mc.Current.Revive();
+    }
+
+    protected override void OnCreate() => After(Wait.Seconds(BlockedSeconds), TryCloseBlockingOverlay);
+
+    protected override void OnStart()
+    {
+        Preferences.ApplyVolume();
+        SetCurrencyValue(mc.Current.Currency);
+        DayStreak.Visit();
+        Settings.Save();
+        FSMManager.onGamePhaseChanged += OnGamePhaseChanged;
+    }
+
+    protected override void OnUpdate()
+    {
+        Image bar = mc.Current.progression;
+        bar.FillAmount += (mc.Current.Completion - bar.FillAmount) * BarCatchUp;
+    }
+
+    protected override void OnDestroy() => FSMManager.onGamePhaseChanged -= OnGamePhaseChanged;
+
+    private static void OnReviveVideoClosed(bool watched)
+    {
+        if (watched)
+        {
+            SpirelAnalyticsManager.Current.SendCustomEvent("RVRevive");
+            mc.Current.Revive();
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace Spirel;
+
+public enum ETransitionType
+{
+    HORIZONTAL,
+    VERTICAL,
+}

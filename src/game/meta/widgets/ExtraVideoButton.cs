@@ -1,0 +1,11 @@
+namespace Spirel;
+
+/// <summary>The button and the gauge of an <see cref="ExtraVideoView{T}"/>.</summary>
+public static class ExtraVideoButton
+{
+    public static Button Build(out Slider gauge)
+    {
+        gauge = Bar(400, 22, Palette.Coin, out Image fill).FromBottom(0, -24).Object.Add(new Slider(fill) { Interactable = false });
+        return VideoButton("ExtraVideo", Words.Of("WATCH"), 480).FromBottom(0, 130).Holding(gauge).Inactive();
+    }
+}

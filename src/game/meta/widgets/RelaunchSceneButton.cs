@@ -1,0 +1,6 @@
+namespace Spirel;
+
+public sealed class RelaunchSceneButton : Component
+{
+    public void RelaunchScene() => Scenes.Load(0);
+}

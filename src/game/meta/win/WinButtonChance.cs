@@ -1,0 +1,3 @@
+namespace Spirel;
+
+public readonly record struct WinButtonChance(EButtonType m_ButtonType, float m_Percentage);

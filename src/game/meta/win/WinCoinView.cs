@@ -1,0 +1,107 @@
+using System.Globalization;
+
+namespace Spirel;
+
+/// <summary>Counts the balance up by a level's reward while coins fly to the counter, and then credits it.</summary>
+public sealed class WinCoinView : View<WinCoinView>
+{
+    public const int LevelReward = 50;
+
+    private const float LeadInSeconds = 0.3f;
+    private const float CountSeconds = 0.8f;
+
+    private int customCoinsAmount;
+
+    /// <summary>The last flying coin has arrived.</summary>
+    public static event Action? OnWinCoinRewardOver;
+
+    /// <summary>The balance as it is counted up.</summary>
+    public Text? m_CoinTxt { get; init; }
+
+    public Text? m_GainTxt { get; init; }
+
+    public required ParticleEmitter m_CoinParticleSystem { get; init; }
+
+    public RewardAnimationData m_RewardAnimationData { get; init; }
+
+    public GenericRewardAnimator? m_GenericRewardAnimator { get; init; }
+
+    public override void Show() => Show(isBonus: false);
+
+    /// <summary>A bonus level pays like any other.</summary>
+    public void Show(bool isBonus)
+    {
+        Log.Info("WINCOINVIEW");
+        Appear();
+        LaunchIncreaseCoinTween(isCustom: false);
+    }
+
+    public void ShowCustomReward(int amount, bool forceShow)
+    {
+        Log.Info(nameof(WinCoinView), $"Asked for coins effect for : {amount}", Object);
+        customCoinsAmount = amount;
+        LaunchIncreaseCoinTween(isCustom: true);
+        if (forceShow)
+        {
+            Appear();
+        }
+    }
+
+    protected override void OnDestroySpecific() => StopListening();
+
+    private static void OnItemGroupedCompleted(ItemToAnimate item)
+    {
+        HapticController.Current.DoHapticLight();
+        Audio.Play(Sounds.Coin, volume: 0.35f);
+    }
+
+    private void Appear()
+    {
+        base.Show();
+        if (m_GenericRewardAnimator is { } animator)
+        {
+            Tweens.After(this, LeadInSeconds, () => LaunchRewardIcons(animator));
+        }
+    }
+
+    private void LaunchIncreaseCoinTween(bool isCustom)
+    {
+        mc ball = mc.Current;
+        float start = ball.Currency;
+        int amount = isCustom ? customCoinsAmount : ball.FeverCoinsCollected + LevelReward;
+        ball.FeverCoinsCollected = 0;
+        m_GainTxt?.Content = $"+{amount}";
+        ShowCount(start);
+        Tween count = Tweens.Between(this, start, start + amount, CountSeconds, ShowCount)
+            .Delayed(LeadInSeconds)
+            .OnStart(m_CoinParticleSystem.Play);
+        PendingReward.Coins(this, amount).CreditAfter(count).OnEnd(Hide);
+    }
+
+    private void ShowCount(float value) => m_CoinTxt?.Content = value.ToString("00", CultureInfo.InvariantCulture);
+
+    private void LaunchRewardIcons(GenericRewardAnimator animator)
+    {
+        StopListening();
+        GenericRewardAnimator.ItemGroupedCompleted += OnItemGroupedCompleted;
+        GenericRewardAnimator.OnGroupedCompleted += OnRewardAnimationOver;
+        (Reward reward, int quantity, Element origin, Element destination) = m_RewardAnimationData;
+        animator.NewGenericRewardAnimation(reward, quantity, origin.LocalPosition, destination.Position);
+    }
+
+    private void OnRewardAnimationOver(ItemToAnimate last)
+    {
+        OnWinCoinRewardOver?.Invoke();
+        StopListening();
+        if (RemoteConfigsLoader.QZRChestRoadImprovementsConfig.Enabled)
+        {
+            GameManager.Current.RestartGame();
+        }
+    }
+
+    private void StopListening()
+    {
+        GenericRewardAnimator.ItemGroupedCompleted -= OnItemGroupedCompleted;
+        GenericRewardAnimator.OnGroupedCompleted -= OnRewardAnimationOver;
+    }
+}

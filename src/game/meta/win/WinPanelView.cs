@@ -1,0 +1,97 @@
+namespace Spirel;
+
+/// <summary>The last screen of a won level. With the world leaderboard on it closes by itself; otherwise it waits for a tap.</summary>
+public class WinPanelView : View<WinPanelView>
+{
+    private const float ExoticExtraSeconds = 2;
+
+    private bool lastWasExotic;
+
+    public required SceneObject m_ContinueButton { get; init; }
+
+    public required SceneObject m_SkipButton { get; init; }
+
+    public required SceneObject m_EventContinueButton { get; init; }
+
+    public WinButtonData m_WinButtonData { get; init; } = new([]);
+
+    public IReadOnlyList<WinButton> m_WinButtons { get; init; } = [];
+
+    /// <summary>Seconds before the way on opens.</summary>
+    public uint m_TimerContinueButton { get; set; } = 2;
+
+    private static bool ClosesItself => FeatureManager.Config.WorldLeaderboard.IsEnabled;
+
+    public override void Show()
+    {
+        base.Show();
+        lastWasExotic = ExoticLevel.Boss.WasJustWon || ExoticLevel.Bonus.WasJustWon;
+        if (Settings.GetInt(SPIREL_ALREADY_PLAYED_LEVEL) != 0)
+        {
+            m_TimerContinueButton /= 2;
+        }
+
+        if (m_WinButtons.Count > 0)
+        {
+            ActivateWinButton(m_WinButtonData.GetRandomButtonType());
+        }
+
+        StartContinueTimer();
+        m_SkipButton.Active = ClosesItself;
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        m_ContinueButton.Active = false;
+    }
+
+    public void ShowEventButtons() => (m_ContinueButton.Active, m_EventContinueButton.Active) = (false, true);
+
+    public virtual void OnContinueButtonTimerEnd()
+    {
+        if (ClosesItself && lastWasExotic)
+        {
+            Tweens.After(this, ExoticExtraSeconds, GameManager.Current.RestartGame);
+        }
+        else
+        {
+            OpenWayOn();
+        }
+    }
+
+    protected override void OnStart() => ActivateWinButton(EButtonType.NONE);
+
+    private void ActivateWinButton(EButtonType type)
+    {
+        WinButton? chosen = type == EButtonType.NONE ? null : m_WinButtons.FirstOrDefault(button => button.m_ButtonType == type);
+        foreach (WinButton button in m_WinButtons)
+        {
+            button.Object.Active = button == chosen;
+        }
+    }
+
+    private void StartContinueTimer()
+    {
+        if (m_TimerContinueButton == 0)
+        {
+            OpenWayOn();
+            return;
+        }
+
+        m_ContinueButton.Active = false;
+        After(Wait.Seconds(m_TimerContinueButton), OnContinueButtonTimerEnd);
+    }
+
+    private void OpenWayOn()
+    {
+        if (ClosesItself)
+        {
+            GameManager.Current.RestartGame();
+        }
+        else
+        {
+            (m_ContinueButton.Active, m_EventContinueButton.Active) = (true, false);
+        }
+    }
+}

@@ -1,0 +1,63 @@
+namespace Spirel;
+
+/// <summary>What follows a won level: a celebration, and over it first the coins and then the way on.</summary>
+public static class WinScreens
+{
+    private const float PrizeY = -20;
+    private const float ButtonY = -650;
+    private const int CoinsInFlight = 12;
+
+    /// <summary>The tower still shows faintly through.</summary>
+    private const float SheetOpacity = 0.9f;
+
+    public static SuccessView Success(out Text levelText) => Canvas.Create("Success", Layers.Screen).Holding(
+            Sheet().With(new FadeGroup { Alpha = SheetOpacity }),
+            Icon(Effects.Glow, 1000, Palette.Highlight.WithAlpha(0.55f)).At(0, PrizeY).With(new Entrance()),
+            Rays(1400, Palette.Highlight).At(0, PrizeY).With(new Entrance()),
+            Hud.ScoreEcho(),
+            Ribbon(Words.Of("COMPLETED"), Tone.Gold, 780).FromTop(0, -470).With(new Entrance { Sound = Sounds.Fanfare }),
+            Label("", TextStyle.Callout).FromTop(0, -620).With(new Entrance(0.1f)).Inactive().Keep(out levelText),
+            Cannon(-1),
+            Cannon(1),
+            ExtraVideoButton.Build(out Slider gauge).Calls(() => SuccessView.Current.OnRVButton()).Keep(out Button video))
+        .Object.Add(new SuccessView { m_RVButton = video, m_VisualTimer = gauge });
+
+    public static WinCoinView CoinReward(GenericRewardAnimator flights, Element counter) =>
+        Canvas.Create("CoinReward", Layers.Screen).Holding(
+            Effect(Effects.Pop, playsOnEnable: false).At(0, PrizeY).Scaled(1.8f).Keep(out ParticleEmitter sparks),
+            Icon(Icons.Coin, 360).At(0, PrizeY).With(new Entrance()).Keep(out Image coin),
+            Label("", TextStyle.Giant.In(Palette.Coin)).At(0, -310).With(new Entrance(0.1f)).Keep(out Text gain),
+            Pill(Icons.Coin, out Text total, 320).At(0, -470))
+        .Object.Add(new WinCoinView
+        {
+            m_CoinTxt = total,
+            m_GainTxt = gain,
+            m_CoinParticleSystem = sparks,
+            m_GenericRewardAnimator = flights,
+            m_RewardAnimationData = new RewardAnimationData(CoinCounter.FlyingCoins, CoinsInFlight, coin.Element, counter),
+            m_FadeInDuration = 0.15f,
+            m_FadeOutDuration = 0.15f,
+        });
+
+    public static WinPanelView WinPanel() => Canvas.Create("WinPanel", Layers.Screen).Holding(
+            Effect(Effects.Twinkle, playsOnEnable: false).At(0, PrizeY).With(new Entrance()),
+            Icon(Icons.Cup, 420).At(0, PrizeY).With(new Entrance(0.05f) { Sound = Sounds.Pop }),
+            WayOn(ActionButton("Continue", Words.Of("CONTINUE"), Tone.Go, width: 640)).Keep(out Button next),
+            WayOn(ActionButton("Continue", Words.Of("CONTINUE"), Tone.Gold, Icons.Star, 640)).Keep(out Button eventNext),
+            WayOn(ActionButton("Skip", Words.Of("SKIP"), Tone.Go, width: 640)).Keep(out Button skip))
+        .Object.Add(new WinPanelView
+        {
+            m_ContinueButton = next.Object,
+            m_EventContinueButton = eventNext.Object,
+            m_SkipButton = skip.Object,
+        });
+
+    private static Button WayOn(Button button) =>
+        button.At(0, ButtonY).With(new Entrance()).Calls(() => GameManager.Current.RestartGame()).Inactive();
+
+    /// <summary>Confetti from the left edge for -1, and from the right for 1.</summary>
+    private static ParticleEmitter Cannon(int side) =>
+        Effect(Effects.Confetti with { Direction = Vector3.Normalize(new Vector3(-side, 2.2f, 0)), Spread = (0, 28) }, playsOnEnable: false)
+            .At(side * Screen.Width / 2, -200)
+            .With(new Entrance());
+}

@@ -1,0 +1,30 @@
+namespace Spirel;
+
+/// <summary>One attempt at one level. Things start in the order in which they stand here.</summary>
+public static class GameplayScene
+{
+    public const string Name = "Gameplay";
+
+    public static IEnumerable<Entity> Build()
+    {
+        var screens = GameplayInterface.Build();
+        var sky = new Backdrop(TowerMaterials.Sky);
+        colorSchemen colors = ColorLayout.Build(TowerMaterials.NewGlow());
+        Base tower = TowerLayout.Build();
+        mc ball = BallLayout.Build(screens, colors);
+        return
+        [
+            .. ServiceObjects.ForGameplay(),
+            TowerLayout.Generator(),
+            new SceneObject("Levels").With(new LevelManager()),
+            ColorLayout.Themes(screens, tower.mainBranch, sky),
+            colors,
+            tower,
+            ball,
+            BallLayout.Marks(ball.Object),
+            CameraLayout.Build(ball.Object, sky),
+            .. screens.Roots,
+            new SceneObject("Flow").With(new FSMManager(), new GameManager()),
+        ];
+    }
+}

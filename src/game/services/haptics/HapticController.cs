@@ -1,0 +1,39 @@
+namespace Spirel;
+
+/// <summary>The one place to ask for a vibration. A burst of requests gives one pulse for each interval, and the rest are dropped.</summary>
+public sealed class HapticController : Brastel.Assembly.Tools.SingletonMB<HapticController>
+{
+    private float nextHapticTime;
+
+    public float minHapticIntervaliOS { get; init; } = 0.01f;
+
+    public float minHapticIntervalAndroid { get; init; } = 0.2f;
+
+    /// <summary>Plays the pulses. A desktop has nothing that could.</summary>
+    public Action<HapticPulse>? Device { get; set; }
+
+    private float hapticInterval => OperatingSystem.IsAndroid() ? minHapticIntervalAndroid : minHapticIntervaliOS;
+
+    public void DoHapticLight() => Play(HapticPulse.Light);
+
+    public void DoHapticMedium() => Play(HapticPulse.Medium);
+
+    public void DoHapticHeavy() => Play(HapticPulse.Heavy);
+
+    public void DoHapticSelection() => Play(HapticPulse.Selection);
+
+    public void DoHapticSuccess() => Play(HapticPulse.Success);
+
+    public void DoHapticFailure() => Play(HapticPulse.Failure);
+
+    public void Play(HapticPulse pulse)
+    {
+        if (Preferences.Vibration && Time.Game >= nextHapticTime)
+        {
+            Device?.Invoke(pulse);
+            nextHapticTime = Time.Game + hapticInterval;
+        }
+    }
+
+    protected override void OnCreate() => Object.SurviveSceneLoads();
+}

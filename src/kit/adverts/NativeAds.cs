@@ -1,0 +1,6 @@
+namespace Spirel.Kit;
+
+public readonly struct NativeAds(KitOptions options)
+{
+    public bool IsEnabled() => options.nativeAds;
+}

@@ -1,0 +1,8 @@
+namespace Spirel.Kit;
+
+public enum KitNotice
+{
+    Privacy,
+    Leaderboard,
+    Rating,
+}

@@ -1,0 +1,120 @@
+namespace Spirel.Tests;
+
+public sealed class BallTests : TowerTest
+{
+    [Theory]
+    [InlineData(0)]
+    [InlineData(9)]
+    public void EveryRingBreaksAndScoresAndTheThirdInARowStartsFever(int level)
+    {
+        Enter(level);
+        Build("...#####################", "...###......############", "...###......############", "...###......############", Solid, Solid);
+        WaitForBounce();
+        Tower.platforms[0].Turned(0, -157, 0);
+        Tower.platforms[1..4].ForEach(ring => ring.Turned(0, -45, 0));
+        List<(int, bool)> passes = [];
+        for (int ring = 1; ring <= 4; ring++)
+        {
+            Driver.WaitUntil(() => Ball.currentPlatformId >= ring);
+            passes.Add((mc.score / (level + 1), Ball.m_OnFever));
+        }
+
+        Assert.Equal([(1, false), (2, false), (4, false), (7, true)], passes);
+        WaitForBounce();
+        Assert.Equal((5, 11 * (level + 1), false), (Ball.currentPlatformId, mc.score, Ball.m_OnFever));
+        Driver.Wait(1.5f);
+        Assert.Equal([false, false, false, false, false, true, true], Tower.platforms.Select(ring => ring.Active));
+    }
+
+    [Fact]
+    public void TheBounceKeepsASteadyBeatAndItsSplashesAreCapped()
+    {
+        Enter();
+        WaitForBounce();
+        HashSet<int> beats = [];
+        for (int bounce = 0; bounce < 30; bounce++)
+        {
+            int frame = Time.Frame;
+            WaitForBounce();
+            beats.Add(Time.Frame - frame);
+        }
+
+        Assert.InRange(Assert.Single(beats), 37, 40);
+        Assert.InRange(Tower.Object.GetAllInChildren<RingDecal>().Count, 20, 21);
+    }
+
+    [Theory]
+    [InlineData(0, "", false, false)]
+    [InlineData(2, "", false, false)]
+    [InlineData(3, "", false, true)]
+    [InlineData(3, "", true, false)]
+    [InlineData(0, "Shield", false, true)]
+    [InlineData(0, "Fever", false, true)]
+    public void DangerKillsUnlessSomethingSavesTheBall(int ringsInRow, string pickup, bool boss, bool survives)
+    {
+        Enter();
+        Build([.. Enumerable.Repeat(Open, ringsInRow), Deadly, Deadly, Solid]);
+        PickupTemplates.All.Where(template => template.Name == pickup).ToList().ForEach(template => Offer(template, 0));
+        Ball.bossLevel = boss;
+        Driver.WaitUntil(() => Ball.Object.Position.Y < 10);
+        WaitForBounce();
+        Assert.Equal(survives, Ball.isActive);
+
+        // Only pickup fever is good for a second time.
+        Driver.Wait(2);
+        Assert.Equal(pickup == "Fever", Ball.isActive);
+    }
+
+    [Fact]
+    public void ABoostDrillsThroughFiveRingsAndThenOneMoreAndCoinsCountInFever()
+    {
+        Enter();
+        Build([.. Enumerable.Repeat(Deadly, 6), Solid, Solid]);
+        Offer(PickupTemplates.Boost, 0);
+        Offer(PickupTemplates.Coin, 1);
+        Offer(PickupTemplates.Fever, 2);
+        Offer(PickupTemplates.Coin, 3);
+        Driver.Wait(4);
+        Assert.Equal((true, 6, 1), (Ball.isActive, Ball.currentPlatformId, Ball.FeverCoinsCollected));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARevivedBallLandsSafelyHoweverTheTowerWasTurned(bool boosted)
+    {
+        Enter(tuning: $$"""{"QZRCasualUIConfig": {"AddBoostOnRevive": {{(boosted ? "true" : "false")}} } }""");
+        Build(Open, Open, Deadly, Solid, Solid, Solid, Solid, Solid, Solid);
+        Tower.currentAngle = 20;
+        Driver.Tap("Revive");
+        Driver.WaitUntil(() => Ball.isActive);
+        Driver.Wait(4);
+        Assert.Equal((true, GamePhase.GAME, boosted), (Ball.isActive, Phase, Ball.currentPlatformId > 2));
+    }
+
+    [Fact]
+    public void ALevelIsWonOnceEvenWhileTheInterstitialIsOpen()
+    {
+        Enter(20, """{"kit": {"interstitials": true}}""");
+        Ball.Win(false, false);
+        Ball.Win(false, true);
+        Driver.WaitUntil(() => Phase == GamePhase.SUCCESS);
+        Driver.Step(5);
+        Assert.Equal((21, 21), (Settings.GetInt(SPIREL_CURRENT_LEVEL), Settings.GetInt(SPIREL_CURRENT_MAX_LEVEL)));
+    }
+
+    [Theory]
+    [InlineData(false, 10)]
+    [InlineData(true, 30)]
+    public void TheBonusEndMultipliesTheScoreAndItsLastRingAlwaysCatchesTheBall(bool isLong, int multiplier)
+    {
+        Enter(tuning: $$"""{"BonusEndConfig": {"OverrideFor30Platforms": {{(isLong ? "true" : "false")}} } }""");
+        Tower.bonusEndPlatforms.ToList().ForEach(ring => ring.Turned(0, -135, 0));
+        Tower.platforms.Append(Tower.startPlatform!).ToList().ForEach(ring => ring.Active = false);
+        Driver.WaitUntil(() => !Ball.isActive, 30);
+        int landedWith = mc.score;
+        Assert.Equal(Tower.finishCoordY, Tower.mainBranch.WorldBounds!.Value.Min.Y, 0.01f);
+        Driver.WaitUntil(() => Phase == GamePhase.SUCCESS);
+        Assert.Equal(landedWith * multiplier, Settings.GetInt(SPIREL_BEST_SCORE));
+    }
+}

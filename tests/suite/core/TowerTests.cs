@@ -1,0 +1,65 @@
+namespace Spirel.Tests;
+
+public sealed class TowerTests : TowerTest
+{
+    private static readonly Vector2 Grip = new(540, 800);
+
+    [Fact]
+    public void TheTowerFollowsTheFingerStartsTheRunAndCoastsOnlyAfterAFlick()
+    {
+        Enter();
+        Ball.isImmortal = true;
+        Driver.Drag(Grip, Grip + new Vector2(54, 0), 0.2f);
+        Driver.Wait(1);
+        Assert.Equal(-Tower.rotateSpeed / 20, Tower.currentAngle, 0.01f);
+        Assert.Equal(GamePhase.MAIN_MENU, Phase);
+
+        Enumerable.Range(0, 6).ToList().ForEach(frame => Driver.Touch(Grip + new Vector2(frame * 40, 0)));
+        Driver.Lift(Grip + new Vector2(240, 0));
+        float released = Tower.currentAngle;
+        Driver.Wait(1);
+        Assert.InRange(released - Tower.currentAngle, 30, 60);
+        Assert.Equal(GamePhase.GAME, Phase);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(3, true)]
+    [InlineData(250, false)]
+    public void TheProceduralBuilderEndsInOneFinishAndCanBeCleared(int level, bool isRewardLevel)
+    {
+        Enter(level, """{"QZRRemoteConfig": {"SagaMapLevelGroupIndex": -1}, "BonusEndConfig": {"IsEnabled": false}}""");
+        int bands = new[] { Tower.beginCount, Tower.easyCount, Tower.midCount, Tower.hardCount }.Sum(counts => counts[Math.Min(level, 90)] / 3);
+        Assert.Equal(1 + bands + (isRewardLevel ? 10 : 0) + 1, Tower.platforms.Count);
+        Assert.Equal(Tower.platforms[^1], Assert.Single(Tower.platforms, ring => ring.Template == RingTemplates.Finish));
+
+        Tower.ClearLevel();
+        Driver.Step();
+        Assert.Equal([Tower.startPlatform], Tower.Object.GetAllInChildren<GamePlatformView>(includeInactive: true).Select(ring => ring.Object));
+    }
+
+    [Fact]
+    public void AGroupThatDoesNotExistFallsBackWithAWarning()
+    {
+        Enter(tuning: """{"QZRRemoteConfig": {"SagaMapLevelGroupIndex": 77}, "QZRThematicsLevelsConfig": {"FirstLevel": true, "FirstLevelGroupIndex": -4}}""");
+        Assert.Equal("Level 1", LevelGenerator.Current.GetCurrentLevel()?.Name);
+        ExpectWarning("There is no level group 77");
+        ExpectWarning("There is no level group -4");
+    }
+
+    [Fact]
+    public void TheFirstLookStaysOnTheBallUntilItIsTakenOff()
+    {
+        Enter(12);
+        colorSchemen colors = colorSchemen.Current;
+        colors.GlowOn(mc.FeverTypes.Gold);
+        colors.ShieldOn();
+        Assert.Equal(colors.mcRefGold, TowerMaterials.Ball.Colors);
+        colors.GlowOff();
+        Assert.Equal(ColorLayout.Schemes[3].mcColor, TowerMaterials.Ball.Colors);
+    }
+
+    [Fact]
+    public void DangerDiffersFromSafeInBrightness() => Assert.All(ColorLayout.Schemes, scheme =>
+        Assert.True(MathF.Abs(scheme.dangerColor.Spec.Brightness - scheme.platformColor.Spec.Brightness) > 0.2f, scheme.Name));
+}

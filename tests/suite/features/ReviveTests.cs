@@ -1,0 +1,77 @@
+namespace Spirel.Tests;
+
+public sealed class ReviveTests : TowerTest
+{
+    [Fact]
+    public void AWatchedVideoRevivesOnceAScene()
+    {
+        Die();
+        Driver.Tap("Revive");
+        Driver.WaitUntil(() => Phase == GamePhase.GAME);
+        Assert.True(Ball.isActive && UI.Current.topBar.Active);
+
+        Ball.Fail(skipFS: false);
+        Driver.WaitFor("Restart");
+        Assert.Null(Sight.Button("Revive"));
+        Assert.Single(Reports(), line => line.Contains("\"LevelNumber\":1") && line.Contains("LevelRetried"));
+    }
+
+    [Fact]
+    public void TheOfferRunsOutAfterFourSecondsAndTheLossIsReported()
+    {
+        Die();
+        Driver.Wait(2);
+        Assert.Equal(0.5f, ReviveView.Current.m_ReviveFillImage.FillAmount, 0.01f);
+        Assert.NotNull(Sight.Button("Revive"));
+        Driver.Wait(2.1f);
+        Assert.Null(Sight.Button("Revive"));
+        Assert.NotNull(Sight.Button("Restart"));
+        Assert.Single(Reports(), line => line.Contains("game_finished"));
+    }
+
+    [Theory]
+    [InlineData("""{"rewardedVideos": "none"}""", false, true)]
+    [InlineData("""{"cohort": "GAME_NEW_UI"}""", true, false)]
+    public void TheButtonsDependOnVideoAndCohort(string kit, bool revive, bool restart)
+    {
+        Die($$"""{"kit": {{kit}} }""");
+        Driver.Wait(1);
+        Assert.Equal((revive, restart), (Sight.Button("Revive") is not null, Sight.Button("Restart") is not null));
+    }
+
+    [Fact]
+    public void AFailedVideoRestartsTheLevel()
+    {
+        Die("""{"kit": {"rewardedVideos": "fail"} }""");
+        mc first = Ball;
+        Driver.Tap("Revive");
+        Driver.WaitUntil(() => first.IsDestroyed);
+        Assert.DoesNotContain(Reports(), line => line.Contains("LevelRetried"));
+    }
+
+    [Theory]
+    [InlineData(1, 2, 41)]
+    [InlineData(0, 3, 0)]
+    public void RestartingLeavesOnlyABonusLevelForTheMainRoad(int bonus, int popups, int level)
+    {
+        Die();
+        Settings.SetInt("BonusLevels", bonus);
+        Settings.SetInt("showedPopup", 3);
+        Settings.SetInt("currentMaxLevel", 41);
+        Driver.Tap("Restart");
+        Assert.Equal((0, popups, level), (Settings.GetInt("BonusLevels"), Settings.GetInt("showedPopup"), Settings.GetInt("currentLevel")));
+    }
+
+    private void Die(string tuning = "{}")
+    {
+        Enter(tuning: tuning);
+        GameManager.Current.OnPlayClicked();
+        Ball.Fail(skipFS: false);
+    }
+
+    private string[] Reports()
+    {
+        Driver.Quit();
+        return File.ReadAllLines(Folder["analytics.jsonl"]);
+    }
+}

@@ -1,0 +1,64 @@
+using System.Globalization;
+
+namespace Spirel.Tests;
+
+public sealed class InterfaceControllerTests : TowerTest
+{
+    [Fact]
+    public void TheMenuShowsLevelAndBestAndLetsTheDragThrough()
+    {
+        Enter(level: 2);
+        Driver.Wait(0.5f);
+        Assert.Contains("LEVEL 3", Sight.Texts());
+        Assert.Contains("BEST : 0", Sight.Texts());
+        Driver.Drag(new Vector2(400, 500), new Vector2(700, 500), 0.2f);
+        Assert.True(GameManager.Current.playClicked);
+        Driver.Wait(0.4f);
+        Assert.DoesNotContain("LEVEL 3", Sight.Texts());
+    }
+
+    [Fact]
+    public void TheSwitchesHoldAcrossLaunches()
+    {
+        Enter();
+        Driver.Tap("Settings");
+        Driver.Tap("Sound");
+        Driver.Tap("Vibration");
+        Assert.Equal(0, Audio.Volume);
+        Driver.Launch();
+        new Pilot(Driver).ReachLevel();
+        Assert.Equal((0, 0, 0), (Audio.Volume, Settings.GetInt("soundsOn", 1), Settings.GetInt("VibrationOn", 1)));
+
+        UI.Current.SettingsClicked();
+        Driver.Wait(0.6f);
+        Driver.Tap("Mute");
+        Assert.Equal(1, Audio.Volume);
+        UI.Current.SettingsClicked();
+        Assert.Null(Sight.Button("Consent"));
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    [InlineData(2, 2)]
+    [InlineData(60, 1)]
+    public void DaysAreCountedAlikeInEveryCulture(int daysLater, int expected)
+    {
+        Enter();
+        Driver.Calendar.Now = new DateTimeOffset(2026, 12, 1, 12, 0, 0, TimeSpan.Zero);
+        CultureInfo before = CultureInfo.CurrentCulture;
+        var dayFirst = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        dayFirst.DateTimeFormat.ShortDatePattern = "dd/MM/yyyy";
+        CultureInfo.CurrentCulture = dayFirst;
+        try
+        {
+            DayStreak.Visit();
+            Driver.Calendar.Now += TimeSpan.FromDays(daysLater);
+            Assert.Equal(expected, DayStreak.Visit());
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
+    }
+}

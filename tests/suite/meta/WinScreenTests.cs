@@ -1,0 +1,91 @@
+namespace Spirel.Tests;
+
+public sealed class WinScreenTests : TowerTest
+{
+    private const string NoLeaderboard = """{"WorldLeaderboardConfig": {"IsEnabled": false} }""";
+
+    [Theory]
+    [InlineData(0, 0, 2)]
+    [InlineData(1, 0, 1)]
+    [InlineData(0, 1, 4)]
+    public void WithTheLeaderboardOnThePanelClosesItself(int replayed, int boss, float seconds)
+    {
+        Enter();
+        Settings.SetInt("alreadyPlayedLevel", replayed);
+        Settings.SetInt("WasBossLevels", boss);
+        mc first = Ball;
+        WinPanelView.Current.Show();
+        Driver.Wait(seconds - 0.1f);
+        Assert.NotNull(Sight.Button("Skip"));
+        Driver.Wait(0.2f);
+        Assert.True(first.IsDestroyed);
+    }
+
+    [Fact]
+    public void AWinPaysFiftyAndTheFeverCoinsAfterTheCountUpAndLeadsOn()
+    {
+        Win();
+        Driver.Wait(1);
+        Assert.Equal(0, Ball.Currency);
+        Driver.Wait(0.2f);
+        Assert.Equal((57, 0, "57"), (Ball.Currency, Ball.FeverCoinsCollected, CoinView.Current.Text.Content));
+
+        mc first = Ball;
+        Driver.Tap("Continue");
+        Driver.WaitUntil(() => first.IsDestroyed);
+        Assert.Equal(57, Settings.GetInt("currency"));
+    }
+
+    [Theory]
+    [InlineData("unloaded")]
+    [InlineData("closed")]
+    [InlineData("tweens stopped")]
+    public void ACountUpThatIsCutShortStillPaysOnce(string how)
+    {
+        Win();
+        Driver.Wait(0.5f);
+        Action cut = how switch
+        {
+            "unloaded" => GameManager.Current.ReloadScene,
+            "closed" => Driver.Launch,
+            _ => () => Tweens.KillAll(),
+        };
+        cut();
+        Driver.Wait(3);
+        Assert.Equal(57, Settings.GetInt("currency"));
+        Assert.Equal(how == "tweens stopped", Sight.Button("Continue") is not null);
+    }
+
+    [Fact]
+    public void TheCounterIsOutOfSightUntilTheBalanceChanges()
+    {
+        Enter();
+        Driver.Wait(0.5f);
+        Assert.Equal(0, CoinView.Current.m_Group.Alpha);
+        Ball.AddMoney(1);
+        Driver.Wait(0.1f);
+        Ball.AddMoney(1);
+        Driver.Wait(0.5f);
+        Assert.Equal((1, Vector3.One), (CoinView.Current.m_Group.Alpha, CoinView.Current.Object.LocalScale));
+    }
+
+    [Fact]
+    public void TheExtraVideoGreysOutWhenItsGaugeHasRunDown()
+    {
+        Enter(tuning: NoLeaderboard);
+        SuccessView.Current.m_EnableRewardedVideo = true;
+        Ball.Win(_Skipped: false, forceFromBonus: false);
+        Button video = SuccessView.Current.m_RVButton!;
+        Driver.Wait(4.9f);
+        Assert.True(video.IsUsable);
+        Driver.Wait(0.3f);
+        Assert.Equal((true, false, 0.5f), (video.Object.Active, video.IsUsable, video.Object.GetInChildren<Text>()!.Color.A));
+    }
+
+    private void Win()
+    {
+        Enter(tuning: NoLeaderboard);
+        Ball.FeverCoinsCollected = 7;
+        Ball.Win(_Skipped: false, forceFromBonus: false);
+    }
+}
