@@ -9,6 +9,8 @@ public static class Game
         Runtime.Start(options);
         Templates.Register(LocalizationManager.Template);
         Scenes.Define(BootScene.Name, BootScene.Build);
+        Scenes.Define(MapScene.Name, MapScene.Build);
+        Scenes.Define(NavBarScene.Name, NavBarScene.Build);
         Scenes.Define(GameplayScene.Name, GameplayScene.Build);
         Scenes.Load(BootScene.Name);
     }

@@ -14,6 +14,7 @@ public static class GameplayScene
         mc ball = BallLayout.Build(screens, colors);
         return
         [
+            LevelFlow.Arrival(screens),
             .. ServiceObjects.ForGameplay(),
             TowerLayout.Generator(),
             new SceneObject("Levels").With(new LevelManager()),
@@ -25,6 +26,7 @@ public static class GameplayScene
             CameraLayout.Build(ball.Object, sky),
             .. screens.Roots,
             new SceneObject("Flow").With(new FSMManager(), new GameManager()),
+            LevelFlow.Requests(screens),
         ];
     }
 }

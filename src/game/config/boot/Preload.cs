@@ -8,6 +8,6 @@ public sealed class Preload : Component
     protected override void OnStart() => After(Wait.Until(() => RemoteConfigsLoader.Instance is { IsInitialized: true }), () =>
     {
         m_MainCanvasWindow.Hide();
-        Scenes.Load(GameplayScene.Name);
+        Scenes.Load(MapScene.Name);
     });
 }

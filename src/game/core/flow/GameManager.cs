@@ -37,6 +37,7 @@ public sealed class GameManager : SingletonMB<GameManager>
     /// <summary>Starts the run, whichever of its triggers comes first.</summary>
     public void OnPlayClicked()
     {
+        NavBarManager.Instance?.HideNavBar();
         if (playClicked)
         {
             return;
@@ -101,7 +102,7 @@ public sealed class GameManager : SingletonMB<GameManager>
         FSMManager.Current.ChangePhase(GamePhase.END);
         FSMManager.onGamePhaseChanged -= OnGamePhaseChanged;
         mainSceneReloadInProgress |= !currentLevelWon;
-        Scenes.Load(GameplayScene.Name);
+        SceneLoader.Current.LevelOver(currentLevelWon);
     }
 
     protected override void OnStart()

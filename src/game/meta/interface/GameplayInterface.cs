@@ -7,6 +7,12 @@ public sealed class GameplayInterface
 
     public required IEnumerable<Entity> Roots { get; init; }
 
+    public required SceneObject Menu { get; init; }
+
+    public required SceneObject SettingsButton { get; init; }
+
+    public required SceneObject Counter { get; init; }
+
     public required Text scoreText { get; init; }
 
     public required Text levelFrom { get; init; }
@@ -42,7 +48,7 @@ public sealed class GameplayInterface
                 Hud.LevelRibbon("RIBBON_BOSS", Tone.Alert).Keep(out Image boss),
                 Hud.LevelRibbon("RIBBON_BONUS", Tone.Video).Keep(out Image bonus)),
             Hud.Score().With(scoreGroup).Keep(out Text score));
-        MainMenuView menu = MainMenuScreen.Build(out Text best, out Button sound, out Button ranks, out Button privacy);
+        MainMenuView menu = MainMenuScreen.Build(out Text best, out Button gear, out Button sound, out Button ranks, out Button privacy);
         Canvas counter = CoinCounter.Build(out Image coins, out Element landing);
         Element[] collected = [.. Enumerable.Range(0, CollectorCoins).Select(CollectorCoin)];
         Canvas effects = Canvas.Create("Effects", Layers.Effects).Holding(collected).Holding(
@@ -78,6 +84,9 @@ public sealed class GameplayInterface
                 SettingsScreen.Build(),
                 effects,
             ],
+            Menu = menu.Object,
+            SettingsButton = gear.Object,
+            Counter = counter.Object,
             scoreText = score,
             levelFrom = from,
             levelTo = to,

@@ -8,18 +8,18 @@ public static class MainMenuScreen
     private const float SwipeSeconds = 1.8f;
     private const float SwipeReach = 190;
 
-    public static MainMenuView Build(out Text best, out Button sound, out Button ranks, out Button privacy) =>
+    public static MainMenuView Build(out Text best, out Button gear, out Button sound, out Button ranks, out Button privacy) =>
         Canvas.Create("MainMenu", Layers.Screen).Holding(
                 Logo.Wordmark(640).FromTop(0, -310).Keep(out Image title),
                 Label("", TextStyle.Callout).FromTop(0, -460).Keep(out Text level),
                 Label("", TextStyle.Caption.In(Palette.Highlight)).FromTop(0, -540).Keep(out best),
                 SwipeHint().FromBottom(0, 500),
-                IconButton("Settings", Icons.Gear, Tone.Quiet, ButtonSize).FromTopLeft(ButtonX, Hud.BarY)
+                Gear().Keep(out gear)
                     .Holding(Badge().FromTopRight(-8, -8).Inactive().Keep(out Image badge))
                     .Calls(() => SettingsView.Current.Show()),
-                GroupButton("Mute", Icons.SoundOn, 1).With(new SoundSign()).Calls(() => UI.Current.SoundsClicked()).Keep(out sound),
-                GroupButton("Ranks", Icons.Trophy, 2).Calls(() => UI.Current.ShowGC()).Keep(out ranks),
-                GroupButton("Consent", Icons.Privacy, 3).Calls(() => UI.Current.ShowGDPR()).Keep(out privacy))
+                GroupButton("Mute", Icons.SoundOn, 1).With(new SoundSign()).Calls(() => UI.Current.SoundsClicked()).Inactive().Keep(out sound),
+                GroupButton("Ranks", Icons.Trophy, 2).Calls(() => UI.Current.ShowGC()).Inactive().Keep(out ranks),
+                GroupButton("Consent", Icons.Privacy, 3).Calls(() => UI.Current.ShowGDPR()).Inactive().Keep(out privacy))
             .Object.Add(new MainMenuView
             {
                 m_Title = title,
@@ -28,12 +28,14 @@ public static class MainMenuScreen
                 m_NotificationImage = badge.Object,
             });
 
+    public static Button Gear() => IconButton("Settings", Icons.Gear, Tone.Quiet, ButtonSize).FromTopLeft(ButtonX, Hud.BarY);
+
     /// <summary>One of the buttons that drop down under the gear. Their actions make the click themselves.</summary>
-    private static Button GroupButton(string name, Sprite icon, int row)
+    public static Button GroupButton(string name, Sprite icon, int row)
     {
         Button button = IconButton(name, icon, Tone.Quiet, ButtonSize).FromTopLeft(ButtonX, Hud.BarY - row * (ButtonSize + 24));
         button.RemoveHandlers();
-        return button.With(new Entrance(0.04f * row)).Inactive();
+        return button.With(new Entrance(0.04f * row));
     }
 
     private static Image SwipeHint()

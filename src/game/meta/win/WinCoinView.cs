@@ -33,6 +33,11 @@ public sealed class WinCoinView : View<WinCoinView>
     {
         Log.Info("WINCOINVIEW");
         Appear();
+        if (SagaMapMainMenuManager.IsMainMenu)
+        {
+            GameMainMenuManager.Current.CoinCounterObject.Active = true;
+        }
+
         LaunchIncreaseCoinTween(isCustom: false);
     }
 
