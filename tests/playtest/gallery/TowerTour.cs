@@ -19,6 +19,11 @@ public sealed class TowerTour : ITour
         for (int scheme = 1; scheme <= colorSchemen.SchemeCount; scheme++)
         {
             pilot.ReachLevel();
+            if (scheme == colorSchemen.SchemeCount)
+            {
+                mc.Current.Fever();
+            }
+
             moments[$"tower-scheme-{scheme}"] = ball => ball.currentPlatformId > 1 && ball.m_rigidbody.Velocity is > 0 and < 25;
             for (pilot.PlayUntil(IsDue); !mc.Current.winCheck; pilot.PlayUntil(IsDue))
             {

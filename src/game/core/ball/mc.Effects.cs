@@ -9,6 +9,10 @@ public sealed partial class mc
 
     private const float BreakSeconds = 1;
     private const float BreakSpeed = 100;
+
+    /// <summary>The share of its size that a piece loses in a second, so that one flying at the camera hides nothing.</summary>
+    private const float BreakShrink = 4;
+
     private const int MostDecals = 20;
     private const float DecalFadeSeconds = 0.2f;
 
@@ -45,6 +49,7 @@ public sealed partial class mc
             {
                 pieces[i].Position += (FlightOf(pieces[i], i, type) * BreakSpeed) with { Y = Physics.Gravity * t } * Time.Delta;
                 pieces[i].Turn(BreakTumble * Time.Delta);
+                pieces[i].LocalScale *= 1 - BreakShrink * Time.Delta;
             }
         }
 
