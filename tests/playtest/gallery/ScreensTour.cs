@@ -19,7 +19,7 @@ public sealed class ScreensTour : ITour
         ShotAfter(0.75f, "win-coins");
         driver.WaitUntil(() => WinPanelView.Current.m_Visible);
         ShotAfter(0.6f, "win-panel");
-        driver.WaitUntil(() => !mc.Current.winCheck);
+        driver.WaitFor("Play");
         pilot.ReachLevel();
 
         pilot.PlayUntil(() => mc.Current.Completion > 0.3f);

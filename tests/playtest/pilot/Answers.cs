@@ -7,7 +7,8 @@ public static class Answers
 
     private static readonly string[] Decline = ["Decline", "RatingLater"];
 
-    private static readonly string[] GoOn = ["AdClose", "PrivacyClose", "NoticeClose", "Restart", "Continue", "Skip", "Close", "Play", "BackToLevel"];
+    private static readonly string[] GoOn =
+        ["AdClose", "PrivacyClose", "NoticeClose", "Restart", "Continue", "Skip", "Close", "Play", "BackToLevel"];
 
     /// <summary>An offer that cannot be taken is declined after all.</summary>
     public static IReadOnlyList<string> Accepting { get; } = [.. Accept, .. Decline, .. GoOn];

@@ -25,7 +25,8 @@ public static class MapHints
         Hand().At(0, 150).With(new LearnToScrollAnimation()));
 
     private static Element Select(SagaMapView view) =>
-        Hand().Named("SelectHint").Inactive().With(new LearnToSelectALevel { sagaMapView = view, posModifier = new Vector3(0.35f, 0, -0.3f) });
+        Hand().Named("SelectHint").Inactive()
+            .With(new LearnToSelectALevel { sagaMapView = view, posModifier = new Vector3(0.55f, PlatformModels.Top, 0) });
 
     private static Element Hand() => Icon(Icons.Hand, HandSize).Pivoted(0.44f, 0.94f).Scaled(LearnToScrollAnimation.LiftedScale).Element;
 }

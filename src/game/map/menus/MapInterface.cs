@@ -32,12 +32,14 @@ public sealed class MapInterface
     public static MapInterface Build()
     {
         Element dock = new Element("Dock").FromBottom(0, DockY).Holding(
-            FaceButton("Play", Tone.Go, 560, 170, Row(
-                    18,
-                    Icon(Icons.Play, 84).Keep(out Image playIcon),
-                    Icon(Icons.Video, 84).Inactive().Keep(out Image videoIcon),
-                    Word(Words.Of("PLAY"), TextStyle.Action.On(Tone.Go) with { Size = 74 }, 380)))
-                .Holding(MapHints.PressHand().At(200, 10).Keep(out Element hand))
+            Plate(584, 194, Color.White, 56).Holding(
+                    Art(Tone.Go.Face, 560, 170).Holding(Row(
+                        18,
+                        Icon(Icons.Play, 84).Keep(out Image playIcon),
+                        Icon(Icons.Video, 84).Inactive().Keep(out Image videoIcon),
+                        Word(Words.Of("PLAY"), TextStyle.Action.On(Tone.Go), 380)).At(0, Tone.Lip / 2)),
+                    MapHints.PressHand().At(200, 10).Keep(out Element hand))
+                .AsButton("Play")
                 .Calls(() => Loader.LoadSelectedLevel()).Keep(out Button play),
             VideoButton("PlayWithVideo", Words.Of("PLAY")).Inactive().Calls(() => Loader.PlayWithRVClicked()).Keep(out Button withVideo),
             Arrow(-90).Keep(out Element down),

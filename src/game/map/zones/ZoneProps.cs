@@ -33,7 +33,8 @@ public static class ZoneProps
 
     public static Mesh Iceberg() => Cluster(Props.Rock, Color.White, Palette.Selected.Lighter(0.7f), new(0.56f, 0.8f, 0.5f));
 
-    public static Mesh Crystals() => Cluster(Props.Spike, Palette.Selected.Lighter(0.5f), Palette.Alert.Lighter(0.55f), new(0.36f, 1, 0.36f));
+    public static Mesh Crystals() =>
+        Cluster(Props.Spike, Palette.Selected.Lighter(0.5f), Palette.Alert.Lighter(0.55f), new(0.36f, 1, 0.36f));
 
     /// <summary>One tall piece between two that lean away from it.</summary>
     private static Mesh Cluster(Mesh piece, Color tall, Color leaning, Vector3 size) => new MeshBuilder()
