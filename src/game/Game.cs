@@ -7,6 +7,7 @@ public static class Game
     public static void Start(LaunchOptions options)
     {
         Runtime.Start(options);
+        ServicesKit.Open();
         Templates.Register(LocalizationManager.Template);
         Scenes.Define(BootScene.Name, BootScene.Build);
         Scenes.Define(MapScene.Name, MapScene.Build);

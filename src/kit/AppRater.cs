@@ -1,20 +1,33 @@
 namespace Spirel.Kit;
 
-/// <summary>Asks once for a rating, after enough games, where the tuning wants that.</summary>
+/// <summary>Asks for a rating after a win, once enough games have been played, until the player has given one.</summary>
 public sealed class AppRater : Component
 {
-    private const string AskedKey = "Pemmick_RatingAsked";
+    private const string RatingKey = "kit:rating";
+    private const string NextAskKey = "kit:nextRatingGame";
+    private const int GamesBetweenAsks = 10;
 
-    // The game overrides this by name.
-    private int _minimumGamesPlayed = 10;
+    /// <summary>Lets the win be seen before the prompt covers it.</summary>
+    private const float DelaySeconds = 1;
 
-    internal void Consider()
+    // The game overwrites this field by its name.
+    private int _minimumGamesPlayed;
+
+    internal void AskIfDue()
     {
-        PemmickBehaviour kit = PemmickBehaviour.Current;
-        if (kit.Options.ratingPrompt && !Settings.GetFlag(AskedKey) && AnalyticsStorageHelper.Instance.GetGameCount() >= _minimumGamesPlayed)
+        int games = AnalyticsStorageHelper.Instance.GetGameCount();
+        if (!Settings.HasKey(RatingKey) && games >= Math.Max(_minimumGamesPlayed, Settings.GetInt(NextAskKey)))
         {
-            Settings.SetFlag(AskedKey, true);
-            kit.Tell(KitNotice.Rating);
+            Settings.SetInt(NextAskKey, games + GamesBetweenAsks);
+            After(Wait.RealSeconds(DelaySeconds), () => ServicesKit.Current.Cards.Show((screens, close) => screens.Rating(Rate, close)));
         }
+    }
+
+    protected override void OnCreate() => _minimumGamesPlayed = ServicesKit.Current.Options.GamesBeforeRating;
+
+    private static void Rate(int stars)
+    {
+        Settings.SetInt(RatingKey, stars);
+        Pemmick.TrackCustomEvent("app_rated", new() { ["stars"] = stars });
     }
 }

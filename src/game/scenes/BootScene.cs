@@ -12,6 +12,6 @@ public static class BootScene
         .. ServiceObjects.Build(),
         new SceneObject("App").With(new AppManager()),
         LoadingScreen.Build().Keep(out LoadingView loading),
-        new SceneObject("Preload").With(new Preload { m_MainCanvasWindow = loading }),
+        new SceneObject("Preload").With(new Preload { m_MainCanvasWindow = loading, m_SagaMapLoadingData = new(MapScene.Name) }),
     ];
 }

@@ -1,15 +1,16 @@
 namespace Spirel.Kit;
 
-/// <summary>A stopwatch on the wall clock, which runs on under an advert.</summary>
+/// <summary>A stopwatch on the calendar's clock, so it runs on under an advert.</summary>
 public sealed class AnalyticsEventTimer
 {
-    private DateTimeOffset? started;
-    private DateTimeOffset? stopped;
+    private DateTimeOffset? startedAt;
+    private DateTimeOffset? stoppedAt;
 
-    public void Start() => (started, stopped) = (Time.UtcNow, null);
+    /// <summary>Begins again from zero.</summary>
+    public void Start() => (startedAt, stoppedAt) = (Time.UtcNow, null);
 
-    public void Stop() => stopped ??= Time.UtcNow;
+    public void Stop() => stoppedAt ??= Time.UtcNow;
 
-    /// <summary>In whole milliseconds.</summary>
-    public int GetDuration() => started is { } start ? int.CreateSaturating(((stopped ?? Time.UtcNow) - start).TotalMilliseconds) : 0;
+    /// <summary>Whole milliseconds.</summary>
+    public int GetDuration() => startedAt is { } start ? int.CreateSaturating(((stoppedAt ?? Time.UtcNow) - start).TotalMilliseconds) : 0;
 }

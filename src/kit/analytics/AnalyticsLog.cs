@@ -1,43 +1,89 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using static Spirel.Kit.Pemmick;
 
 namespace Spirel.Kit;
 
-/// <summary>Appends events to "analytics.jsonl" in the data folder. A file that has grown large makes way for a new one.</summary>
-internal sealed class AnalyticsLog
+/// <summary>The one back-end behind every provider: a file with a line for each event, written off the frame's thread.</summary>
+public sealed class AnalyticsLog(string folder)
 {
-    private const long MaxBytes = 4 << 20;
+    public const string FileName = "analytics.jsonl";
 
-    private static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
+    /// <summary>A file of this size is set aside, in place of the one set aside before.</summary>
+    public const long MaxBytes = 2 << 20;
+
+    private const string OlderFileName = "analytics.previous.jsonl";
+
+    private static readonly AnalyticsProvider[] DefaultProviders = [AnalyticsProvider.OrleskAnalytics, AnalyticsProvider.GameAnalytics];
+
+    private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
     {
+        Converters = { new JsonStringEnumConverter() },
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-        Converters = { new JsonStringEnumConverter() },
     };
 
-    private readonly string file = Path.Combine(Folders.Data, "analytics.jsonl");
+    private Task writing = Task.CompletedTask;
+    private bool isClosed;
     private bool hasFailed;
 
-    public void Write(AnalyticsEvent report)
-    {
-        if (hasFailed)
-        {
-            return;
-        }
+    /// <summary>Waits until every event so far is in the file.</summary>
+    public void Flush() => writing.Wait();
 
+    internal void Track(
+        string name,
+        Dictionary<string, object>? properties,
+        Dictionary<string, object>? context = null,
+        IReadOnlyList<AnalyticsProvider>? providers = null,
+        string? type = null)
+    {
+        var line = new Line(Time.UtcNow, name, type, Snapshot(properties), Snapshot(context), [.. providers ?? DefaultProviders]);
+        writing = writing.ContinueWith(_ => Append(line), TaskScheduler.Default);
+        if (isClosed)
+        {
+            Flush();
+        }
+    }
+
+    /// <summary>Scenes may still report as they are torn down; nothing would wait for those events, so they are written at once.</summary>
+    internal void Close()
+    {
+        isClosed = true;
+        Flush();
+    }
+
+    // Anything but a number or a truth value becomes text here, so the writer shares nothing with the game.
+    private static Dictionary<string, object> Snapshot(Dictionary<string, object>? values) =>
+        values?.ToDictionary(pair => pair.Key, pair => pair.Value is bool or int or long or float or double ? pair.Value : $"{pair.Value}") ?? [];
+
+    private void Append(Line line)
+    {
+        var file = new FileInfo(Path.Combine(folder, FileName));
         try
         {
-            if (new FileInfo(file) is { Exists: true, Length: > MaxBytes } full)
+            if (file is { Exists: true, Length: >= MaxBytes })
             {
-                full.MoveTo(Path.ChangeExtension(file, ".previous.jsonl"), overwrite: true);
+                File.Move(file.FullName, Path.Combine(folder, OlderFileName), overwrite: true);
             }
 
-            File.AppendAllBytes(file, [.. JsonSerializer.SerializeToUtf8Bytes(report, Json), (byte)'\n']);
+            File.AppendAllText(file.FullName, JsonSerializer.Serialize(line, Format) + "\n");
         }
         catch (Exception failure) when (Disk.Failed(failure))
         {
+            if (!hasFailed)
+            {
+                Log.ErrorLater($"Analytics cannot be written: {failure.Message}");
+            }
+
             hasFailed = true;
-            Log.Warning($"No more events are recorded: {failure.Message}");
         }
     }
+
+    private sealed record Line(
+        DateTimeOffset Time,
+        string Event,
+        string? Type,
+        Dictionary<string, object> Properties,
+        Dictionary<string, object> Context,
+        AnalyticsProvider[] Providers);
 }

@@ -1,12 +1,13 @@
 namespace Spirel.Kit;
 
+/// <summary>What the kit's analytics remember from one launch to the next.</summary>
 public sealed class AnalyticsStorageHelper : IAnalyticStorage
 {
-    private const string GameCountKey = "Pemmick_GameCount";
+    private const string GameCountKey = "kit:gameCount";
 
-    public static AnalyticsStorageHelper Instance { get; } = new();
+    public static IAnalyticStorage Instance { get; } = new AnalyticsStorageHelper();
 
     public int GetGameCount() => Settings.GetInt(GameCountKey);
 
-    internal void CountGame() => Settings.Increase(GameCountKey);
+    internal static void CountGame() => Settings.Increase(GameCountKey);
 }

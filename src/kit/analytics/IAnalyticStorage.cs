@@ -2,6 +2,6 @@ namespace Spirel.Kit;
 
 public interface IAnalyticStorage
 {
-    /// <summary>The games finished over all launches, won or lost.</summary>
+    /// <summary>The games finished on this installation, won or lost.</summary>
     int GetGameCount();
 }

@@ -1,15 +1,21 @@
 namespace Spirel.Kit;
 
-/// <summary>The game lends the kit its look, so that the kit's screens are in the same style as the rest.</summary>
+/// <summary>The look of the kit, which the game supplies. Each call lays out a new canvas; the kit shows and removes it.</summary>
 public interface IKitScreens
 {
-    SceneObject Advert(bool isRewarded, Action close, out Text countdown);
+    Canvas Advert(Playback playback, bool isRewarded, Action close);
 
-    SceneObject Notice(KitNotice notice, Action close);
+    Canvas Privacy(Action close);
 
-    SceneObject Menu(string title, IEnumerable<KitAction> actions, Action close);
+    Canvas LeaderboardNotice(Action close);
 
-    SceneObject Banner();
+    /// <param name="rate">Takes one to five stars.</param>
+    Canvas Rating(Action<int> rate, Action close);
 
-    SceneObject CrossPromo();
+    /// <summary>A list of things to do, which closes when one is chosen.</summary>
+    Canvas Menu(string title, IEnumerable<KitAction> actions, Action close);
+
+    Canvas Banner();
+
+    Canvas CrossPromo();
 }

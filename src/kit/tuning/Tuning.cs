@@ -4,60 +4,95 @@ using System.Text.Json.Serialization;
 
 namespace Spirel.Kit;
 
-/// <summary>The tuning file: one member for each record that differs from its defaults. Whatever is wrong in it is only a warning.</summary>
-internal sealed class Tuning(string file, Dictionary<string, JsonElement> members)
+/// <summary>A tuning file: a JSON object with a member for each record that departs from its defaults.</summary>
+public sealed class Tuning
 {
-    private static readonly JsonSerializerOptions Json = new()
+    public const string FileName = "tuning.json";
+
+    private const BindingFlags Tunable = BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase;
+
+    private static readonly JsonSerializerOptions Format = new()
     {
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
         Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
     };
 
+    private readonly Dictionary<string, JsonElement> records;
     private readonly HashSet<string> asked = [];
 
-    /// <summary>Takes the file that the launch names, else the data folder's, else the shipped one.</summary>
-    public static Tuning Load()
+    private Tuning(Dictionary<string, JsonElement> records) => this.records = records;
+
+    /// <summary>Reads the launch's own file, or else the data folder's, or else the shipped one.</summary>
+    internal static Tuning Load()
     {
-        string installed = Path.Combine(Folders.Data, "tuning.json");
-        string file = Runtime.Options.TuningFile ?? (File.Exists(installed) ? installed : Path.Combine(Folders.Content, "tuning", "default.json"));
+        string players = Path.Combine(Folders.Data, FileName);
+        string path = Runtime.Options.TuningFile ?? (File.Exists(players) ? players : Path.Combine(Folders.Content, "tuning", FileName));
         try
         {
-            return new Tuning(file, JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(file), Json) ?? []);
+            var records = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(path), Format);
+            return new Tuning(records ?? throw new JsonException("It holds no object."));
         }
-        catch (Exception failure) when (failure is JsonException || Disk.Failed(failure))
+        catch (Exception failure) when (failure is JsonException or ArgumentException || Disk.Failed(failure))
         {
-            Log.Warning($"{file} is left aside: {failure.Message}");
-            return new Tuning(file, []);
+            throw new LaunchException($"The tuning file {path} cannot be read: {failure.Message}".ReplaceLineEndings(" "), failure);
         }
     }
 
-    public T Read<T>(string name)
+    /// <summary>A member that is unknown or of the wrong type is named in a warning, and the record keeps its default.</summary>
+    internal T Read<T>(string name)
         where T : class, new()
     {
-        var item = new T();
+        var record = new T();
         asked.Add(name);
-        if (members.TryGetValue(name, out JsonElement member))
+        if (!records.TryGetValue(name, out JsonElement members))
         {
-            Fill(item, name, member);
+            return record;
         }
 
-        return item;
+        if (members.ValueKind != JsonValueKind.Object)
+        {
+            Warn(name, "is not an object");
+            return record;
+        }
+
+        foreach (JsonProperty member in members.EnumerateObject())
+        {
+            Apply(record, member, $"{name}.{member.Name}");
+        }
+
+        return record;
     }
 
-    public void WarnOfUnreadMembers()
+    internal void WarnOfUnreadRecords()
     {
-        foreach (string name in members.Keys.Except(asked))
+        foreach (string name in records.Keys.Except(asked))
         {
-            Warn(name, "is unknown");
+            Warn(name, "is not a record that can be tuned");
         }
     }
 
-    private static object? Convert(JsonElement value, Type type)
+    private static void Apply(object record, JsonProperty member, string path)
+    {
+        if (record.GetType().GetField(member.Name, Tunable) is not { } field)
+        {
+            Warn(path, "is unknown");
+        }
+        else if (ValueOf(member.Value, field.FieldType) is { } value)
+        {
+            field.SetValue(record, value);
+        }
+        else
+        {
+            Warn(path, "has a value of the wrong type");
+        }
+    }
+
+    private static object? ValueOf(JsonElement json, Type type)
     {
         try
         {
-            return value.Deserialize(type, Json) is { } read and not (float.PositiveInfinity or float.NegativeInfinity) ? read : null;
+            return json.Deserialize(type, Format) is { } value and not (float.PositiveInfinity or float.NegativeInfinity) ? value : null;
         }
         catch (JsonException)
         {
@@ -65,30 +100,5 @@ internal sealed class Tuning(string file, Dictionary<string, JsonElement> member
         }
     }
 
-    private void Fill(object item, string name, JsonElement member)
-    {
-        if (member.ValueKind != JsonValueKind.Object)
-        {
-            Warn(name, "is not an object");
-            return;
-        }
-
-        foreach (JsonProperty given in member.EnumerateObject())
-        {
-            if (item.GetType().GetField(given.Name, BindingFlags.Public | BindingFlags.Instance) is not { } field)
-            {
-                Warn($"{name}.{given.Name}", "is unknown");
-            }
-            else if (Convert(given.Value, field.FieldType) is { } value)
-            {
-                field.SetValue(item, value);
-            }
-            else
-            {
-                Warn($"{name}.{given.Name}", $"is not a {field.FieldType.Name} and keeps its default");
-            }
-        }
-    }
-
-    private void Warn(string member, string fault) => Log.Warning($"{Path.GetFileName(file)}: {member} {fault}.");
+    private static void Warn(string path, string fault) => Log.Warning($"Tuning: {path} {fault}, and is ignored.");
 }

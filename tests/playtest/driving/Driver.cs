@@ -32,7 +32,20 @@ public sealed class Driver : IDisposable
     public void Tune([System.Diagnostics.CodeAnalysis.StringSyntax("json")] string tuning)
     {
         Directory.CreateDirectory(Options.DataFolder);
-        File.WriteAllText(Path.Combine(Options.DataFolder, "tuning.json"), tuning);
+        File.WriteAllText(Path.Combine(Options.DataFolder, Tuning.FileName), tuning);
+    }
+
+    /// <summary>The analytics events of all launches so far, oldest first: every one, or those of one name.</summary>
+    public List<TrackedEvent> Events(string? name = null)
+    {
+        if (Runtime.IsRunning)
+        {
+            ServicesKit.Current.Analytics.Flush();
+        }
+
+        string file = Path.Combine(Options.DataFolder, AnalyticsLog.FileName);
+        string[] lines = File.Exists(file) ? File.ReadAllLines(file) : [];
+        return [.. lines.Select(TrackedEvent.Parse).Where(tracked => name is null || tracked.Name == name)];
     }
 
     /// <summary>Closes the game if it is running, and starts it with nothing kept but the data folder.</summary>

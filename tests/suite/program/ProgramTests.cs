@@ -10,6 +10,7 @@ public sealed class ProgramTests : DrivenTest
         ExpectRefusal("--colour", [.. game, "--colour"]);
         ExpectRefusal("no display", ["env", "-u", "DISPLAY", .. game]);
         ExpectRefusal("no display", ["env", "DISPLAY=:4321", .. game]);
+        ExpectRefusal("missing.json cannot be read", [.. game, "--tuning", Folder["missing.json"]]);
         Driver.Launch();
         ExpectRefusal("in use by another copy", game);
     }

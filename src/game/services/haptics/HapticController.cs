@@ -12,7 +12,7 @@ public sealed class HapticController : Brastel.Assembly.Tools.SingletonMB<Haptic
     /// <summary>Plays the pulses. A desktop has nothing that could.</summary>
     public Action<HapticPulse>? Device { get; set; }
 
-    private float hapticInterval => OperatingSystem.IsAndroid() ? minHapticIntervalAndroid : minHapticIntervaliOS;
+    private float hapticInterval => OperatingSystem.IsIOS() ? minHapticIntervaliOS : minHapticIntervalAndroid;
 
     public void DoHapticLight() => Play(HapticPulse.Light);
 

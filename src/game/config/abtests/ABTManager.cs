@@ -1,0 +1,139 @@
+using Orlesk.Config.Model;
+
+namespace Orlesk.Config;
+
+/// <summary>Places the device in test groups, once and for good, and applies what those groups change.</summary>
+public static class ABTManager
+{
+    private const string GroupKeyPrefix = "orlesk:abt:group:";
+
+    private static readonly OrderedDictionary<string, CMABTGroup> groups = [];
+    private static readonly Dictionary<string, string> values = [];
+    private static readonly Dictionary<string, CMABTOverride> overrides = [];
+    private static bool verbose;
+
+    public static bool Initialised { get; private set; }
+
+    /// <summary>The running groups that this device is in.</summary>
+    public static IReadOnlyDictionary<string, CMABTGroup> UserActiveGroups => groups;
+
+    public static IReadOnlyList<string> UserActiveGroupIds => groups.Keys;
+
+    public static IReadOnlyDictionary<string, string> Values => values;
+
+    public static IReadOnlyDictionary<string, CMABTOverride> UserActiveOverrides => overrides;
+
+    public static void Init(bool verbose)
+    {
+        ABTManager.verbose = verbose;
+        groups.Clear();
+        values.Clear();
+        if (IsReady(nameof(ConfigManager), ConfigManager.Initialised)
+            && IsReady(nameof(ConfigModelManager), ConfigModelManager.Initialised))
+        {
+            Initialised |= ProcessSheet<CMABTGroup>("InitGroups", ProcessGroup)
+                && ProcessSheet<CMABTValue>("InitValues", ProcessValue)
+                && ProcessSheet<CMABTOverride>("InitOverrides", ProcessOverride);
+        }
+    }
+
+    public static string GetValue(string valueId)
+    {
+        if (!values.TryGetValue(valueId, out string? value))
+        {
+            Log.Warning("[ABTManager.GetValue] missing value " + valueId);
+        }
+
+        return value ?? "";
+    }
+
+    private static bool IsReady(string manager, bool isInitialised)
+    {
+        if (!isInitialised)
+        {
+            Log.Warning($"[ABTManager.Init] {manager} was not initialised, please call {manager}.Init first and listen for OnInit event");
+        }
+
+        return isInitialised;
+    }
+
+    private static bool ProcessSheet<T>(string step, Action<T> process)
+        where T : class, IConfigModel
+    {
+        if (ConfigModelManager.GetConfigModel<T>() is not { } records)
+        {
+            Log.Warning($"[ABTManager.{step}] missing {ConfigModelSheets.SheetName(typeof(T))} config model data");
+            return false;
+        }
+
+        foreach (T record in records.Values)
+        {
+            process(record);
+        }
+
+        return true;
+    }
+
+    private static void ProcessGroup(CMABTGroup group)
+    {
+        Trace("processing AB testing group " + group.Id);
+        if (!group.CheckActive(verbose))
+        {
+            Trace($"group {group.Id} is not active");
+        }
+        else if (IsMember(group))
+        {
+            groups[group.Id] = group;
+        }
+    }
+
+    private static bool IsMember(CMABTGroup group)
+    {
+        string key = GroupKeyPrefix + group.Id;
+        if (Settings.HasKey(key))
+        {
+            Trace((Settings.GetFlag(key) ? "user was in group " : "user was  not in group ") + group.Id);
+            return Settings.GetFlag(key);
+        }
+
+        float draw = Rng.Value * 100;
+        bool joins = group.CheckUser(verbose) && group.RolloutPercentage > draw;
+        Settings.SetFlag(key, joins);
+        Settings.Save();
+        Trace((joins ? "user is in group " : "user is not in group ") + group.Id);
+        return joins;
+    }
+
+    private static void ProcessValue(CMABTValue value)
+    {
+        if (value.Group is null)
+        {
+            Log.Warning("[ABTManager.InitValues] missing group for value " + value.Id);
+        }
+        else
+        {
+            values[value.Id] = (value.Active && groups.ContainsKey(value.Group.Id) ? value.GroupValue : value.DefaultValue) ?? "";
+        }
+    }
+
+    private static void ProcessOverride(CMABTOverride patch)
+    {
+        if (patch is { Active: true, Group: null })
+        {
+            Log.Warning("[ABTManager.InitOverrides] missing group for override " + patch.Id);
+        }
+        else if (patch is { Active: true, Group: { } group } && groups.ContainsKey(group.Id))
+        {
+            overrides[patch.Id] = patch;
+            ConfigModelManager.SetConfigModelObject(patch.Sheet, patch.ItemId, patch.Property, patch.Value);
+        }
+    }
+
+    private static void Trace(string message)
+    {
+        if (verbose)
+        {
+            Log.Info("[ABTManager.ProcessGroup] " + message);
+        }
+    }
+}

@@ -1,0 +1,21 @@
+namespace Orlesk.Config;
+
+/// <summary>One environment: where its spreadsheets and its files are, and which files hold the credentials for them.</summary>
+public sealed record ConfigProfile
+{
+    public string? Id { get; init; }
+
+    public string? ConfigSpreadsheetId { get; init; }
+
+    public string? ConfigModelSpreadsheetId { get; init; }
+
+    public string? GoogleSpreadsheetCredentialFileUri { get; init; }
+
+    public string? S3Bucket { get; init; }
+
+    public string? S3BucketRegionEndPoint { get; init; }
+
+    public string? S3CredentialFileUri { get; init; }
+
+    public string? S3RuntimeCredentialFileUri { get; init; }
+}

@@ -1,1 +1,0 @@
-global using Properties = System.Collections.Generic.IReadOnlyDictionary<string, object>;

@@ -1,6 +1,0 @@
-namespace Spirel.Kit;
-
-public readonly struct NativeAds(KitOptions options)
-{
-    public bool IsEnabled() => options.nativeAds;
-}

@@ -1,8 +1,0 @@
-namespace Spirel.Kit;
-
-public enum KitNotice
-{
-    Privacy,
-    Leaderboard,
-    Rating,
-}
