@@ -87,7 +87,7 @@ internal sealed class MeshPainter
         if (toldOutlook.Add(program))
         {
             program.Set("toClip", Outlook.ToClip);
-            program.Set("sun", Outlook.Sun.AsVector4());
+            program.Set("sun", (Outlook.Sun * Light.Sun.Intensity).AsVector4());
             program.Set("eye", Outlook.Eye.AsVector4());
             program.Set("fog", new Vector4(Outlook.Fog.Start, 1 / (Outlook.Fog.End - Outlook.Fog.Start), 0, 0));
             program.Set("skyTop", Outlook.Sky.Main.AsVector());

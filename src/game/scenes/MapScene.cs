@@ -15,9 +15,10 @@ public static class MapScene
             MapZones.Build(view),
             MapHints.Build(view, screens.PlayHand),
             screens.Root,
-            Canvas.Create("Fade", Layers.Transition).Holding(cover.With(fade)));
+            Canvas.Create("Fade", Layers.Transition).Holding(Blocker().Keep(out Image blocker), cover.With(fade)));
         return
         [
+            new SceneObject("BootCheck").With(new CheckAndStartCorrectScene()),
             new SceneObject("SceneLoader").Holding(map).With(new SceneLoader
             {
                 sagaMapParent = map,
@@ -30,6 +31,7 @@ public static class MapScene
                 playSmallerNavBarButton = screens.Dock,
                 playButtonBottomModifier = NavBarLayout.Clearance,
             }),
+            new SceneObject("ChestRoad").With(new ChestRoadManager { playButton = screens.Dock, clickBlocker = blocker.Object }),
         ];
     }
 }

@@ -8,14 +8,14 @@ public sealed class NavigationTour : ITour
         var pilot = new Pilot(driver);
         driver.Launch();
         pilot.ReachLevel();
-        ShotAfter(0.6f, "nav-level");
+        driver.ShotAfter(0.6f, "nav-level", shot);
         driver.Tap("MapTab");
-        ShotAfter(0.13f, "nav-cloud");
-        ShotAfter(1.5f, "nav-hint-scroll");
+        driver.ShotAfter(0.13f, "nav-cloud", shot);
+        driver.ShotAfter(1.5f, "nav-hint-scroll", shot);
         driver.Drag(new Vector2(540, 1000), new Vector2(540, 950), 0.3f);
-        ShotAfter(1.5f, "nav-hint-select");
+        driver.ShotAfter(1.5f, "nav-hint-select", shot);
         driver.Tap(Camera.Main!.ToScreen(SceneLoader.Current.currentSelectedLevelObject!.Object.Position));
-        ShotAfter(1, "nav-hint-play");
+        driver.ShotAfter(1, "nav-hint-play", shot);
 
         driver.Tune("""
             { "QZRCasualUIConfig": { "IsSagaMapMainMenu": true }, "QZRTransparentNavBarRemoteConfig": { "TransparentNavBar": false },
@@ -23,22 +23,16 @@ public sealed class NavigationTour : ITour
             """);
         driver.Launch();
         driver.Tap("Settings");
-        ShotAfter(1, "nav-main-menu");
+        driver.ShotAfter(1, "nav-main-menu", shot);
         driver.Tap("Play");
         pilot.ReachLevel();
-        ShotAfter(0.6f, "nav-level-without-bar");
+        driver.ShotAfter(0.6f, "nav-level-without-bar", shot);
         for (int zone = 1; zone < 6; zone++)
         {
             Settings.SetInt(PlayerPrefsKeys.SPIREL_CURRENT_MAX_LEVEL, zone * SagaMapZoningManager.LevelsPerZone + 1);
             driver.Launch();
             driver.WaitFor("Play");
-            ShotAfter(1, $"nav-zone-{zone + 1}");
-        }
-
-        void ShotAfter(float seconds, string name)
-        {
-            driver.Wait(seconds);
-            shot(name);
+            driver.ShotAfter(1, $"nav-zone-{zone + 1}", shot);
         }
     }
 }

@@ -8,29 +8,23 @@ public sealed class ScreensTour : ITour
         var pilot = new Pilot(driver);
         driver.Launch();
         pilot.ReachLevel();
-        ShotAfter(0.6f, "main-menu");
+        driver.ShotAfter(0.6f, "main-menu", shot);
         driver.Tap("Settings");
         driver.Tap("Vibration");
-        ShotAfter(0.4f, "settings");
+        driver.ShotAfter(0.4f, "settings", shot);
         driver.Tap("Close");
         driver.Wait(0.3f);
 
         pilot.PlayUntil(() => SuccessView.Current.m_Visible);
-        ShotAfter(0.75f, "win-coins");
+        driver.ShotAfter(0.75f, "win-coins", shot);
         driver.WaitUntil(() => WinPanelView.Current.m_Visible);
-        ShotAfter(0.6f, "win-panel");
+        driver.ShotAfter(0.6f, "win-panel", shot);
         driver.WaitFor("Play");
         pilot.ReachLevel();
 
         pilot.PlayUntil(() => mc.Current.Completion > 0.3f);
         pilot.Lose();
-        ShotAfter(1.4f, "revive");
-        ShotAfter(ReviveView.OfferSeconds, "revive-over");
-
-        void ShotAfter(float seconds, string name)
-        {
-            driver.Wait(seconds);
-            shot(name);
-        }
+        driver.ShotAfter(1.4f, "revive", shot);
+        driver.ShotAfter(ReviveView.OfferSeconds, "revive-over", shot);
     }
 }

@@ -101,6 +101,7 @@ public sealed class GameManager : SingletonMB<GameManager>
         Pemmick.HideBanner();
         FSMManager.Current.ChangePhase(GamePhase.END);
         FSMManager.onGamePhaseChanged -= OnGamePhaseChanged;
+        TrophiesRoadManager.Current.onPresentationFinished -= RestartGame;
         mainSceneReloadInProgress |= !currentLevelWon;
         SceneLoader.Current.LevelOver(currentLevelWon);
     }
@@ -111,6 +112,7 @@ public sealed class GameManager : SingletonMB<GameManager>
         FSMManager.Current.ChangePhase(GamePhase.MAIN_MENU);
         ReviveView.Current.OnReviveAdError += RestartGame;
         ReviveView.Current.OnRestart += RestartGame;
+        TrophiesRoadManager.Current.onPresentationFinished += RestartGame;
     }
 
     protected override void OnDestroySpecific() => FSMManager.onGamePhaseChanged -= OnGamePhaseChanged;

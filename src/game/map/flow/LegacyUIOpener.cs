@@ -51,6 +51,7 @@ public sealed class LegacyUIOpener : Component
     private static void OpenChest()
     {
         GameManager.Current.isStarLevelChest = true;
+        TrophiesRoadManager.Current.DoChestOpening();
         NavBarManager.Instance?.HideNavBar();
         Pemmick.HideCrossPromo();
     }

@@ -22,11 +22,27 @@ public sealed partial class SagaMapLevelObject
     /// <summary>As of the last set-up.</summary>
     public bool isChestOpenned { get; private set; }
 
+    public bool IsChestRoadDue => HasChestRoad && isUnlocked && IsChestDue;
+
     private static bool HasChestRoad => RemoteConfigsLoader.QZRChestRoadImprovementsConfig.Enabled;
 
     private bool IsChestTaken => Settings.GetInt(SPIREL_CURRENT_MAX_OPENNED_CHEST) >= levelObjectNumber;
 
-    protected override void OnCreate() => chestOpenAnim.onOpenAnimCompleted += ActivateOpennedChest;
+    private bool IsChestDue => haveChest && !isChestOpenned && !IsChestTaken;
+
+    protected override void OnCreate()
+    {
+        chestOpenAnim.onOpenAnimCompleted += ActivateOpennedChest;
+        chestOpenAnim.onOpenAnimCompleted += OpenChestRoad;
+    }
+
+    private static void OpenChestRoad()
+    {
+        if (HasChestRoad)
+        {
+            ChestRoadManager.Current.OpenChestRoad();
+        }
+    }
 
     private void SetUpChest(bool chestLevel)
     {
@@ -55,7 +71,7 @@ public sealed partial class SagaMapLevelObject
 
     private void OpenChestIfDue()
     {
-        if (haveChest && !isChestOpenned && !IsChestTaken)
+        if (IsChestDue)
         {
             DoOpenChestAnimation();
             haveChest = false;

@@ -57,6 +57,7 @@ public sealed partial class SagaMapView : Component
             MapCamera.ForgetLock();
             StartAutoMoveToMaxLevel();
             RefreshLevelObjects(fromGameplay: true);
+            WaitForChest();
         }
     }
 
@@ -179,6 +180,17 @@ public sealed partial class SagaMapView : Component
     {
         playButton.Active = true;
         HideArrows();
+        WaitForChest();
+    }
+
+    /// <summary>Only a chest that the ball is about to land beside may bar the way: any other would never open.</summary>
+    private void WaitForChest()
+    {
+        if (SceneLoader.Current.IsOnMap && _maxLevelObject is SagaMapLevelObject { IsChestRoadDue: true })
+        {
+            ChestRoadManager.Current.SetPlayButtonVisibility(false);
+            NavBarManager.Instance?.HideNavBar();
+        }
     }
 
     private void HideArrows()

@@ -1,3 +1,5 @@
+using Ludrix.GeneralImprovements;
+
 namespace Spirel;
 
 /// <summary>All the canvases of the gameplay scene, and the pieces of them that the ball and the themes write to.</summary>
@@ -70,16 +72,20 @@ public sealed class GameplayInterface
             coinsIncrementText = sum,
             coinsRectsPool = new Queue<Element>(collected),
         };
+        NewTrophyRoadArrowHop road = TrophyRoadScreens.Road();
+        SceneObject baseCanvas = new SceneObject("Screens").Holding(
+            menu,
+            ReviveScreen.Build(topBar, out Text percentage, out Text record),
+            WinScreens.Success(out Text passed),
+            WinScreens.CoinReward(flights, landing),
+            WinScreens.WinPanel(road));
         return new GameplayInterface
         {
             Roots =
             [
                 hud.With(controller, controller.click),
-                menu,
-                ReviveScreen.Build(topBar, out Text percentage, out Text record),
-                WinScreens.Success(out Text passed),
-                WinScreens.CoinReward(flights, landing),
-                WinScreens.WinPanel(),
+                baseCanvas,
+                TrophyRoadScreens.Chests(baseCanvas, road),
                 counter,
                 SettingsScreen.Build(),
                 effects,

@@ -30,6 +30,10 @@ public class WinPanelView : View<WinPanelView>
         {
             m_TimerContinueButton /= 2;
         }
+        else if (!lastWasExotic)
+        {
+            TrophiesRoadManager.Current.ShowBanner();
+        }
 
         if (m_WinButtons.Count > 0)
         {
@@ -37,7 +41,9 @@ public class WinPanelView : View<WinPanelView>
         }
 
         StartContinueTimer();
-        m_SkipButton.Active = ClosesItself;
+
+        // Skipping the last hop would lose the chest.
+        m_SkipButton.Active = ClosesItself && !TrophiesRoadManager.Current.IsChestComing;
     }
 
     public override void Hide()

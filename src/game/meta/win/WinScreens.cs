@@ -39,7 +39,8 @@ public static class WinScreens
             m_FadeOutDuration = 0.15f,
         });
 
-    public static WinPanelView WinPanel() => Canvas.Create("WinPanel", Layers.Screen).Holding(
+    public static WinPanelView WinPanel(Entity road) => Canvas.Create("WinPanel", Layers.Screen).Holding(
+            road.At(0, -410),
             Effect(Effects.Twinkle, playsOnEnable: false).At(0, PrizeY).With(new Entrance()),
             Icon(Icons.Cup, 420).At(0, PrizeY).With(new Entrance(0.05f) { Sound = Sounds.Pop }),
             WayOn(ActionButton("Continue", Words.Of("CONTINUE"), Tone.Go, width: 640)).Keep(out Button next),

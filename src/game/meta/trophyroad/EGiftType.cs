@@ -1,0 +1,7 @@
+namespace Spirel;
+
+public enum EGiftType
+{
+    SOFTCURRENCY = 0,
+    SKIN = 1,
+}

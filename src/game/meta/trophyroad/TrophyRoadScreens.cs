@@ -1,0 +1,127 @@
+using Ludrix.GeneralImprovements;
+
+namespace Spirel;
+
+/// <summary>The road on the win panel, and the chest's screen in its two colourings.</summary>
+public static class TrophyRoadScreens
+{
+    private const float StopSpacing = 150;
+    private const float ChestY = -150;
+    private const float ButtonWidth = 640;
+
+    private static TrophiesRoadManager Manager => TrophiesRoadManager.Current;
+
+    public static NewTrophyRoadArrowHop Road()
+    {
+        Element[] steps = [.. Enumerable.Range(0, TrophiesRoadManager.Stops + 1).Select(Stop)];
+        Element arrow = new Element("Arrow").Inactive().Holding(Icon(Icons.Pin, 110, Palette.Alert).At(0, 104));
+        return Plate(940, 170, Palette.Glass, 85).Named("Road").Inactive().With(new Entrance())
+            .Holding(Plate(StopSpacing * TrophiesRoadManager.Stops, 20, Palette.Muted, 10))
+            .Holding(steps)
+            .Holding(arrow)
+            .Object.Add(new NewTrophyRoadArrowHop
+            {
+                arrowPivot = arrow,
+                steps = steps,
+                stepMovingTime = 0.32f,
+                stepUpAmplitude = 60,
+                stepYEaseIn = Easing.OutQuad,
+                stepYEaseOut = Easing.InQuad,
+            });
+    }
+
+    public static Canvas Chests(SceneObject baseCanvas, NewTrophyRoadArrowHop road)
+    {
+        ChestScreen standard = Variant(Sheet(), Tone.Gold, Color.White);
+        Image gold = Sheet();
+        gold.Gradient = (Palette.Flame, Palette.Coin);
+        ChestScreen golden = Variant(gold, Tone.Video, Palette.Highlight);
+        golden.Root.Add(new HappyChestRoadLightManager { directionallight = Light.Sun, intensity = 1.4f });
+        return Canvas.Create("Chest", Layers.Screen)
+            .Holding(
+                standard.Root,
+                golden.Root,
+                Choice(VideoButton("Accept", Words.Of("OPEN"), ButtonWidth), -520, () => Manager.WatchVideo()).Keep(out SceneObject claim),
+                Choice(TextButton("Decline", Words.Of("NO_THANKS")), -700, () => Manager.OpenChest(false)).Keep(out SceneObject noThanks),
+                Choice(TextButton("Continue", Words.Of("CONTINUE")), -700, () => Manager.OnNextClicked()).Keep(out SceneObject next),
+                Group("Equip").Inactive().Keep(out Element equip))
+            .With(new TrophiesRoadManager
+            {
+                m_BaseCanvas = baseCanvas,
+                newTrophyRoad = road,
+                newChestScreen = standard,
+                goldenChestScreen = golden,
+                m_ClaimButton = claim,
+                m_NoThanksButton = noThanks,
+                m_NextButton = next,
+                m_ShopButton = equip,
+            });
+    }
+
+    private static SceneObject Choice(Button button, float y, Action action) => button.At(0, y).With(new Entrance()).Calls(action).Inactive().Object;
+
+    private static Element Stop(int index)
+    {
+        Element stop = new Element("Stop").At((index - TrophiesRoadManager.Stops / 2f) * StopSpacing, 0);
+        if (index == TrophiesRoadManager.Stops)
+        {
+            return stop.Holding(Icon(Icons.Chest, 150));
+        }
+
+        Image tick = Icon(Frames.Disc, 84, Palette.Go).Scaled(0).Holding(Icon(Icons.Check, 54));
+        var ticking = new Animator(new AnimationState("Passed", 0.25f, t => tick.Scaled(Easing.OutBack.At(t)))) { Enabled = false };
+        return stop.Holding(Icon(Frames.Disc, 68), tick).With(ticking, new TrophyRoadPlatform { m_Animator = ticking });
+    }
+
+    private static ChestScreen Variant(Image sheet, Tone tone, Color light)
+    {
+        Element panel = Group("Coins").Inactive().Holding(
+            Label("", TextStyle.Giant.In(Palette.Coin)).At(0, 400).With(new Entrance()).Keep(out Text gain),
+            Pill(Icons.Coin, out Text total, 320).At(0, -520));
+        TrophyChest chest = Chest(light);
+        Element effects = Group("Effects").Inactive().Holding(Effect(Effects.Twinkle).Scaled(1.6f));
+        Element root = Group("Chest").Inactive().Holding(
+            sheet,
+            chest,
+            Ribbon(Words.Of("CHEST"), tone, 720).FromTop(0, -340).With(new Entrance { Sound = Sounds.Fanfare }),
+            effects,
+            panel);
+        return new ChestScreen(root, chest, panel.Add(new TrophyRoadCoinPanel { m_GainCoinCountTxt = total, m_GainTxt = gain }), effects);
+    }
+
+    private static TrophyChest Chest(Color light)
+    {
+        SceneObject model = ChestModel.Build(out SceneObject hinge);
+        Element stage = new Element("Stage").Holding(
+            Icon(Effects.Glow, 1200, light.WithAlpha(0.6f)),
+            Rays(1700, light).With(new Entrance()).Inactive().Keep(out Image rays),
+            Icon(Icons.Coin, 360).Inactive().With(new Entrance()).Keep(out Image coin),
+            new Element("Chest").At(0, ChestY).With(new Entrance()).Keep(out Element holder)
+                .Holding(Model(new SceneObject("Tilt").Turned(-16, 0, 0).Holding(model), 500)),
+            Effect(Effects.Pop with { Sprite = Effects.Glow }, playsOnEnable: false).Scaled(3).Keep(out ParticleEmitter smoke),
+            Effect(Effects.Confetti with { Sprite = Icons.Coin, Colors = [Color.White] }, playsOnEnable: false).Scaled(1.2f).Keep(out ParticleEmitter coins));
+        var waiting = new AnimationState("Waiting", 1.6f, t => model.Turned(0, -22, Fidget(t))) { Loops = true };
+        var opening = new AnimationState("Opening", TrophyChest.OpeningSeconds, t =>
+        {
+            model.Turned(0, -22 * (1 - t), Fidget(t * 0.6f));
+            hinge.LocalAngles = ChestModel.OpenAngles * Easing.OutBack.At(Math.Max(0, t * 2 - 1));
+        })
+        {
+            Trigger = TrophyChest.Opening,
+            Events = [(0.6f, () => stage.Get<TrophyChest>()!.LaunchCoinsParticles())],
+        };
+        holder.With(new Animator(waiting, opening).Keep(out Animator animator));
+        return stage.Add(new TrophyChest
+        {
+            m_ChestObject = holder,
+            m_ChestAnimator = animator,
+            m_Contents = coin.Object,
+            m_Rays = rays.Object,
+            m_SmokeParticles = smoke,
+            m_CoinsParticles = coins,
+        });
+    }
+
+    /// <summary>Three quick rocks, and a rest.</summary>
+    private static float Fidget(float t) => t < 0.3f ? 7 * Maths.Sin(t / 0.3f * 180) * Maths.Sin(t / 0.3f * 1080) : 0;
+}

@@ -1,0 +1,61 @@
+namespace Spirel.Tests;
+
+public sealed class TrophyRoadTests : DrivenTest
+{
+    private static TrophiesRoadManager Road => TrophiesRoadManager.Current;
+
+    private static int Coins => Settings.GetInt(SPIREL_CURRENCY);
+
+    [Fact]
+    public void EveryFifthWinOpensAChestThatWaitsAndPaysOnce()
+    {
+        int before = ReachChest("""{ "kit": { "rewardedVideos": "none" } }""");
+        Driver.Wait(10);
+        Assert.Null(Sight.Button("Accept"));
+
+        Driver.Tap("Decline");
+        Road.OpenChest(false);
+        Road.OnRewardedChest(true);
+        Driver.WaitFor("Play");
+        Assert.Equal(before + 100, Coins);
+    }
+
+    [Fact]
+    public void OnlyAWatchedVideoPays()
+    {
+        int before = ReachChest("""{ "kit": { "rewardedVideos": "fail" } }""");
+        Driver.Tap("Accept");
+        Driver.Wait(10);
+        Assert.Equal(before, Coins);
+        Assert.NotNull(Sight.Button("Accept"));
+    }
+
+    [Fact]
+    public void TheVideosDoubledCoinsSurviveTheWindowClosing()
+    {
+        int before = ReachChest("{}");
+        Road.OnRewardedChest(true);
+        Driver.Launch();
+        Assert.Equal(before + 200, Coins);
+    }
+
+    [Fact]
+    public void OnTheChestRoadTheChestOpensFromTheMapAndLeadsBackToIt()
+    {
+        int before = ReachChest("""{ "QZRChestRoadImprovementsConfig": { "Enabled": true } }""");
+        Assert.True(GameManager.Current.isStarLevelChest);
+        Driver.Tap("Decline");
+        Driver.Tap("Play");
+        new Pilot(Driver).ReachLevel();
+        Assert.Equal((5, before + 100), (Base.currentLevel, Coins));
+    }
+
+    /// <summary>Answers the balance with which the chest is met.</summary>
+    private int ReachChest(string tuning)
+    {
+        Driver.OpenLevel(4, tuning);
+        new Pilot(Driver).PlayUntil(() => TrophiesRoadManager.Instance is { m_BaseCanvas.Active: false });
+        Road.m_SoftCurrencyGain = new Vector2(95, 105);
+        return Coins;
+    }
+}
