@@ -112,13 +112,7 @@ public sealed class SceneFlowTests : FlowTest
         Driver.WaitFor("Play");
         Loader.rvOnGameplayScene = true;
         Driver.Tap("Play");
-        Driver.Wait(6);
-        if (Sight.Button("CloseAdvert") is { } close)
-        {
-            Driver.Tap(close);
-        }
-
-        Driver.Wait(2);
+        Driver.Wait(8);
         Assert.Equal(returns, Loader.IsOnMap);
     }
 
