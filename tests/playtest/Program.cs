@@ -40,6 +40,9 @@ internal static class Program
         AddVerb(new Command("gallery", "Takes a picture of every screen.") { folder, only },
             (driver, arguments) => Gallery.Run(driver, arguments.GetRequiredValue(folder), arguments.GetValue(only)));
 
+        AddVerb(new Command("levels", "Makes the shipped level groups anew from their recipes and seeds.") { folder },
+            (driver, arguments) => LevelBook.Write(driver, arguments.GetRequiredValue(folder)));
+
         return LaunchArguments.Run(Root, args);
     }
 

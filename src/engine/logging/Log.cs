@@ -21,6 +21,8 @@ public static class Log
 
     public static void Error(string message, Entity? context = null) => Write(LogLevel.Error, message, context);
 
+    public static void Error(string tag, string message, Entity? context = null) => Error($"{tag}: {message}", context);
+
     public static void Exception(Exception failure, Entity? context = null) =>
         Write(LogLevel.Exception, failure.ToString(), context);
 

@@ -13,6 +13,10 @@ public static class Layers
     public const int Counter = 20;
 
     public const int NavBar = 30;
+
+    /// <summary>Offers and results that the game puts up by itself, under the popups that the player asks for.</summary>
+    public const int Offer = 35;
+
     public const int Popup = 40;
 
     /// <summary>Flying rewards and banners.</summary>

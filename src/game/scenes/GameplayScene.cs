@@ -1,3 +1,5 @@
+using Ludrix.ExoticLevel;
+
 namespace Spirel;
 
 /// <summary>One attempt at one level. Things start in the order in which they stand here.</summary>
@@ -25,6 +27,7 @@ public static class GameplayScene
             BallLayout.Marks(ball.Object),
             CameraLayout.Build(ball.Object, sky),
             .. screens.Roots,
+            .. OfferScreens.Build(),
             new SceneObject("Flow").With(new FSMManager(), new GameManager()),
             LevelFlow.Requests(screens),
         ];

@@ -23,6 +23,8 @@ public static class ColorLayout
 
     public static ThemeManager Themes(GameplayInterface screens, MeshRenderer pole, Backdrop sky) => new SceneObject("Themes").Add(new ThemeManager
     {
+        bossThemes = ThemeLibrary.Of("boss"),
+        asmrThemes = ThemeLibrary.Of("bonus"),
         bossRibbon = screens.bossRibbon,
         asmrRibbon = screens.asmrRibbon,
         progressBar = screens.progressBar,

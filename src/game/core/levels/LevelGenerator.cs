@@ -95,6 +95,10 @@ public sealed partial class LevelGenerator : Component
         if (FirstInstance.Claim(ref live, this))
         {
             Object.SurviveSceneLoads();
+            if (useLevelMaker)
+            {
+                OpenLevelMaker();
+            }
         }
     }
 

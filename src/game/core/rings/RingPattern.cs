@@ -2,7 +2,8 @@ namespace Spirel;
 
 /// <summary>
 /// A ring written as 24 characters of 15 degrees each, from left to right as the player sees it, with the middle of the
-/// text under the ball: '#' is safe, 'X' is danger and '.' is a gap.
+/// text under the ball: '#' is safe, 'X' is danger and '.' is a gap. A special ring also has 'O', which its kind gives a
+/// meaning to, and perhaps 'L', a safe part with a switch on it.
 /// </summary>
 public sealed class RingPattern
 {
@@ -10,6 +11,8 @@ public sealed class RingPattern
     public const char Safe = '#';
     public const char Danger = 'X';
     public const char Gap = '.';
+    public const char Special = 'O';
+    public const char Switch = 'L';
 
     private const float SlotAngle = 360f / Slots;
 
@@ -37,6 +40,10 @@ public sealed class RingPattern
     }
 
     public IReadOnlyList<Piece> Pieces => pieces;
+
+    public Piece Find(char kind) => pieces.Find(piece => piece.Kind == kind) is { Sweep: > 0 } found
+        ? found
+        : throw new FormatException($"The ring needs a part '{kind}'.");
 
     private void AddStretch(char kind, int start, int length)
     {

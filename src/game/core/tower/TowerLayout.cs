@@ -44,7 +44,11 @@ public static class TowerLayout
 
     public static LevelGenerator Generator() => new SceneObject("LevelGenerator").Add(new LevelGenerator
     {
-        levelGeneratorSettings = new LevelGeneratorSettings(RingTemplates.Finish, PickupTemplates.Boost),
+        levelGeneratorSettings = new LevelGeneratorSettings(RingTemplates.Finish, PickupTemplates.Boost)
+        {
+            UI = LevelMakerScreen.Template,
+            levelPath = "levels/",
+        },
         _pools = [.. RingLibrary.Pools],
         _boosters = PickupTemplates.All,
     });

@@ -10,6 +10,8 @@ public static class RingShape
     /// <summary>A little inside the pole, so that no sky shows between the two.</summary>
     public const float InnerRadius = PoleDiameter / 2 - 0.1f;
 
+    public const float MiddleRadius = (InnerRadius + OuterRadius) / 2;
+
     private const float Bevel = 0.5f;
     private const float DegreesPerSegment = 5;
 

@@ -1,0 +1,7 @@
+namespace Spirel;
+
+public enum Direction
+{
+    Right = -1,
+    Left = 1,
+}

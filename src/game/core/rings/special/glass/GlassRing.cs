@@ -1,0 +1,23 @@
+namespace Spirel;
+
+/// <summary>A ring whose gap is glazed.</summary>
+public static class GlassRing
+{
+    private const float ShardSweep = 15;
+
+    private static readonly Material Glass = new("Glass", ColorSet.Hex(0x58B8F0, 0x9CE4FF, 0xE4FAFF)) { Opacity = 0.6f, Gloss = 0.5f };
+
+    public static SceneObject Build(RingPattern pattern) => RingTemplates.Ring(PlatformType.Glass, pattern, piece =>
+    {
+        var pane = new PlatformGlassReaction();
+        return RingTemplates.Solid(piece).With(pane)
+            .Holding(Enumerable.Range(0, (int)(piece.Sweep / ShardSweep)).Select(i => Shard((i + 0.5f) * ShardSweep - piece.Sweep / 2)))
+            .Holding(RingTemplates.Sensor(piece.Sweep).With(new PlatformGlassReactionTrigger(pane)));
+    });
+
+    private static SceneObject Shard(float angle)
+    {
+        MeshRenderer glass = MeshRenderer.Create("Glass", RingShape.Piece(ShardSweep - 0.6f), Glass).Holding(RingMarks.Glint());
+        return RingTemplates.OnOwnPivot(glass, angle);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Spirel;
+
+public enum ButtonState
+{
+    Off = -1,
+    On = 1,
+}

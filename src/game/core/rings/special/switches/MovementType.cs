@@ -1,0 +1,7 @@
+namespace Spirel;
+
+public enum MovementType
+{
+    Scale,
+    Rotate,
+}
