@@ -1,3 +1,5 @@
+using Orlesk.UI;
+
 namespace Spirel.Look;
 
 // A button's name is what playtests tap it by.
@@ -8,6 +10,7 @@ public static partial class Widgets
 
     private const float ButtonWidth = 560;
     private const float ButtonHeight = 156;
+    private const float PressedScale = 0.92f;
 
     /// <summary>The chunky button, with a label and perhaps an icon before it.</summary>
     public static Button ActionButton(string name, string label, Tone tone, Sprite? icon = null, float width = ButtonWidth, float height = ButtonHeight)
@@ -33,15 +36,19 @@ public static partial class Widgets
 
     /// <summary>The chunky button with anything on its face.</summary>
     public static Button FaceButton(string name, Tone tone, float width, float height, Entity content) =>
-        Art(tone.Face, width, height).Holding(content.At(0, Tone.Lip / 2)).AsButton(name);
+        Art(tone.Face, width, height).Holding(content.At(0, Tone.Lip / 2)).AsControl(name, new Button(), PressAndFlash());
 
     /// <summary>Makes any picture a button, with the press and the click that all buttons have.</summary>
-    public static Button AsButton(this Graphic face, string name) => face.AsControl(name, new Button());
+    public static Button AsButton(this Graphic face, string name) =>
+        face.AsControl(name, new Button(), new TovButton { overridePixelPerfect = true, shrinkAnimScale = PressedScale });
 
-    private static T AsControl<T>(this Graphic face, string name, T button)
+    private static TovSelectable PressAndFlash() =>
+        new() { overridePixelPerfect = true, shrinkAnimScale = PressedScale, AlphaTarget = 0.3f, flashUp = 0.05f, flashDown = 0.3f };
+
+    private static T AsControl<T>(this Graphic face, string name, T button, Component? feedback = null)
         where T : Button
     {
         button.Clicked += () => Audio.Play(Sounds.Click);
-        return face.Blocking().Named(name).With(new GummyButtonV2()).Object.Add(button);
+        return face.Blocking().Named(name).With(feedback ?? new GummyButtonV2()).Object.Add(button);
     }
 }
