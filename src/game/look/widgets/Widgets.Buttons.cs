@@ -20,9 +20,14 @@ public static partial class Widgets
         return FaceButton(name, tone, width, height, icon is null ? word : Row(18, Icon(icon, iconSize), word));
     }
 
-    /// <summary>A button whose price is a video.</summary>
-    public static Button VideoButton(string name, string label, float width = ButtonWidth) =>
-        ActionButton(name, label, Tone.Video, Icons.Video, width);
+    /// <summary>A button whose price is a video. Its icon is a spinner while none is ready.</summary>
+    public static Button VideoButton(string name, string label, float width = ButtonWidth)
+    {
+        Button button = ActionButton(name, label, Tone.Video, Icons.Video, width);
+        button.Object.GetAllInChildren<Image>().Single(image => image.Sprite == Icons.Video).Pulsing(1.12f)
+            .With(new RVLoadingSprite { RVButton = button });
+        return button;
+    }
 
     public static Button IconButton(string name, Sprite icon, Tone tone, float size = 130) =>
         FaceButton(name, tone, size, size + Tone.Lip / 2, Icon(icon, size * 0.56f));
