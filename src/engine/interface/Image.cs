@@ -1,9 +1,14 @@
 namespace Spirel.Engine;
 
 /// <summary>A sprite, or plain colour, over a rectangle. A sprite with a border is sliced.</summary>
-public sealed class Image(Sprite? sprite = null) : Graphic
+public sealed class Image(Sprite? sprite) : Graphic
 {
     private const float EighthOfTurn = 45;
+
+    public Image()
+        : this(null)
+    {
+    }
 
     public Sprite? Sprite { get; set; } = sprite;
 

@@ -1,3 +1,5 @@
+using Orlesk.UI;
+
 namespace Spirel.Look;
 
 // A button's name is what playtests tap it by.
@@ -8,6 +10,7 @@ public static partial class Widgets
 
     private const float ButtonWidth = 560;
     private const float ButtonHeight = 156;
+    private const float PressedScale = 0.92f;
 
     /// <summary>The chunky button, with a label and perhaps an icon before it.</summary>
     public static Button ActionButton(string name, string label, Tone tone, Sprite? icon = null, float width = ButtonWidth, float height = ButtonHeight)
@@ -17,9 +20,14 @@ public static partial class Widgets
         return FaceButton(name, tone, width, height, icon is null ? word : Row(18, Icon(icon, iconSize), word));
     }
 
-    /// <summary>A button whose price is a video.</summary>
-    public static Button VideoButton(string name, string label, float width = ButtonWidth) =>
-        ActionButton(name, label, Tone.Video, Icons.Video, width);
+    /// <summary>A button whose price is a video. Its icon is a spinner while none is ready.</summary>
+    public static Button VideoButton(string name, string label, float width = ButtonWidth)
+    {
+        Button button = ActionButton(name, label, Tone.Video, Icons.Video, width);
+        button.Object.GetAllInChildren<Image>().Single(image => image.Sprite == Icons.Video).Pulsing(1.12f)
+            .With(new RVLoadingSprite { RVButton = button });
+        return button;
+    }
 
     public static Button IconButton(string name, Sprite icon, Tone tone, float size = 130) =>
         FaceButton(name, tone, size, size + Tone.Lip / 2, Icon(icon, size * 0.56f));
@@ -33,15 +41,19 @@ public static partial class Widgets
 
     /// <summary>The chunky button with anything on its face.</summary>
     public static Button FaceButton(string name, Tone tone, float width, float height, Entity content) =>
-        Art(tone.Face, width, height).Holding(content.At(0, Tone.Lip / 2)).AsButton(name);
+        Art(tone.Face, width, height).Holding(content.At(0, Tone.Lip / 2)).AsControl(name, new Button(), PressAndFlash());
 
     /// <summary>Makes any picture a button, with the press and the click that all buttons have.</summary>
-    public static Button AsButton(this Graphic face, string name) => face.AsControl(name, new Button());
+    public static Button AsButton(this Graphic face, string name) =>
+        face.AsControl(name, new Button(), new TovButton { overridePixelPerfect = true, shrinkAnimScale = PressedScale });
 
-    private static T AsControl<T>(this Graphic face, string name, T button)
+    private static TovSelectable PressAndFlash() =>
+        new() { overridePixelPerfect = true, shrinkAnimScale = PressedScale, AlphaTarget = 0.3f, flashUp = 0.05f, flashDown = 0.3f };
+
+    private static T AsControl<T>(this Graphic face, string name, T button, Component? feedback = null)
         where T : Button
     {
         button.Clicked += () => Audio.Play(Sounds.Click);
-        return face.Blocking().Named(name).With(new GummyButtonV2()).Object.Add(button);
+        return face.Blocking().Named(name).With(feedback ?? new GummyButtonV2()).Object.Add(button);
     }
 }

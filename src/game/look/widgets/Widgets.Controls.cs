@@ -1,3 +1,5 @@
+using Orlesk.UI;
+
 namespace Spirel.Look;
 
 public static partial class Widgets
@@ -51,7 +53,7 @@ public static partial class Widgets
     {
         Element content = Column(ListSpacing, items).Pivoted(0.5f, 1).FromTop(0, 0);
         return Blocker().Named("List").At(0, 0).Sized(width, height).With(new Mask()).Holding(content)
-            .Object.Add(new ScrollView { Content = content, Vertical = true });
+            .Object.Add(new TovNestedScrollRect { Content = content, Vertical = true });
     }
 
     private static Entity OptionList(IReadOnlyList<string> options, Action<int> choose)

@@ -1,3 +1,5 @@
+using Orlesk.Optimization.Brastel.UIKit;
+
 namespace Spirel.Look;
 
 /// <summary>
@@ -36,19 +38,21 @@ public static partial class Widgets
     public static Image Border(Color color, float radius = 40) => Cornered(Art(Frames.Outline, 0, 0, color), radius).Stretched();
 
     /// <summary>A light panel with a shadow. It keeps the pointer from what lies under it.</summary>
-    public static Element Card(float height, float width = CardWidth) => new Element("Card", width, height).Holding(
+    public static Element Card(float height, float width = CardWidth) => new Element("Card", width, height).PoppingIn().Holding(
         Art(Frames.Shadow, 0, 0, Palette.Ink.WithAlpha(0.4f)).Stretched(-Frames.ShadowReach, 18 - Frames.ShadowReach, -Frames.ShadowReach, -18 - Frames.ShadowReach),
         Plate(0, 0, Palette.Card, Frames.Radius).Stretched().Blocking());
 
     /// <summary>A card's title, to be put astride its top edge.</summary>
-    public static Image Ribbon(string title, Tone tone, float width = 680) => Art(tone.Face, width, 156).Named("Ribbon").Holding(
-        Label(title, TextStyle.Action.On(tone) with { Size = 74 }, width - 70).At(0, Tone.Lip / 2));
+    public static Image Ribbon(string title, Tone tone, float width = 680) => Art(tone.Face, width, 156).Named("Ribbon")
+        .Appearing(new UiScaleAnimationView { fromMultiplier = 0.5f, Duration = 0.35f, Unscaled = true })
+        .Holding(Label(title, TextStyle.Action.On(tone) with { Size = 74 }, width - 70).At(0, Tone.Lip / 2));
 
     /// <summary>A card under a ribbon.</summary>
     public static Element Panel(string title, Tone tone, float height) => Card(height).Holding(Ribbon(title, tone).FromTop(0, 0));
 
     /// <summary>Darkens all that lies under it, and keeps the pointer from it.</summary>
-    public static Image Dim() => Art(null, 0, 0, Palette.Dim).Named("Dim").Stretched().Blocking();
+    public static Image Dim() => Art(null, 0, 0, Palette.Dim).Named("Dim").Stretched().Blocking()
+        .Appearing(new FadeAnimationView { Duration = 0.15f, EaseIn = Easing.OutQuad, Unscaled = true });
 
     /// <summary>The background of a screen that hides the game.</summary>
     public static Image Sheet() => Group("Sheet").Add(new Image { Gradient = Palette.Sheet }).Blocking();
@@ -62,7 +66,7 @@ public static partial class Widgets
 
     /// <summary>The dot that says "something new here".</summary>
     public static Image Badge(float size = 44) =>
-        Icon(Frames.Disc, size).Named("Badge").Holding(Icon(Frames.Disc, size * 0.78f, Palette.Alert));
+        Icon(Frames.Disc, size).Named("Badge").Pulsing().Holding(Icon(Frames.Disc, size * 0.78f, Palette.Alert));
 
     /// <summary>A 3D model among flat things, at so many units of the screen for each of its own.</summary>
     public static Element Model(Entity model, float zoom) => new Element("Model").Scaled(zoom).Holding(model);

@@ -1,0 +1,31 @@
+namespace Spirel.Look;
+
+/// <summary>The art of one skin. Nothing is modelled or drawn until it is first shown.</summary>
+public sealed class SkinDesign(string name, Sprite splash, Func<Figurine> sculpt)
+{
+    private const float PictureSize = 256;
+
+    /// <summary>Leaves room in the picture for ears, hats and rings.</summary>
+    private const float PictureZoom = 1.4f;
+
+    public string Name => name;
+
+    /// <summary>The mark that it leaves on rings.</summary>
+    public Sprite Splash => splash;
+
+    /// <summary>Whether the model has a <see cref="SkinVisual"/> and the splash is white, both for the level to colour.</summary>
+    public bool TakesLevelColors { get; init; }
+
+    /// <summary>A body 1 across that faces −z.</summary>
+    public Template Model => field ??= new Template(name, Assemble);
+
+    public Sprite Picture => field ??= new Sprite(name, PictureSize, () => Model.Build().Turned(-10, 12, 0).Scaled(PictureZoom));
+
+    private Figurine Figurine => field ??= sculpt();
+
+    private SceneObject Assemble()
+    {
+        SceneObject model = Figurine.Assemble(out MeshRenderer body);
+        return TakesLevelColors ? model.With(new SkinVisual { m_Visuals = [body], m_BaseMaterial = body.Material }) : model;
+    }
+}

@@ -1,0 +1,4 @@
+namespace Orlesk.UI;
+
+/// <summary>The base of what a popup is opened with.</summary>
+public class TovPopupData;

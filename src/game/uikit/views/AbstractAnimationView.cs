@@ -1,0 +1,69 @@
+namespace Orlesk.Optimization.Brastel.UIKit;
+
+/// <summary>
+/// Animates one property of its object, forwards to show it and backwards to hide it. It takes its rest values at its
+/// first rewind or play.
+/// </summary>
+public abstract class AbstractAnimationView : Component
+{
+    private bool initialized;
+    private float playEndTime;
+    private bool disablesObject;
+    private Promise? finishPromise;
+
+    public float Duration { get; init; } = 0.1f;
+
+    public Easing EaseIn { get; init; } = Easing.OutBack;
+
+    public Easing EaseOut { get; init; } = Easing.InBack;
+
+    /// <summary>The share of the duration after which a play counts as over, so that the next step overlaps its tail.</summary>
+    public float blockModifier { get; init; } = 0.8f;
+
+    /// <summary>Plays in real time, for what may be shown while the game stands still.</summary>
+    public bool Unscaled { get; init; }
+
+    private float Now => Unscaled ? Time.Real : Time.Game;
+
+    public void Initialize()
+    {
+        if (!initialized)
+        {
+            InitializeInternal();
+            initialized = true;
+        }
+    }
+
+    /// <summary>Puts the property at its start.</summary>
+    public void Rewind(bool enableObject)
+    {
+        Initialize();
+        Object.Active |= enableObject;
+        RewindInternal();
+    }
+
+    /// <summary>The promise of a play that another one cuts short never resolves.</summary>
+    public Promise Play(bool disableObjectOnFinish, bool forward)
+    {
+        Initialize();
+        Tweens.KillById(this, complete: true);
+        PlayInternal(forward).Eased(forward ? EaseIn : EaseOut).Unscaled(Unscaled).WithId(this);
+        (disablesObject, playEndTime) = (disableObjectOnFinish, Now + Duration * blockModifier);
+        return finishPromise = new Promise();
+    }
+
+    protected virtual void InitializeInternal() { }
+
+    protected abstract void RewindInternal();
+
+    protected abstract Tween PlayInternal(bool forward);
+
+    protected override void OnUpdate()
+    {
+        if (finishPromise is { IsPending: true } finished && Now >= playEndTime)
+        {
+            Object.Active &= !disablesObject;
+            finished.Resolve();
+        }
+    }
+}
