@@ -9,6 +9,7 @@ public static class Game
         Runtime.Start(options);
         ServicesKit.Open();
         Templates.Register(LocalizationManager.Template);
+        Templates.Register(ChallengeManager.Template);
         Scenes.Define(BootScene.Name, BootScene.Build);
         Scenes.Define(MapScene.Name, MapScene.Build);
         Scenes.Define(NavBarScene.Name, NavBarScene.Build);

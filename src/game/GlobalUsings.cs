@@ -1,10 +1,12 @@
 global using Assets.Ludrix.Features;
 global using Calderwyn.Scripts;
+global using Ludrix.QZR.CasualUI;
 global using Orlesk.Tornvale.LevelGenerator;
 global using OrleskPackages.Tech;
 global using Spirel;
 global using Spirel.Kit;
 global using Spirel.Look;
+global using static Spirel.ChallengeManager.ChallengeType;
 global using static Spirel.Constants.Tracking;
 global using static Spirel.Look.Widgets;
 global using static Spirel.PlayerPrefsKeys;

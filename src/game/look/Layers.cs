@@ -12,6 +12,9 @@ public static class Layers
     /// <summary>The coin counter, which stays bright above the screens that pay into it.</summary>
     public const int Counter = 20;
 
+    /// <summary>Has a counter of its own, and stays under the bar.</summary>
+    public const int Shop = 25;
+
     public const int NavBar = 30;
 
     /// <summary>Offers and results that the game puts up by itself, under the popups that the player asks for.</summary>

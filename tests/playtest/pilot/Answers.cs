@@ -3,15 +3,15 @@ namespace Spirel.Playtest;
 /// <summary>The names of the buttons that lead from any screen back to play, the most wanted first.</summary>
 public static class Answers
 {
-    private static readonly string[] Accept = ["Revive", "Accept", "ExtraVideo"];
+    private static readonly string[] Accept = ["Revive", "Accept", "Equip", "ExtraVideo"];
 
     private static readonly string[] Decline = ["Decline", "RatingLater"];
 
     private static readonly string[] GoOn =
-        ["AdClose", "PrivacyClose", "NoticeClose", "Restart", "Continue", "Skip", "Close", "Play", "BackToLevel"];
+        ["PrivacyClose", "NoticeClose", "Restart", "Continue", "Skip", "Close", "ShopClose", "Play", "BackToLevel"];
 
     /// <summary>An offer that cannot be taken is declined after all.</summary>
     public static IReadOnlyList<string> Accepting { get; } = [.. Accept, .. Decline, .. GoOn];
 
-    public static IReadOnlyList<string> Declining { get; } = [.. Decline, .. GoOn];
+    public static IReadOnlyList<string> Declining { get; } = [.. Decline, "AdClose", .. GoOn];
 }

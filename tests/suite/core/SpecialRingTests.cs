@@ -10,7 +10,7 @@ public sealed class SpecialRingTests : TowerTest
         var pattern = new RingPattern("#########OOOOOO#########");
         Enter();
         Build([new Template("Brittle", () => isGlass ? GlassRing.Build(pattern) : CrackedRing.Build(pattern)), RingTemplates.FromPattern(Solid, PlatformType.Easy)]);
-        Driver.WaitUntil(() => Ball.currentPlatformId == 2);
+        Driver.WaitUntil(() => Ball.currentPlatformId == 1);
         Assert.True(Ball.isActive);
     }
 

@@ -11,6 +11,7 @@ public sealed class PendingRewardTests : EngineTest
     [InlineData("closed")]
     public void CoinsAreSavedExactlyOnceHoweverTheAnimationEnds(string ending)
     {
+        Settings.SetInt("currency", 0);
         SceneObject owner = new SceneObject("Owner").Spawn();
         var reward = PendingReward.Coins(owner, 30);
         Tween animation = ending == "all killed" ? owner.ScaleTo(2, 1) : reward.CreditAfter(owner.ScaleTo(2, 1));

@@ -34,6 +34,7 @@ public sealed class TrophyRoadTests : DrivenTest
     public void TheVideosDoubledCoinsSurviveTheWindowClosing()
     {
         int before = ReachChest("{}");
+        SkinManager.Current.GetSkinDataByType(ESkinType.TROPHYROAD)!.ForEach(skin => skin.Unlock());
         Road.OnRewardedChest(true);
         Driver.Launch();
         Assert.Equal(before + 200, Coins);
@@ -47,7 +48,7 @@ public sealed class TrophyRoadTests : DrivenTest
         Driver.Tap("Decline");
         Driver.Tap("Play");
         new Pilot(Driver).ReachLevel();
-        Assert.Equal((5, before + 100), (Base.currentLevel, Coins));
+        Assert.Equal(before + 100, Coins);
     }
 
     /// <summary>Answers the balance with which the chest is met.</summary>

@@ -85,6 +85,7 @@ public sealed class WinScreenTests : TowerTest
     private void Win()
     {
         Enter(tuning: NoLeaderboard);
+        Ball.SetMoney(0);
         Ball.FeverCoinsCollected = 7;
         Ball.Win(_Skipped: false, forceFromBonus: false);
     }

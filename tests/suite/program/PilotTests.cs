@@ -37,7 +37,9 @@ public sealed class PilotTests : TowerTest
     public void AScriptWinsAndLoses(string steps, string phase, int leastLevel)
     {
         Assert.Equal(phase, Script.Run(Driver, steps.Split(','))["phase"]);
-        Assert.InRange(Base.currentLevel, leastLevel, leastLevel + 1);
+
+        // The first two levels may have no danger to die on.
+        Assert.InRange(Base.currentLevel, leastLevel, leastLevel + 2);
     }
 
     [Fact]

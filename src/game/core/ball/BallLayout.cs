@@ -81,7 +81,7 @@ public static class BallLayout
             float flat = 0.42f * Maths.Cos(t * 450) * (1 - t) * (1 - t);
             squash.Scaled(1 + flat * 0.7f, 1 - flat, 1 + flat * 0.7f).Placed(0, Math.Min(0, -flat / 2), 0);
         }));
-        skinRoot = new SceneObject("Skin").Holding(MeshRenderer.Create("Ball", Shapes.Sphere, TowerMaterials.Ball));
+        skinRoot = new SceneObject("Skin");
         return squash.Holding(new SceneObject("Spin").With(animator).Holding(skinRoot));
     }
 }

@@ -146,8 +146,11 @@ public sealed partial class mc : IContactHandler
         if (isFinish)
         {
             ReachFinish();
+            return;
         }
-        else if (part == currentPlatform)
+
+        Record(CT_BOOST_IN_ROW, 0);
+        if (part == currentPlatform)
         {
             BounceAgain();
         }
@@ -171,6 +174,7 @@ public sealed partial class mc : IContactHandler
 
         LeaveMark();
         Bounce();
+        ResetFeverPlatformPassed();
     }
 
     private void BounceAgain()
@@ -214,6 +218,11 @@ public sealed partial class mc : IContactHandler
             PlaceDecal();
         }
 
+        if (SkinManager.Current.currentSkin == SkinCatalogue.Rainbow)
+        {
+            colorSchemen.SwitchSpotColor();
+        }
+
         rotDirection = new Vector3(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f), Rng.Range(-1f, 1f));
     }
 
@@ -224,6 +233,8 @@ public sealed partial class mc : IContactHandler
         boostUsed++;
         m_OnFever = true;
         Boost(BoostSteps, BoostStepDuration, FeverTypes.Default);
+        Count(CT_BOOST_IN_ROW);
+        ResetFeverPlatformPassed();
     }
 
     private void TakeCoin(SceneObject pickup)

@@ -150,7 +150,19 @@ public sealed partial class mc
 
     private void Dress(RingDecal picture)
     {
-        picture.Sprite = colorSchemen.spot.Sprite ?? picture.Sprite;
-        picture.Color = ThemeManager.Current.used ? ThemeManager.Current.GetSplashColor() : colorSchemen.spot.Color;
+        if (SkinManager.Current.GetSkinDataByID(SkinManager.Current.currentSkin)?.m_MeshSkinData is not { } skin)
+        {
+            return;
+        }
+
+        ThemeManager themes = ThemeManager.Current;
+        if (LevelManager.Current.levelType == LevelType.FRUITS)
+        {
+            picture.Color = themes.GetSplashColor();
+            return;
+        }
+
+        picture.Sprite = skin.m_MeshSplashSprite;
+        picture.Color = !skin.OverrideColor ? Color.White : themes.used ? themes.GetSplashColor() : colorSchemen.GetSplashColor();
     }
 }

@@ -222,6 +222,7 @@ public sealed partial class mc
             Settings.SetInt(SPIREL_BEST_SCORE, BestScore = score);
         }
 
+        Record(CT_Score, Settings.GetInt(SPIREL_BEST_SCORE));
         return isRecord;
     }
 
@@ -236,6 +237,7 @@ public sealed partial class mc
         FSMManager.Current.ChangePhase(GamePhase.SUCCESS, forceFromBonus);
         levelText.Object.Active = !ExoticLevel.Boss.WasJustWon && !ExoticLevel.Bonus.WasJustWon && !Settings.GetFlag(MISSION_WAS);
         levelText.Content = $"Level {Base.currentLevel} passed";
+        Count(CT_Level);
         SaveBestScore();
         scoreInRow = 0;
     }

@@ -133,7 +133,7 @@ public sealed partial class mc : SingletonMB<mc>
     protected override void OnCreate()
     {
         StartPosition = Object.Position;
-        Currency = Math.Max(0, Settings.GetInt(SPIREL_CURRENCY));
+        Currency = Math.Max(0, Settings.GetInt(SPIREL_CURRENCY, SkinManager.Current.m_BaseCoinCount));
         BestScore = Settings.GetInt(SPIREL_BEST_SCORE);
         GameManager.Current.currentLevelWon = false;
     }
@@ -152,6 +152,7 @@ public sealed partial class mc : SingletonMB<mc>
 
         levelFrom.ShowNumber(Base.LevelNumber);
         levelTo.ShowNumber(Base.LevelNumber + 1);
+        Count(CT_Game_Start);
         GameManager.Current.OnRestart += OnRestart;
         ReviveView.Current.OnRevive += Revive;
         OnChestRoomClosed += CloseChestRoom;
@@ -246,6 +247,7 @@ public sealed partial class mc : SingletonMB<mc>
         }
 
         platformsInRow++;
+        CheckFeverPlatformPassed();
     }
 
     private void ScoreCombo() => Score = int.CreateSaturating((long)score + scoreInRow);

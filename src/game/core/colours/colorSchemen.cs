@@ -7,6 +7,7 @@ namespace Spirel;
 public sealed partial class colorSchemen : BaseSceneManager<colorSchemen>
 {
     public const int SchemeCount = 9;
+    public const int FirstSplashId = 16;
 
     private ColorSet mcCurrentMat;
     private ColorSet mcRefGlowCopy;
@@ -94,6 +95,13 @@ public sealed partial class colorSchemen : BaseSceneManager<colorSchemen>
             mcRefGlow.Colors = mcRefGlowCopy;
             TowerMaterials.ColorBall(ThemeManager.Current is { used: true, colorTheme: { } theme } ? theme.mcColor : mcCurrentMat);
         }
+    }
+
+    /// <summary>Takes up the splash that was chosen in the challenge-locked shop, whose ids start at 16.</summary>
+    public void SwitchSpot()
+    {
+        int chosen = SkinManager.Current.currentSkinPlatform;
+        spot.Sprite = spotMaterials.ElementAtOrDefault(chosen == 0 ? 0 : chosen - FirstSplashId) ?? spot.Sprite;
     }
 
     public void SwitchSpotColor() => spot.Color = Rng.Range(0, 100) switch

@@ -30,6 +30,10 @@ public static class ContentFile
 
         public JsonElement? Optional(string name) => json.TryGetProperty(name, out JsonElement member) ? member : null;
 
+        public T As<T>()
+            where T : struct, Enum =>
+            Enum.TryParse(json.Text, out T value) ? value : throw new FormatException($"\"{json.Text}\" is no {typeof(T).Name}.");
+
         public List<T> Each<T>(Func<JsonElement, T> read) => [.. json.EnumerateArray().Select(read)];
 
         /// <summary>Colours written as "#RRGGBB", with spaces between them.</summary>

@@ -123,6 +123,9 @@ public sealed class GameManager : SingletonMB<GameManager>
         onGamePhaseChangedRelay?.Invoke();
         switch (newPhase)
         {
+            case GamePhase.MAIN_MENU:
+                After(Wait.Frame, IntroduceShop);
+                break;
             case GamePhase.GAME:
                 finished = false;
                 onLevelStart?.Invoke();
@@ -130,6 +133,15 @@ public sealed class GameManager : SingletonMB<GameManager>
             case GamePhase.SUCCESS or GamePhase.FAILURE:
                 finished = true;
                 break;
+        }
+    }
+
+    private void IntroduceShop()
+    {
+        if (Base.currentLevel == RemoteConfigsLoader.GeneralConfig.ShopIntroductionLevel && !CasualUIManager.WasSkinShopVisited && !isStarLevelChest)
+        {
+            CasualUIManager.Current.OpenSkinShop(ETrackingEventActionFrom.MAINVIEW);
+            NavBarManager.Instance?.SetFocusOn(NavBarButtonType.Skins, force: true);
         }
     }
 

@@ -27,7 +27,7 @@ public static class OfferScreens
 
     private static Element Offer(string kind, Tone tone, Sprite icon, Action play, Action skip) => Group(kind).Inactive().Holding(
             Dim(),
-            Panel(Words.Of($"RIBBON_{kind}"), tone, 980).At(0, 50).With(new Entrance { Sound = Sounds.Pop }).Holding(
+            Panel(Words.Of($"RIBBON_{kind}"), tone, 980).At(0, 50).Holding(
                 Icon(Frames.Disc, 400, tone.Edge).FromTop(0, -330).Holding(Rays(400), Icon(icon, 250)),
                 Paragraph(Words.Of($"OFFER_{kind}"), TextStyle.Body, 170).FromTop(0, -645),
                 ActionButton("Accept", Words.Of("PLAY"), Tone.Go).FromBottom(0, 135).Calls(play).Inactive().Keep(out Button free)),

@@ -9,7 +9,12 @@ public sealed class SagaMapPlayerAvatar : Component
     private static readonly Vector3 Apex = new(0, 1.5f, 0);
     private static readonly Vector3 HopScale = new(0.8f, 0.8f, 1.15f);
 
+    private int? lastSkinID;
+    private SceneObject? worn;
+
     public event Action? bounceAction;
+
+    public bool useBallSkins { get; init; } = true;
 
     public required SceneObject ballVisual { get; init; }
 
@@ -57,11 +62,33 @@ public sealed class SagaMapPlayerAvatar : Component
         });
     }
 
+    public void UpdateSkin()
+    {
+        int currentSkinID = Settings.GetInt(SkinData.SelectedKey);
+        if (currentSkinID == lastSkinID)
+        {
+            return;
+        }
+
+        lastSkinID = currentSkinID;
+        worn.Alive()?.DestroyNow();
+        MeshSkinData? skin = SkinCatalogue.Get(currentSkinID)?.m_MeshSkinData;
+        fallbackBallSkin.Active = skin is null;
+        worn = skin?.PutOn(ballParent, ballMat).Scaled(fallbackBallSkin.LocalScale.X);
+        decalSprite?.Sprite = skin?.m_MeshSplashSprite ?? decalSprite.Sprite;
+    }
+
     public void UpdateDecalSpriteColor() => decalSprite?.Color = ballMat.Mid.WithAlpha(DecalAlpha);
 
     protected override void OnCreate()
     {
         fallbackBallSkin.Active = true;
+        if (useBallSkins)
+        {
+            UpdateSkin();
+            SceneLoader.Current.sagaMapShowed += UpdateSkin;
+        }
+
         UpdateDecalSpriteColor();
         SceneLoader.Current.sagaMapShowed += UpdateDecalSpriteColor;
     }

@@ -35,6 +35,8 @@ public sealed class LegacyUIOpener : Component
 
         if (Loader.shouldAutoOpenShop)
         {
+            MainMenuView.Current.OnSkinButtonClicked();
+
             // Without the bar the request stands until the shop closes.
             Loader.shouldAutoOpenShop = !NavBarManager.IsOn;
         }

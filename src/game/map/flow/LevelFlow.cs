@@ -9,11 +9,12 @@ public static class LevelFlow
         var way = new SagaMapButton();
         Button map = IconButton("Map", Icons.Pin, Tone.Blue, 150).Anchored(1, 0, -130, 150).With(way).Calls(way.GoToSagaMap);
         screens.Menu.Holding(map);
-        return new SceneObject("Arrival").With(new LegacyUIModifier { deactivateList = [map.Object] });
+        return new SceneObject("Arrival").With(new LegacyUIModifier { deactivateList = [map.Object, screens.ShopButton] });
     }
 
     /// <summary>Stands last in the scene, so that the screens which it opens and hides have started.</summary>
     public static SceneObject Requests(GameplayInterface screens) => new SceneObject("Requests").With(
         new GameMainMenuManager { SettingsMenuObject = screens.SettingsButton, CoinCounterObject = screens.Counter },
-        new LegacyUIOpener());
+        new LegacyUIOpener(),
+        new ShopMenuAutoOpener());
 }

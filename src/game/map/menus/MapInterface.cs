@@ -47,7 +47,7 @@ public sealed class MapInterface
 
         Canvas canvas = Canvas.Create("MapInterface", Layers.Screen).Holding(
             Pill(Icons.Coin, out Text coins).FromTopRight(-180, Hud.BarY).With(new SagaMapCurrency { currencyText = coins }),
-            ShopButton().FromBottom(-400, DockY).Inactive(),
+            ShopButton().FromBottom(-400, DockY),
             MainMenu(play),
             dock);
         return new MapInterface

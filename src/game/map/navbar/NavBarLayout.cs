@@ -18,7 +18,7 @@ public static class NavBarLayout
         Image bar = Plate(0, Height, Palette.Ink.WithAlpha(0.92f), 56).Named("Bar").Blocking().FromBottom(0, RaisedY)
             .With(new Mask(), new StackLayout(Axis.Horizontal, 0) { FitsContent = true, Padding = (Margin, Margin) })
             .Holding(
-                Tab(NavBarButtonType.Skins, Icons.Ball, "TAB_SKINS", shop).Holding(shop.newSkinNotification).Inactive(),
+                Tab(NavBarButtonType.Skins, Icons.Ball, "TAB_SKINS", shop).Holding(shop.newSkinNotification),
                 Tab(NavBarButtonType.Play, Icons.Play, "PLAY").Holding(
                     Icon(Icons.Video, 52, Palette.Coin).At(-74, 40).Inactive().Keep(out Image video),
                     Dot().Keep(out Element raceOver),

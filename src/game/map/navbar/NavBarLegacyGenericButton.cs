@@ -80,6 +80,7 @@ public sealed partial class NavBarLegacyGenericButton : Component
         switch (buttonType)
         {
             case NavBarButtonType.Skins:
+                MainMenuView.Instance?.OnSkinButtonClicked();
                 Report("SkinsButton");
                 Report("SkinsSagaMapClosed");
                 break;
@@ -93,6 +94,7 @@ public sealed partial class NavBarLegacyGenericButton : Component
                 break;
             case NavBarButtonType.Play:
                 Report("PlaySagaMapClosed");
+                CasualUIManager.Instance?.CloseSkinShop();
                 Report("PlayButton");
                 break;
             case NavBarButtonType.Map:

@@ -34,7 +34,7 @@ public sealed class PendingReward : Component
         }
         else
         {
-            Settings.SetInt(SPIREL_CURRENCY, int.CreateSaturating((long)Settings.GetInt(SPIREL_CURRENCY) + amount));
+            Settings.SetInt(SPIREL_CURRENCY, int.CreateSaturating((long)Settings.GetInt(SPIREL_CURRENCY, SkinManager.StartingCoins) + amount));
         }
     });
 

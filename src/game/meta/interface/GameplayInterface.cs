@@ -11,6 +11,8 @@ public sealed class GameplayInterface
 
     public required SceneObject Menu { get; init; }
 
+    public required SceneObject ShopButton { get; init; }
+
     public required SceneObject SettingsButton { get; init; }
 
     public required SceneObject Counter { get; init; }
@@ -51,6 +53,7 @@ public sealed class GameplayInterface
                 Hud.LevelRibbon("RIBBON_BONUS", Tone.Video).Keep(out Image bonus)),
             Hud.Score().With(scoreGroup).Keep(out Text score));
         MainMenuView menu = MainMenuScreen.Build(out Text best, out Button gear, out Button sound, out Button ranks, out Button privacy);
+        menu.Holding(MainMenuScreen.ShopButton(out Image owned).Keep(out Button shop));
         Canvas counter = CoinCounter.Build(out Image coins, out Element landing);
         Element[] collected = [.. Enumerable.Range(0, CollectorCoins).Select(CollectorCoin)];
         Canvas effects = Canvas.Create("Effects", Layers.Effects).Holding(collected).Holding(
@@ -68,6 +71,8 @@ public sealed class GameplayInterface
             blockingOverlay = blocker.Object,
             scoreGroup = scoreGroup,
             m_BestText = best,
+            shopButton = shop.Object,
+            m_FilledShop = owned,
             sparksVfx = sparks,
             coinsIncrementText = sum,
             coinsRectsPool = new Queue<Element>(collected),
@@ -91,6 +96,7 @@ public sealed class GameplayInterface
                 effects,
             ],
             Menu = menu.Object,
+            ShopButton = shop.Object,
             SettingsButton = gear.Object,
             Counter = counter.Object,
             scoreText = score,

@@ -29,6 +29,16 @@ public static class MainMenuScreen
                 m_NotificationImage = badge.Object,
             });
 
+    public static Button ShopButton(out Image owned)
+    {
+        owned = Icon(Frames.Ring, 122, Palette.Coin).At(0, Tone.Lip / 2);
+        owned.FillKind = FillKind.Clockwise;
+        return IconButton("Skins", Icons.Ball, Tone.Video, 150).Anchored(0, 0, 130, 150)
+            .Holding(owned, Badge().FromTopRight(-8, -8).Inactive().Keep(out Image dot))
+            .With(new SkinsNotification(dot.Object))
+            .Calls(() => MainMenuView.Current.OnSkinButtonClicked());
+    }
+
     public static Button Gear() => IconButton("Settings", Icons.Gear, Tone.Quiet, ButtonSize).FromTopLeft(ButtonX, Hud.BarY);
 
     /// <summary>One of the buttons that drop down under the gear. Their actions make the click themselves.</summary>

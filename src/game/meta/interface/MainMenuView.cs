@@ -25,6 +25,8 @@ public sealed class MainMenuView : View<MainMenuView>
         base.Hide();
     }
 
+    public void OnSkinButtonClicked() => CasualUIManager.Current.OpenSkinShop(ETrackingEventActionFrom.MAINVIEW);
+
     public void ShowNotification(bool active) => m_NotificationImage.Active = active;
 
     public void SetTitleColor(Color color) => m_Title.Color = color;

@@ -9,7 +9,7 @@ public static class SettingsScreen
 
     public static SettingsView Build() => Canvas.Create("SettingsPopup", Layers.Popup).Holding(
             Dim(),
-            Panel(Words.Of("SETTINGS"), Tone.Blue, 720).With(new Entrance()).Holding(
+            Panel(Words.Of("SETTINGS"), Tone.Blue, 720).Holding(
                 SwitchRow("Sound", "SETTINGS_SOUND", Icons.SoundOn, out SettingsData sound)
                     .FromTop(0, -205).Calls(() => View.ChangeSoundState()),
                 SwitchRow("Vibration", "SETTINGS_VIBRATION", Icons.Vibration, out SettingsData vibration)

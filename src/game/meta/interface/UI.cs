@@ -27,6 +27,13 @@ public sealed partial class UI : BaseSceneManager<UI>
 
     public required Text m_BestText { get; init; }
 
+    /// <summary>The way into the shop where there is no bar.</summary>
+    public required SceneObject shopButton { get; init; }
+
+    public Image? m_FilledShop { get; init; }
+
+    public float fillAmount { get; private set; }
+
     public SceneObject Best => m_BestText.Object;
 
     public AudioSource click { get; } = new(Sounds.Click);
@@ -43,6 +50,19 @@ public sealed partial class UI : BaseSceneManager<UI>
     /// <summary>On the main menu the title stands where the score will be.</summary>
     public void OnGamePhaseChanged(GamePhase oldPhase, GamePhase newPhase) =>
         scoreGroup.FadeTo(newPhase == GamePhase.MAIN_MENU ? 0 : 1, ScoreFadeSeconds);
+
+    public void ClaimRewards()
+    {
+        Settings.SetInt(SPIREL_SKIN_UNLOCK_COUNT, ChallengeManager.Current.challengeDone.Count(done => done));
+        CheckWinBallConditions();
+    }
+
+    /// <summary>Brings the shop button's ring up to the share of the skins that is owned.</summary>
+    public void CheckWinBallConditions()
+    {
+        fillAmount = SkinManager.Current.GetUnlockedSkinAmount();
+        m_FilledShop?.FillAmount = fillAmount;
+    }
 
     public void SettingsClicked()
     {
@@ -97,7 +117,8 @@ public sealed partial class UI : BaseSceneManager<UI>
     {
         Preferences.ApplyVolume();
         SetCurrencyValue(mc.Current.Currency);
-        DayStreak.Visit();
+        ReportDays(DayStreak.Visit());
+        ClaimRewards();
         Settings.Save();
         FSMManager.onGamePhaseChanged += OnGamePhaseChanged;
     }
@@ -109,6 +130,15 @@ public sealed partial class UI : BaseSceneManager<UI>
     }
 
     protected override void OnDestroy() => FSMManager.onGamePhaseChanged -= OnGamePhaseChanged;
+
+    private static void ReportDays(int sinceLastVisit)
+    {
+        if (sinceLastVisit != 0)
+        {
+            bool isStreak = sinceLastVisit == 1;
+            ChallengeManager.Current.ChallengePointsEarned(CT_Days, isStreak ? 1 : 0, overwrite: !isStreak);
+        }
+    }
 
     private static void OnReviveVideoClosed(bool watched)
     {

@@ -104,7 +104,7 @@ public sealed partial class TrophiesRoadManager : SingletonMB<TrophiesRoadManage
             return;
         }
 
-        Report("NoThanksChest", "UIINTERACTION", "Tap", ("ButtonLabel", "NoThanks"));
+        Report("NoThanksChest", ETrackingEventCategory.UIINTERACTION, "Tap", ("ButtonLabel", "NoThanks"));
         Screen.Chest.LaunchDeniedBehaviour();
         int gain = GetClampedSoftCurrency();
         ShowCoins(gain);
@@ -120,7 +120,14 @@ public sealed partial class TrophiesRoadManager : SingletonMB<TrophiesRoadManage
 
         Pemmick.TrackCustomEvent("RVTrophyRoad");
         Screen.Chest.LaunchClaimBehaviour();
-        OnClaimCoins();
+        if (SkinManager.Current.GetRandomLockedSkinDataByType(ESkinType.TROPHYROAD) is { } skin)
+        {
+            UnlockSkin(skin);
+        }
+        else
+        {
+            OnClaimCoins();
+        }
     }
 
     public void OnNextClicked()
@@ -157,8 +164,8 @@ public sealed partial class TrophiesRoadManager : SingletonMB<TrophiesRoadManage
         ChestRoadManager.Current.SetPlayButtonVisibility(true);
     }
 
-    private static void Report(string name, string category, string kind, params (string, object)[] details) =>
-        SpirelAnalyticsManager.Current.Send(name, [("event_category", category), ("event_name", kind), .. details, ("ActionFrom", "WINVIEW")]);
+    private static void Report(string name, ETrackingEventCategory category, string kind, params (string, object)[] details) =>
+        SpirelAnalyticsManager.Current.Send(name, [("event_category", category), ("event_name", kind), .. details, ("ActionFrom", ETrackingEventActionFrom.WINVIEW)]);
 
     /// <summary>Answers whether the chest was still to be had.</summary>
     private bool Claim()

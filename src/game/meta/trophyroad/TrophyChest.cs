@@ -6,6 +6,11 @@ public sealed class TrophyChest : Component
     public const float OpeningSeconds = 0.8325f;
     public const string Opening = "isOpening";
 
+    private SceneObject? m_CurrentMeshSkin;
+
+    /// <summary>Where a skin that was won floats.</summary>
+    public required SceneObject m_RootTransform { get; init; }
+
     public required SceneObject m_ChestObject { get; init; }
 
     public required Animator m_ChestAnimator { get; init; }
@@ -20,6 +25,12 @@ public sealed class TrophyChest : Component
     public required ParticleEmitter m_CoinsParticles { get; init; }
 
     public void ActivateChest(bool active) => (m_ChestObject.Active, m_Contents.Active) = (active, !active);
+
+    public SceneObject CreateSkinMesh(MeshSkinData skin, float scale = 1, float delay = 1) => m_CurrentMeshSkin = skin.Reveal(m_RootTransform, scale, delay);
+
+    public void ActivateSkinMesh(bool active) => m_CurrentMeshSkin?.Active = active;
+
+    public void DestroyCurrentSkinMesh() => m_CurrentMeshSkin.Alive()?.Destroy();
 
     public void ActivateRays(bool active) => m_Rays.Active = active;
 

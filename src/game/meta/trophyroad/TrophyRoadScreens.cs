@@ -44,7 +44,7 @@ public static class TrophyRoadScreens
                 Choice(VideoButton("Accept", Words.Of("OPEN"), ButtonWidth), -520, () => Manager.WatchVideo()).Keep(out SceneObject claim),
                 Choice(TextButton("Decline", Words.Of("NO_THANKS")), -700, () => Manager.OpenChest(false)).Keep(out SceneObject noThanks),
                 Choice(TextButton("Continue", Words.Of("CONTINUE")), -700, () => Manager.OnNextClicked()).Keep(out SceneObject next),
-                Group("Equip").Inactive().Keep(out Element equip))
+                Choice(ActionButton("Equip", Words.Of("EQUIP"), Tone.Go, width: ButtonWidth), -520, () => Manager.EquipSkin()).Keep(out SceneObject equip))
             .With(new TrophiesRoadManager
             {
                 m_BaseCanvas = baseCanvas,
@@ -98,6 +98,7 @@ public static class TrophyRoadScreens
             Icon(Icons.Coin, 360).Inactive().With(new Entrance()).Keep(out Image coin),
             new Element("Chest").At(0, ChestY).With(new Entrance()).Keep(out Element holder)
                 .Holding(Model(new SceneObject("Tilt").Turned(-16, 0, 0).Holding(model), 500)),
+            Model(new SceneObject("Skin").Keep(out SceneObject skin), 640).At(0, 260),
             Effect(Effects.Pop with { Sprite = Effects.Glow }, playsOnEnable: false).Scaled(3).Keep(out ParticleEmitter smoke),
             Effect(Effects.Confetti with { Sprite = Icons.Coin, Colors = [Color.White] }, playsOnEnable: false).Scaled(1.2f).Keep(out ParticleEmitter coins));
         var waiting = new AnimationState("Waiting", 1.6f, t => model.Turned(0, -22, Fidget(t))) { Loops = true };
@@ -114,6 +115,7 @@ public static class TrophyRoadScreens
         return stage.Add(new TrophyChest
         {
             m_ChestObject = holder,
+            m_RootTransform = skin,
             m_ChestAnimator = animator,
             m_Contents = coin.Object,
             m_Rays = rays.Object,

@@ -1,0 +1,22 @@
+namespace Spirel;
+
+public static class BannerScreen
+{
+    private const float Height = 190;
+
+    public static Canvas Build()
+    {
+        Element banner = new Element("Banner").FromTop(0, Height / 2 + 20).Holding(
+            Plate(ScreenInnerWidth, Height, Palette.Card, Frames.Radius).Inactive().Holding(
+                Border(Palette.Coin, Frames.Radius),
+                Icon(Effects.Glow, 230, Palette.Coin).FromLeft(120),
+                Icon(null, 170).FromLeft(120).Keep(out Image picture),
+                Paragraph("", TextStyle.Body, Height - 40, 700, TextAlign.Left).FromLeft(590).Keep(out Text text)));
+        return Canvas.Create("Banners", Layers.Effects).Holding(banner.With(new NotificationBanner
+        {
+            m_NotificationText = text,
+            m_NotificationImage = picture,
+            m_NotificationData = new NotificationData(Words.Of("CHALLENGE_DONE"), new NotificationApparitionData(3, -Height - 40, 0.2f)),
+        }));
+    }
+}

@@ -1,0 +1,13 @@
+namespace Spirel;
+
+/// <summary>Tells the challenge of the skin that was tapped. Until one is, it stays away.</summary>
+public sealed class AchievementSkinBuyButton : SkinBuyButton
+{
+    public override void LaunchOpenAnimation() => ActivateBuyButton(false);
+
+    public override void UpdateBuyButton(SkinData data)
+    {
+        ActivateBuyButton(true);
+        m_BuyButtonTxt.Content = ChallengeManager.Current.tasks[((AchievementSkinData)data).m_AchievementID].Wording;
+    }
+}

@@ -1,0 +1,35 @@
+namespace Spirel;
+
+/// <summary>Something under a page that tells how its skins are had. Its object holds the face, and is what pops and pulses.</summary>
+public abstract class SkinBuyButton : Component
+{
+    private Tween? m_LockedTween;
+
+    public required ESkinType SkinType { get; init; }
+
+    public required Text m_BuyButtonTxt { get; init; }
+
+    public void ActivateBuyButton(bool active) => Object.Active = active;
+
+    public virtual void UpdateBuyButton(SkinData data) { }
+
+    public virtual void BuySkin() { }
+
+    public virtual void LaunchOpenAnimation()
+    {
+        Object.KillTweens();
+        Object.Scaled(0).ScaleTo(1, 0.2f).Eased(Easing.InQuad);
+        ActivateBuyButton(true);
+    }
+
+    public virtual void LaunchLockedAnimation()
+    {
+        Object.KillTweens();
+        m_LockedTween = Object.Scaled(1).ScaleTo(1.2f, 0.15f).Looped(2, LoopKind.BackAndForth);
+        ActivateBuyButton(true);
+    }
+
+    protected override void OnStart() => CheckLockedSkinStatus();
+
+    private void CheckLockedSkinStatus() => Object.Active = SkinManager.Current.GetLockedSkinByType(SkinType) is not null;
+}

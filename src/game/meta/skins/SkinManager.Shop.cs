@@ -1,0 +1,153 @@
+using System.Globalization;
+
+namespace Spirel;
+
+// The skins as the shop sees them: its cells, its selection, and the wait between two videos.
+public sealed partial class SkinManager
+{
+    private const string VideoTimeKey = "Orlesk_ClickedRVTimer";
+
+    private bool m_SkinContainerInitialized;
+    private float m_CurrentRVTimer;
+    private DateTime m_RVClickDateTime;
+
+    public event Action<Skin>? skinChanged;
+
+    public int m_RVTimerInMinutes { get; init; } = 2;
+
+    public IReadOnlyList<SkinRarityUIComponentsBySkinType> skinRarityUIComponentsBySkinTypes { get; init; } = [];
+
+    public Skin? CurrentSelectedSkin { get; private set; }
+
+    public Skin? PreviousSelectedSkin { get; private set; }
+
+    /// <summary>The video page is cooling down.</summary>
+    public bool ShouldUpdateRVTimer { get; private set; }
+
+    /// <summary>The last selection came with an unlock, not from a tap.</summary>
+    public bool skinAutoSelected { get; set; }
+
+    private static IReadOnlyList<SkinParent> Pages => CasualUIManager.Current.GetSkinParents();
+
+    public SkinParent? GetSkinParentByType(ESkinType type) => Pages.FirstOrDefault(page => page.m_SkinType == type);
+
+    public List<Skin>? GetLockedSkinByType(ESkinType type) => GetSkinParentByType(type)?.GetLockedSkinByType();
+
+    public bool HasUnlockAllSkinsOfType(ESkinType type) => GetSkinParentByType(type)?.CheckAllUnlockedSkin() ?? false;
+
+    public SkinRarityUIComponentsBySkinType GetSkinRarityUIComponentsBySkinType(ESkinType type) =>
+        skinRarityUIComponentsBySkinTypes.LastOrDefault(look => look.SkinType == type) ?? new(default, null, default);
+
+    public void ChangeSkinSelection(Skin cell)
+    {
+        PreviousSelectedSkin = CurrentSelectedSkin;
+        if (PreviousSelectedSkin != cell)
+        {
+            StopSkinSelection();
+        }
+
+        HapticController.Current.DoHapticMedium();
+        CurrentSelectedSkin = cell;
+        skinChanged?.Invoke(cell);
+        HasUnlockedNewSkin();
+    }
+
+    public void StopSkinSelection() => CurrentSelectedSkin?.RemoveSelection();
+
+    public void SetCurrentSkinBetterSkin()
+    {
+        if (CurrentSelectedSkin is { CurrentSkinData: var skin })
+        {
+            SetBetterSkin(skin.m_ID);
+        }
+    }
+
+    public void LaunchRVTimer(bool active)
+    {
+        ShouldUpdateRVTimer = active;
+        ResetCurrentRVTimer();
+        if (active)
+        {
+            m_RVClickDateTime = Time.Now;
+            Settings.SetString(VideoTimeKey, m_RVClickDateTime.ToString(CultureInfo.InvariantCulture));
+        }
+    }
+
+    public void ResetCurrentRVTimer() => m_CurrentRVTimer = 0;
+
+    public void OnSkinShopStatusChanged(bool active)
+    {
+        if (active)
+        {
+            OnSkinPanelOpen();
+        }
+        else
+        {
+            OnSkinPanelClosed(tracking: true);
+        }
+    }
+
+    public void OnSkinPanelOpen()
+    {
+        foreach (SkinParent page in Pages)
+        {
+            if (m_SkinContainerInitialized)
+            {
+                page.UpdateSkins();
+                continue;
+            }
+
+            GetSkinDataByType(page.m_SkinType)?.OrderBy(skin => skin.m_ID).ToList()
+                .ForEach(skin => page.CreateSkin(skin is RVSkinData ? ShopCells.Video : ShopCells.Plain, skin));
+            page.FindSelectedSkin();
+        }
+
+        m_SkinContainerInitialized = true;
+        SpirelAnalyticsManager.Current.SendCustomEvent("OpenShop");
+    }
+
+    public void OnSkinPanelClosed(bool tracking)
+    {
+        if (CurrentSelectedSkin is { CurrentSkinData: var skin })
+        {
+            if (tracking)
+            {
+                OnEquipTracking(skin);
+            }
+
+            SetBetterSkin(skin.m_ID);
+            Settings.SetString(SPIREL_SKIN_CURRENT, skin.m_SkinName);
+            Settings.SetString(SPIREL_SKIN_AUTO_EQUIPED, skinAutoSelected.ToString());
+        }
+
+        UI.Current.CheckWinBallConditions();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (ShouldUpdateRVTimer && (m_CurrentRVTimer += Time.Delta) > 1)
+        {
+            m_CurrentRVTimer--;
+            UpdateRVTimer();
+        }
+    }
+
+    private void OnEquipTracking(SkinData skin) => SpirelAnalyticsManager.Current.Send(
+        "SkinEquipped",
+        ("SkinID", $"{skin.m_ID}"),
+        ("SkinName", skin.m_SkinName),
+        ("SkinPageIndex", $"{CasualUIManager.Current.CurrentSkinShopPageIndex}"),
+        ("automatic_equip", skinAutoSelected));
+
+    private void CheckClickedRVTimer()
+    {
+        if (DateTime.TryParse(Settings.GetString(VideoTimeKey), CultureInfo.InvariantCulture, out m_RVClickDateTime))
+        {
+            ShouldUpdateRVTimer = true;
+            UpdateRVTimer();
+        }
+    }
+
+    private void UpdateRVTimer() =>
+        CasualUIManager.Current.UpdateBuyButtonTimer(TimeSpan.FromMinutes(m_RVTimerInMinutes) - (Time.Now - m_RVClickDateTime));
+}

@@ -1,0 +1,46 @@
+namespace Spirel;
+
+// A chest opened by video holds a skin, as long as any is left.
+public sealed partial class TrophiesRoadManager
+{
+    private const float RevealDelay = 1.5f;
+    private const float SkinButtonsDelay = 1;
+    private const float SecondsForATurn = 5;
+
+    private SkinData? m_LastUnlockedSkin;
+
+    public float newChestScreen_SkinScaleMultiplier { get; init; } = 0.5f;
+
+    public void EquipSkin()
+    {
+        if (m_LastUnlockedSkin is not { } skin)
+        {
+            return;
+        }
+
+        skin.m_IsSelected = true;
+        Settings.SetInt(SkinData.SelectedKey, skin.m_ID);
+        SkinManager.Current.skinAutoSelected = false;
+        ReportSkin("SkinEquipped", "SkinEquipped", skin, ("automatic_equip", false), ("Action", "EquipChestRV"));
+        CloseTrophyRoadPanel();
+    }
+
+    private static void ReportSkin(string name, string kind, SkinData skin, params (string, object)[] details) =>
+        Report(name, ETrackingEventCategory.METAUSAGE, kind, [("SkinID", $"{skin.m_ID}"), ("SkinName", skin.m_SkinName), .. details]);
+
+    private void UnlockSkin(SkinData skin)
+    {
+        skin.Unlock();
+        m_LastUnlockedSkin = skin;
+        ReportSkin("SkinUnlockRV", "SkinUnlocked", skin, ("Action", "SkinUnlockRV"));
+        Screen.Chest.CreateSkinMesh(skin.m_MeshSkinData, newChestScreen_SkinScaleMultiplier, RevealDelay)
+            .TurnBy(Vector3.UnitY * 359, SecondsForATurn).Eased(Easing.Linear).Delayed(RevealDelay).Looped(kind: LoopKind.Incremental);
+        After(Wait.Seconds(SkinButtonsDelay), () => ShowWaysOn(EGiftType.SKIN));
+    }
+
+    private void ShowWaysOn(EGiftType gift)
+    {
+        HapticController.Current.DoHapticHeavy();
+        (m_NextButton.Active, m_ShopButton.Active) = (true, gift == EGiftType.SKIN);
+    }
+}

@@ -1,0 +1,99 @@
+namespace Spirel.Tests;
+
+public sealed class ShopTests : DrivenTest
+{
+    private static int Coins => Settings.GetInt(SPIREL_CURRENCY);
+
+    private static int[] Owned => [.. SkinCatalogue.All.Where(skin => skin.m_IsUnlocked).Select(skin => skin.m_ID).Order()];
+
+    [Fact]
+    public void ANewPlayerWhoDeclinesEverythingBuysASkinWhenTheShopIntroducesItselfAndKeepsWearingIt()
+    {
+        Driver.Launch();
+        new Pilot(Driver).PlayUntil(() => CasualUIManager.Instance is { IsOpen: true });
+        Assert.Equal(4, Base.currentLevel);
+        Driver.Wait(0.5f);
+        int before = Coins;
+
+        Driver.Tap("Unlock");
+        Driver.Tap("ShopClose");
+        Driver.Wait(0.5f);
+        int won = SkinManager.Current.currentSkin;
+        Assert.InRange(won, 1, 8);
+        Assert.Equal(before - 150, Coins);
+
+        Driver.Launch();
+        new Pilot(Driver).ReachLevel();
+        Assert.Equal((won, false), (SkinManager.Current.currentSkin, CasualUIManager.Current.IsOpen));
+        Assert.StartsWith(SkinDesigns.All[won].Name, mc.Current.SkinRoot.Children.Single().Name);
+    }
+
+    [Theory]
+    [InlineData(149, 149, 1)]
+    [InlineData(150, 0, 2)]
+    public void TheLotteryTakesOnlyWhatIsThereAndGrantsItsWinnerEvenIfTheWindowCloses(int coins, int left, int owned)
+    {
+        OpenShop(coins);
+        Driver.Tap("Unlock");
+        Driver.Wait(0.5f);
+        Driver.OpenLevel(1);
+        Assert.Equal((left, owned), (Coins, Owned.Length));
+    }
+
+    [Theory]
+    [InlineData("watch", true)]
+    [InlineData("fail", false)]
+    public void AWatchedVideoDrawsASkinAndStartsACoolDownThatOutlastsTheLaunch(string videos, bool pays)
+    {
+        string tuning = $$"""{ "kit": { "rewardedVideos": "{{videos}}" } }""";
+        OpenShop(0, tuning);
+        Driver.Tap("Tab2");
+        Driver.Tap("VideoUnlock");
+        Driver.Wait(10);
+
+        OpenShop(0, tuning);
+        Driver.Tap("Tab2");
+        Assert.Equal(pays ? 1 : 0, SkinCatalogue.All.OfType<RVSkinData>().Sum(skin => skin.m_RVSawCount));
+        Assert.Equal(pays, SkinManager.Current.ShouldUpdateRVTimer);
+        Driver.Wait(125);
+        Assert.NotNull(Sight.Button("VideoUnlock"));
+    }
+
+    [Fact]
+    public void ACompletedChallengeShowsItsBannerAndUnlocksItsSkin()
+    {
+        Driver.OpenLevel(0, prepare: () => Settings.SetInt(CHALLENGE_COUNTER + 0, 7));
+        new Pilot(Driver).Win();
+        Driver.Wait(0.5f);
+        Assert.Contains(Words.Of("CHALLENGE_DONE"), Sight.Texts());
+
+        Driver.OpenLevel(1);
+        Assert.True(SkinManager.Current.GetSkinDataByAchievementID(0)!.IsNew);
+    }
+
+    [Fact]
+    public void TheTrophyChestsSkinCanBeWornAtOnce()
+    {
+        Driver.OpenLevel(4);
+        new Pilot(Driver) { Accepts = true }.PlayUntil(() => Base.currentLevel == 6);
+        Assert.Equal(ESkinType.TROPHYROAD, SkinManager.Current.GetSkinData()!.m_SkinType);
+    }
+
+    [Fact]
+    public void SavedNonsenseMeansTheDefaultSkinAndNoCoolDown()
+    {
+        Driver.OpenLevel(1, prepare: () =>
+        {
+            Settings.SetInt(SkinData.SelectedKey, 999);
+            Settings.SetString("Orlesk_ClickedRVTimer", "soon");
+        });
+        Assert.Equal((0, false), (SkinManager.Current.currentSkin, SkinManager.Current.ShouldUpdateRVTimer));
+    }
+
+    private void OpenShop(int coins, string tuning = "{}")
+    {
+        Driver.OpenLevel(1, tuning, () => Settings.SetInt(SPIREL_CURRENCY, coins));
+        Driver.Tap("SkinsTab");
+        Driver.Wait(0.5f);
+    }
+}
