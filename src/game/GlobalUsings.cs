@@ -1,6 +1,9 @@
 global using Assets.Ludrix.Features;
+global using Assets.PlayerProfiles.Source;
 global using Calderwyn.Scripts;
 global using Ludrix.QZR.CasualUI;
+global using Ludrix.RaceMode;
+global using Orlesk.Optimisation.DynamicLeaderboard;
 global using Orlesk.Tornvale.LevelGenerator;
 global using OrleskPackages.Tech;
 global using Spirel;

@@ -51,5 +51,15 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Color Lighter(float amount) => Lerp(this, White.WithAlpha(A), amount);
 
+    /// <summary>The same hue, with so much added to its saturation and to its value.</summary>
+    public Color Shifted(float saturation, float value)
+    {
+        var rgb = new Vector3(R, G, B);
+        (float high, float low) = (Math.Max(R, Math.Max(G, B)), Math.Min(R, Math.Min(G, B)));
+        Vector3 belowHigh = high > low ? (new Vector3(high) - rgb) / (high - low) : Vector3.Zero;
+        float newSaturation = Maths.Clamp01((high > 0 ? 1 - low / high : 0) + saturation);
+        return From(new Vector4((Vector3.One - belowHigh * newSaturation) * Maths.Clamp01(high + value), A));
+    }
+
     public Color Darker(float amount) => Lerp(this, Black.WithAlpha(A), amount);
 }

@@ -11,6 +11,7 @@ public static class BootScene
     [
         .. ServiceObjects.Build(),
         new SceneObject("App").With(new AppManager()),
+        .. Scenes.Find<PlayerProfileGenerator>() is null ? [PlayerProfileGenerator.Build()] : Array.Empty<Entity>(),
         LoadingScreen.Build().Keep(out LoadingView loading),
         new SceneObject("Preload").With(new Preload { m_MainCanvasWindow = loading, m_SagaMapLoadingData = new(MapScene.Name) }),
     ];

@@ -15,6 +15,7 @@ public static class MapScene
             MapZones.Build(view),
             MapHints.Build(view, screens.PlayHand),
             screens.Root,
+            RaceScreens.ForMap(),
             Canvas.Create("Fade", Layers.Transition).Holding(Blocker().Keep(out Image blocker), cover.With(fade)));
         return
         [

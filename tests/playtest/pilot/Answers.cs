@@ -10,6 +10,8 @@ public static class Answers
     private static readonly string[] GoOn =
         ["PrivacyClose", "NoticeClose", "Restart", "Continue", "Skip", "Close", "ShopClose", "Play", "BackToLevel"];
 
+    public static bool Accepts(Button button) => Accept.Contains(button.Object.Name);
+
     /// <summary>An offer that cannot be taken is declined after all.</summary>
     public static IReadOnlyList<string> Accepting { get; } = [.. Accept, .. Decline, .. GoOn];
 

@@ -13,6 +13,9 @@ public sealed class Pilot(Driver driver)
     private const int MostFramesInAll = 30 * 60 * Time.FramesPerSecond;
     private const int MostDeaths = 20;
 
+    /// <summary>Some offers come back for as long as they are taken.</summary>
+    private const int MostAcceptances = 2;
+
     private readonly Finger finger = new(driver);
     private readonly Dictionary<Button, int> taps = [];
     private Course? course;
@@ -111,6 +114,7 @@ public sealed class Pilot(Driver driver)
         List<Button> shown = Sight.Buttons();
         Button? answer = (Accepts ? Answers.Accepting : Answers.Declining)
             .SelectMany(name => shown.Where(button => button.Object.Name == name))
+            .Where(button => !Answers.Accepts(button) || taps.GetValueOrDefault(button) < MostAcceptances)
             .MinBy(taps.GetValueOrDefault);
         if (answer is null)
         {

@@ -16,11 +16,11 @@ public sealed class ShopTests : DrivenTest
         int before = Coins;
 
         Driver.Tap("Unlock");
+        Assert.Equal(before - 150, Coins);
         Driver.Tap("ShopClose");
-        Driver.Wait(0.5f);
+        Driver.Wait(1);
         int won = SkinManager.Current.currentSkin;
         Assert.InRange(won, 1, 8);
-        Assert.Equal(before - 150, Coins);
 
         Driver.Launch();
         new Pilot(Driver).ReachLevel();

@@ -67,6 +67,9 @@ public sealed partial class mc : IContactHandler
             case Tags.Boost:
                 TakeBoost(pickup);
                 break;
+            case Tags.Letter:
+                pickup.Require<LetterPickUp>().Pick();
+                break;
             case Tags.Coin:
                 TakeCoin(pickup);
                 break;
@@ -242,12 +245,6 @@ public sealed partial class mc : IContactHandler
         FeverCoinsCollected += isInFever ? 1 : 0;
         coinsCollected++;
         Audio.Play(Sounds.Coin, volume: 0.6f);
-
-        // The sparks have to outlive the coin.
-        SceneObject sparks = pickup.Children[1];
-        sparks.SetParent(pickup.Parent, keepWorldPose: true);
-        sparks.Require<ParticleEmitter>().Play();
-        sparks.Destroy(delay: 1);
-        pickup.Active = false;
+        PickupTemplates.Vanish(pickup, pickup.Children[1]);
     }
 }

@@ -22,6 +22,10 @@ public static class ContentFile
         }
     }
 
+    /// <summary>The words of a plain text file.</summary>
+    public static string[] Words(string path) =>
+        File.ReadAllText(Path.Combine(Folders.Content, path)).Split([' ', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
+
     extension(JsonElement json)
     {
         public string Text => json.GetString() ?? "";

@@ -18,7 +18,7 @@ public static class PickupTemplates
     public static Template Coin { get; } = new("Coin", () => Pickup(
         Tags.Coin,
         new SceneObject("Coin").With(new SpriteRenderer(Icons.Coin, 2.8f) { FacesViewer = true }),
-        new SceneObject("Sparks").With(new ParticleEmitter(BallEffects.Sparks))));
+        Sparks()));
 
     /// <summary>In the order of the ids that levels use.</summary>
     public static IReadOnlyList<Template> All { get; } = [Boost, Shield, Fever, Coin];
@@ -29,11 +29,23 @@ public static class PickupTemplates
             .With(new SphereCollider(Reach) { IsTrigger = true, Center = new Vector3(0, 0, mc.Lane) })
             .Holding(shown.Select(thing => thing.Placed(0, 0, mc.Lane)));
 
-    /// <summary>An icon in a bubble that breathes.</summary>
-    public static SceneObject Bubble(Sprite icon, Color color) => new SceneObject("Bubble").With(
+    public static SceneObject Sparks() => new SceneObject("Sparks").With(new ParticleEmitter(BallEffects.Sparks));
+
+    /// <summary>Takes a pickup away, and leaves its sparks behind.</summary>
+    public static void Vanish(SceneObject pickup, SceneObject sparks)
+    {
+        sparks.SetParent(pickup.Parent, keepWorldPose: true);
+        sparks.Require<ParticleEmitter>().Play();
+        sparks.Destroy(delay: 1);
+        pickup.Active = false;
+    }
+
+    /// <summary>A bubble that breathes.</summary>
+    public static SceneObject Bubble(Color color) => new SceneObject("Bubble").With(
         new Orlesk.Visual.UIScaleWave { _speed = 5, _amount = 0.07f },
-        new SpriteRenderer(TowerArt.Bubble, 5.6f) { FacesViewer = true, Color = color.Lighter(0.45f) },
-        new SpriteRenderer(icon, 3.1f) { FacesViewer = true });
+        new SpriteRenderer(TowerArt.Bubble, 5.6f) { FacesViewer = true, Color = color.Lighter(0.45f) });
+
+    public static SceneObject Bubble(Sprite icon, Color color) => Bubble(color).With(new SpriteRenderer(icon, 3.1f) { FacesViewer = true });
 
     private static SceneObject PowerUp(string tag, Sprite icon, Color color) => Pickup(tag, Bubble(icon, color));
 }

@@ -5,6 +5,7 @@ public sealed class ExoticLevelManager : Component
 {
     private bool isBonusLevel;
     private bool isBossLevel;
+    private bool racePopupStatusOnExoticPopup;
 
     public required SceneObject bonusLevelPopup { get; init; }
 
@@ -98,7 +99,30 @@ public sealed class ExoticLevelManager : Component
             Offer.Bonus.Report("AsmrLevelSkip");
         }
 
-        Pemmick.ShowCrossPromo(null, null);
+        if (!CheckIfRacePopupShouldBeShown())
+        {
+            Pemmick.ShowCrossPromo(null, null);
+        }
+    }
+
+    public void HideRacePopupAndStoreStatus()
+    {
+        if (Race.Config.RaceMode)
+        {
+            racePopupStatusOnExoticPopup = RaceModeManager.Current.GetPopupStatus();
+            RaceModeManager.Current.HidePopup(lockIt: true);
+        }
+    }
+
+    /// <summary>Brings back the race's offer, if this one took its place.</summary>
+    public bool CheckIfRacePopupShouldBeShown()
+    {
+        if (racePopupStatusOnExoticPopup)
+        {
+            RaceModeManager.Current.ShowStartPopup();
+        }
+
+        return racePopupStatusOnExoticPopup;
     }
 
     protected override void OnCreate()
@@ -113,7 +137,7 @@ public sealed class ExoticLevelManager : Component
 
     protected override void OnStart()
     {
-        if (showEvenWithSagaMap)
+        if (showEvenWithSagaMap && !SceneLoader.Current.chestOnGamePlayScene)
         {
             CheckIfExoticLevelAvailable();
         }
@@ -148,6 +172,7 @@ public sealed class ExoticLevelManager : Component
         }
 
         Pemmick.HideCrossPromo();
+        HideRacePopupAndStoreStatus();
         Settings.SetInt(offer.Saved.IndexKey, CalculateLevelIDFromLevelNumber(Level + 1, offer.Kind));
         popup.Active = true;
         offer.Report(offer.ShownEvent);

@@ -16,4 +16,13 @@ public static partial class Icons
         .Box(40, 40, 20, 24, 5, Palette.Highlight)
         .Circle(50, 49, 4, Palette.Ink)
         .Path("M50 50 V57", Palette.Ink, 4));
+
+    public static Sprite OpenChest { get; } = Draw("OpenChest", s => s
+        .Box(12, 8, 76, 42, 16, Color.Hex(0x6E2C1E))
+        .Box(12, 8, 76, 42, 16, Palette.Coin, stroke: 6)
+        .Circle(32, 50, 14, Palette.Coin).Circle(68, 50, 14, Palette.Coin).Circle(50, 45, 17, Palette.Highlight)
+        .Box(10, 52, 80, 34, 4, Color.Hex(0xC2551F))
+        .Box(8, 50, 84, 10, 3, Palette.Coin)
+        .Box(8, 78, 84, 9, 3, Palette.Coin)
+        .Box(41, 54, 18, 18, 5, Palette.Highlight));
 }

@@ -53,7 +53,7 @@ public sealed class CoinView : View<CoinView>
     private void OnGamePhaseChanged(GamePhase oldPhase, GamePhase newPhase) =>
         SetShown(newPhase == GamePhase.MAIN_MENU ? IsActive : newPhase is not (GamePhase.GAME or GamePhase.FAILURE));
 
-    private void SetShown(bool shown)
+    public void SetShown(bool shown)
     {
         if (shown && !m_Visible)
         {

@@ -25,8 +25,10 @@ public sealed class PendingReward : Component
         return reward;
     }
 
-    /// <summary>Holds coins back. Where there is no ball to take them, they go straight into the saved balance.</summary>
-    public static PendingReward Coins(Entity owner, int amount) => Hold(owner, () =>
+    public static PendingReward Coins(Entity owner, int amount) => Hold(owner, () => Pay(amount));
+
+    /// <summary>Adds coins at once. Where there is no ball to take them, they go straight into the saved balance.</summary>
+    public static void Pay(int amount)
     {
         if (mc.Instance is { } ball)
         {
@@ -36,7 +38,7 @@ public sealed class PendingReward : Component
         {
             Settings.SetInt(SPIREL_CURRENCY, int.CreateSaturating((long)Settings.GetInt(SPIREL_CURRENCY, SkinManager.StartingCoins) + amount));
         }
-    });
+    }
 
     /// <summary>Credits when this tween completes or is killed, ahead of the end callbacks that are added to it later.</summary>
     public Tween CreditAfter(Tween animation) => animation.OnEnd(Credit);

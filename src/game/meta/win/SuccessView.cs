@@ -1,9 +1,11 @@
 namespace OrleskPackages.Tech;
 
-/// <summary>The backdrop of a won level. It leads from the coin reward on to the win panel.</summary>
+/// <summary>The backdrop of a won level. It leads from the leaderboard through the coin reward to the win panel.</summary>
 public sealed class SuccessView : ExtraVideoView<SuccessView>
 {
     private bool _isBonus;
+
+    private static DynamicLeaderboardController Leaderboard => DynamicLeaderboardController.Current;
 
     public override void Show() => Show(isBonus: false);
 
@@ -11,8 +13,32 @@ public sealed class SuccessView : ExtraVideoView<SuccessView>
     {
         _isBonus = isBonus;
         base.Show();
-        CoinViewShow();
+        if (FeatureManager.Config.WorldLeaderboard.IsEnabled)
+        {
+            Climb();
+        }
+        else
+        {
+            CoinViewShow();
+        }
     }
+
+    public void AfterWorldLeaderboard(bool rewarded)
+    {
+        Leaderboard.Next -= NoThanksWorldLeaderboard;
+        Leaderboard.RvWatch -= AfterWorldLeaderboard;
+        if (rewarded)
+        {
+            Climb();
+        }
+        else
+        {
+            Leaderboard.Hide();
+            CoinViewShow();
+        }
+    }
+
+    public void NoThanksWorldLeaderboard() => AfterWorldLeaderboard(rewarded: false);
 
     public override void Hide()
     {
@@ -24,6 +50,14 @@ public sealed class SuccessView : ExtraVideoView<SuccessView>
     protected override void OnStart() => WinCoinView.OnHide += OnWinCoinHide;
 
     protected override void OnDestroySpecific() => WinCoinView.OnHide -= OnWinCoinHide;
+
+    private void Climb()
+    {
+        Leaderboard.Next += NoThanksWorldLeaderboard;
+        Leaderboard.RvWatch += AfterWorldLeaderboard;
+        Leaderboard.ShowDynamicLeaderboard(mc.score);
+        Leaderboard.Play();
+    }
 
     private void CoinViewShow()
     {

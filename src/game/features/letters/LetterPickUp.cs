@@ -1,0 +1,34 @@
+namespace Spirel;
+
+public sealed class LetterPickUp(SceneObject letterPosition, SceneObject pickFX) : Component
+{
+    private bool picked;
+
+    public static Template Template { get; } = new("Letter", () =>
+    {
+        var anchor = new SceneObject("Anchor");
+        SceneObject sparks = PickupTemplates.Sparks();
+        return PickupSpawner.Pickup(Tags.Letter, PickupMissedTrigger.PickupType.Letter, PickupTemplates.Bubble(Palette.Video).Holding(anchor), sparks)
+            .With(new LetterPickUp(anchor, sparks));
+    });
+
+    public void SetLetter(SceneObject letter3D) => letter3D.SetParent(letterPosition);
+
+    public void Pick()
+    {
+        if (picked)
+        {
+            return;
+        }
+
+        picked = true;
+        mc.Current.bell.Play();
+        HapticController.Current.DoHapticMedium();
+        LetterCollectionController.Current.LetterCollected(Base.currentLevel);
+        PickupTemplates.Vanish(Object, pickFX);
+        LetterCollectionManager.SetLastLevelCollected();
+    }
+
+    // However the tower turns, the letter rocks a little and stays readable.
+    protected override void OnLateUpdate() => letterPosition.Rotation = Maths.Euler(42, 22 * MathF.Sin(Time.Game * 3), 0);
+}

@@ -1,0 +1,66 @@
+using Assets.PlayerProfiles;
+
+namespace Orlesk.Optimisation.DynamicLeaderboard;
+
+/// <summary>A world ranking that exists only on this machine: every win adds its score and climbs a number of places.</summary>
+public sealed class DynamicLeaderboardController(DynamicLeaderboardScreen screen)
+    : global::Brastel.Assembly.Tools.SingletonMB<DynamicLeaderboardController>
+{
+    public const string RvTag = "DynamicLeaderboard_Multiplier";
+    public const float ClimbSeconds = 2;
+
+    private const string CurrentRankKey = "Orlesk_DynamicLeaderboard_CurrentRank";
+    private const string CurrentScoreKey = "Orlesk_DynamicLeaderboard_CurrentScore";
+
+    /// <summary>Where a champion starts again, so that there is always somewhere to climb.</summary>
+    private const int RankAfterFirst = 1500;
+
+    /// <summary>The video has ended, watched or not.</summary>
+    public event Action<bool>? RvWatch;
+
+    public event Action? Next;
+
+    public static bool IsNumberOne => GetCurrentRank() < 2;
+
+    public static string LocalCountryCode => Settings.GetString(SPIREL_LEADERBOARD_COUNTRY);
+
+    public DynamicLeaderboardScreen DynamicLeaderboardScreen => screen;
+
+    /// <summary>Makes and saves one climb, prepares the screen for it, and returns the seconds that it will take.</summary>
+    public float ShowDynamicLeaderboard(int score)
+    {
+        int rank = GetCurrentRank();
+        int total = int.CreateSaturating((long)Math.Max(0, Settings.GetInt(CurrentScoreKey)) + score);
+        int climb = Rng.Range(screen.Tuning.ScrollRanksMinMax.Min, screen.Tuning.ScrollRanksMinMax.Max);
+        Settings.SetInt(CurrentRankKey, rank - climb + 1);
+        Settings.SetInt(CurrentScoreKey, total);
+        Settings.Save();
+        screen.Show(rank, climb, score, total);
+        Pemmick.TrackCustomEvent("World Leaderboard Open");
+        return ClimbSeconds;
+    }
+
+    public Promise Play() => screen.Play();
+
+    public void Hide() => screen.Hide();
+
+    protected override void OnCreate()
+    {
+        screen.MultiplierClick += () => Pemmick.ShowRewardedVideo(OnVideoEnded, RvTag);
+        screen.Finish += () => Next?.Invoke();
+        if (IsNumberOne)
+        {
+            Settings.SetInt(CurrentRankKey, RankAfterFirst);
+        }
+    }
+
+    protected override void OnStart() => CountryCodeProvider.LookUpOnce();
+
+    private static int GetCurrentRank() => Settings.GetInt(CurrentRankKey, DynamicLeaderboardSettingsModel.RankStartPosition);
+
+    private void OnVideoEnded(bool watched)
+    {
+        screen.HideButtons();
+        RvWatch?.Invoke(watched);
+    }
+}

@@ -1,0 +1,94 @@
+using Brastel.Assembly.Miscellaneous.ExtensionMethods;
+
+namespace Orlesk.Optimisation.DynamicLeaderboard;
+
+/// <summary>
+/// The list, with its twenty slots. Two are left empty for the player's row: it stands in the lower one before the climb,
+/// and in the upper one after it. This file fills the rows.
+/// </summary>
+public sealed partial class DynamicLeaderboardScreen : Component
+{
+    public const int Slots = 20;
+    public const int SlotAfterClimb = 2;
+    public const int SlotBeforeClimb = 17;
+
+    private const int RowsPerPass = SlotBeforeClimb - SlotAfterClimb;
+    private const int Passes = 10;
+
+    private List<PlayerProfile>? playerProfiles;
+    private int startPosition;
+    private int ranks;
+    private int totalScore;
+    private int score;
+    private int randomSpacing;
+
+    public DynamicLeaderboardSettingsModel Tuning { get; init; } = new();
+
+    public required Element content { get; init; }
+
+    /// <summary>The opponents' rows, from the top.</summary>
+    public required IReadOnlyList<LeaderboardListItemView> items { get; init; }
+
+    public required LeaderboardPlayerListItemView playerListItem { get; init; }
+
+    public required Text totalScoreText { get; init; }
+
+    public required Text plusScoreText { get; init; }
+
+    public static IEnumerable<int> FilledSlots => Enumerable.Range(0, Slots).Except([SlotAfterClimb, SlotBeforeClimb]);
+
+    public void Show(int currentRank, int climb, int addedScore, int newTotalScore)
+    {
+        Rest();
+        (startPosition, ranks, score, totalScore) = (currentRank, climb, addedScore, newTotalScore);
+        randomSpacing = Rng.Range(0, 4);
+        playerProfiles ??= PlayerProfileGenerator.GetRandomProfiles(items.Count);
+        (plusScoreText.Enabled, plusScoreText.Content) = (true, $"+{score}");
+        totalScoreText.ShowNumber(totalScore - score);
+        UpdatePlayerListItem();
+        SetRanks(0);
+        Object.Active = true;
+        Pemmick.OnRewardedVideoButtonShown(DynamicLeaderboardController.RvTag);
+    }
+
+    public void Hide()
+    {
+        Rest();
+        Object.Active = false;
+    }
+
+    /// <summary>The row so many places above the player's old one.</summary>
+    private LeaderboardListItemModel GetListItem(int index)
+    {
+        long place = (long)startPosition - index;
+        int rank = int.CreateSaturating(Math.Max(2, place));
+        PlayerProfile opponent = playerProfiles!.GetLooped(int.CreateSaturating(Math.Abs(place)));
+        long points = place < 2 ? totalScore - 1 : index == 0 ? totalScore : totalScore + (index - ranks + 1L) * (randomSpacing + 1);
+        Color league = Tuning.LeagueColors.GetLooped(Tuning.LeagueCount == 0 ? 0 : rank / Tuning.LeagueCount);
+        return new LeaderboardListItemModel(
+            rank,
+            int.CreateSaturating(Math.Max(0, points)),
+            opponent.Name,
+            opponent.Flag,
+            league.Shifted(0, Tuning.RankColorSaturationAdd),
+            league,
+            league.Shifted(Tuning.BackgroundColorSaturationAdd, 0));
+    }
+
+    private void SetRanks(int from)
+    {
+        int top = from + items.Count + (from == 0 ? -1 : ranks - Passes * RowsPerPass - 2);
+        foreach ((LeaderboardListItemView row, int slot) in items.Zip(FilledSlots))
+        {
+            row.UpdateView(GetListItem(top - slot), isPlayer: false);
+        }
+    }
+
+    private void UpdatePlayerListItem()
+    {
+        PlayerProfile player = PlayerProfileGenerator.GetOwnProfile("FR");
+        LeaderboardListItemModel row = GetListItem(0);
+        Color own = row.NameBackgroundColor.Shifted(Tuning.PlayerColorSaturationAdd, Tuning.PlayerColorSaturationAdd);
+        playerListItem.UpdateView(row with { Name = player.Name, Flag = player.Flag, RankBackgroundColor = own, NameBackgroundColor = own }, isPlayer: true);
+    }
+}

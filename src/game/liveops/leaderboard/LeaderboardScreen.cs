@@ -1,0 +1,62 @@
+namespace Orlesk.Optimisation.DynamicLeaderboard;
+
+public static class LeaderboardScreen
+{
+    private const float RowWidth = 880;
+    private const float RowHeight = 112;
+    private const float Pitch = RowHeight + 12;
+    private const int RowsShown = 5;
+
+    private static readonly Vector2 PlusSocket = new(280, 0);
+
+    public static DynamicLeaderboardController Build()
+    {
+        LeaderboardListItemView[] rows =
+            [.. DynamicLeaderboardScreen.FilledSlots.Select(slot => RowPlate(out var parts).At(0, -slot * Pitch).Object.Add(new LeaderboardListItemView(parts)))];
+        LeaderboardPlayerListItemView player = RowPlate(out LeaderboardListItemView.Parts own)
+            .Holding(Border(Palette.Ink, 32), Effect(Effects.Twinkle with { Scatter = new Vector3(RowWidth / 2, RowHeight / 2, 0) }).Keep(out ParticleEmitter shine))
+            .Object.Add(new LeaderboardPlayerListItemView(own));
+        Element screen = Group("Leaderboard").Inactive().Holding(
+            Dim(),
+            Card(960, 980).At(0, 150).Holding(
+                Ribbon(Words.Of("WORLD_RANKING"), Tone.Blue, 800).FromTop(0, 0),
+                new Element("Scores").FromTop(0, -175).Holding(
+                    Icon(Icons.Trophy, 100, Palette.Coin).At(-370, 0),
+                    Label("", TextStyle.Figure, 440).At(-70, 0).Keep(out Text total),
+                    Label("", TextStyle.Heading.In(Palette.Go), 260).Keep(out Text plus)),
+                new Element("Window", 960, RowsShown * Pitch).FromBottom(0, 50 + RowsShown * Pitch / 2).With(new Mask()).Holding(
+                    new Element("List").Holding(rows).Keep(out Element list),
+                    player)),
+            new Element("Offer").At(0, -470).Holding(VideoButton("Accept", Words.Of("CLIMB_AGAIN"), 680).Keep(out Button again)),
+            new Element("Refusal").At(0, -640).Holding(TextButton("Continue", Words.Of("CONTINUE")).Keep(out Button next)),
+            Effect(Effects.Confetti, playsOnEnable: false).Keep(out ParticleEmitter confetti));
+        DynamicLeaderboardScreen view = screen.Add(new DynamicLeaderboardScreen
+        {
+            content = list,
+            items = rows,
+            playerListItem = player,
+            totalScoreText = total,
+            plusScoreText = plus,
+            plusSocket = PlusSocket,
+            from = DynamicLeaderboardScreen.SlotBeforeClimb * Pitch,
+            to = DynamicLeaderboardScreen.SlotAfterClimb * Pitch,
+            playerItemRank1 = RowsShown / 2 * Pitch,
+            multiplierButton = again,
+            noThanksButton = next,
+            confettiParticles = confetti,
+            shiny = shine.Object,
+        });
+        return Canvas.Create("WorldLeaderboard", Layers.Popup).Holding(screen).Object.Add(new DynamicLeaderboardController(view));
+    }
+
+    private static Image RowPlate(out LeaderboardListItemView.Parts parts)
+    {
+        Image plate = Plate(RowWidth, RowHeight, Palette.Well, 32).Holding(
+            Plate(200, RowHeight, Palette.Well, 32).FromLeft(100).Holding(Label("", TextStyle.Body, 180).Keep(out Text rank)).Keep(out Image rankPanel),
+            Art(null, 81, 54).FromLeft(260).Keep(out Image flag),
+            Label("", TextStyle.Body, 300, TextAlign.Left).FromLeft(470).Keep(out Text name),
+            Label("", TextStyle.Body, 230, TextAlign.Right).FromRight(-145).Keep(out Text score));
+        parts = new LeaderboardListItemView.Parts(plate, rankPanel, rank, flag, name, score);
+        return plate;
+    }
+}

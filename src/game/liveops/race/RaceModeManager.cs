@@ -1,0 +1,195 @@
+using Assets.PlayerProfiles;
+
+namespace Ludrix.RaceMode;
+
+/// <summary>The race during a level: its offer, its start, the player's progress and its result.</summary>
+public sealed class RaceModeManager(Race race) : SingletonMB<RaceModeManager>
+{
+    private const int PodiumPlaces = 3;
+
+    private Routine? raceLoop;
+    private bool lockPopup;
+
+    public Race Race => race;
+
+    public required RaceModeRaceProgressUI progressUI { get; init; }
+
+    public required RaceModePopupStart raceStartPopup { get; init; }
+
+    public required RaceModePopupEnd endPopupPodium { get; init; }
+
+    public required RaceModePopupEnd endPopupNoPodium { get; init; }
+
+    public PlayerProfile realPlayerProfile => PlayerProfileGenerator.GetOwnProfile(CountryCodeProvider.DEFAULT_CODE);
+
+    /// <summary>Those of the race on offer.</summary>
+    public List<PlayerProfile> racersProfiles { get; private set; } = [];
+
+    /// <summary>An offer is open, or waiting behind another screen.</summary>
+    public bool startPopupShowed { get; private set; }
+
+    /// <summary>For developers: starts a new race with the next frame.</summary>
+    public bool debug_StartRace { get; set; }
+
+    public bool IsShowingResult => endPopupPodium.Object.Active || endPopupNoPodium.Object.Active;
+
+    /// <summary>Whether races are offered at a level index, as far as its number goes.</summary>
+    public static bool IsOfferLevel(int level) => level + 1 > Race.Config.RaceModeAskStart && RaceOffers.FallsOn(level);
+
+    public static void CloseEndPopup()
+    {
+        Race.DeleteRacersDatas();
+        Settings.DeleteKey(RACE_JUST_FINISHED);
+        Settings.DeleteKey(RACE_IN_PROGRESS);
+    }
+
+    public void ShowStartPopup()
+    {
+        startPopupShowed = true;
+        Log.Info(Race.LogTag, nameof(ShowStartPopup), this);
+        racersProfiles = PlayerProfileGenerator.GetRandomProfiles(Race.RacerCount);
+        Settings.SetInt(RACE_START_LEVEL, Base.currentLevel);
+        Settings.SetInt(RACE_END_LEVEL, Base.currentLevel + Race.raceLenght);
+        raceStartPopup.Object.Active = true;
+        raceStartPopup.SetupStarUI();
+    }
+
+    public bool GetPopupStatus() => raceStartPopup.Object.Active;
+
+    public void HidePopup(bool lockIt) => (raceStartPopup.Object.Active, lockPopup) = (false, lockIt);
+
+    public void PlayRaceClicked(bool isRV)
+    {
+        if (!isRV)
+        {
+            StartRaceCatcher(true);
+        }
+        else if (SpirelAdsManager.Current.IsVideoReady())
+        {
+            SpirelAdsManager.Current.ShowVideo(StartRaceCatcher, "RaceMode_RaceStarted");
+        }
+    }
+
+    public void StartRaceCatcher(bool success)
+    {
+        if (success)
+        {
+            (raceStartPopup.Object.Active, startPopupShowed) = (false, false);
+            StartNewRace();
+        }
+    }
+
+    public void CloseStartPopup()
+    {
+        AskAgainIn(Race.Config.RaceModeAskLevelCountOnRefused);
+        (raceStartPopup.Object.Active, startPopupShowed) = (false, false);
+    }
+
+    protected override void OnStart()
+    {
+        CountryCodeProvider.LookUpOnce();
+        if (!Race.Config.RaceMode || SceneLoader.Current.chestOnGamePlayScene)
+        {
+            return;
+        }
+
+        GameManager.Current.onLevelWon += OnLevelWon;
+        GameManager.Current.onLevelFail += StopAndSave;
+        if (Race.IsJustFinished)
+        {
+            race.SetRacerDatasFromSave();
+            ShowEndPopup(showWinnerPopup: true);
+        }
+        else if (Race.IsInProgress && CheckForDateTimeSinceRaceStart())
+        {
+            race.SetRacerDatasFromSave();
+            StartRace();
+        }
+        else if (ShouldOffer())
+        {
+            ShowStartPopup();
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        if (debug_StartRace)
+        {
+            debug_StartRace = false;
+            Settings.SetFlag(RACE_JUST_FINISHED, false);
+            ShowStartPopup();
+            StartRaceCatcher(true);
+        }
+    }
+
+    protected override void OnDestroySpecific()
+    {
+        // Once the level is over the map has the race, and its state is the newer one.
+        if (raceLoop is not null)
+        {
+            StopAndSave();
+        }
+    }
+
+    private static void AskAgainIn(int levels) => Settings.SetInt(RACE_NEXT_TIME_TO_ASK, int.CreateSaturating((long)Base.currentLevel + levels));
+
+    private bool ShouldOffer() => IsOfferLevel(Base.currentLevel)
+        && Base.currentLevel >= Settings.GetInt(RACE_NEXT_TIME_TO_ASK)
+        && Base.currentLevel >= Settings.GetInt(SPIREL_CURRENT_MAX_LEVEL)
+        && !Spirel.ExoticLevel.Boss.IsChosen && !Spirel.ExoticLevel.Bonus.IsChosen && !Settings.GetFlag(MISSION)
+        && !lockPopup && Settings.GetInt(SPIREL_ALREADY_PLAYED_LEVEL) == 0;
+
+    /// <summary>Answers whether the race can go on. One that is too old is dropped, with its consolation.</summary>
+    private bool CheckForDateTimeSinceRaceStart()
+    {
+        if (!Race.IsTooOld())
+        {
+            return true;
+        }
+
+        Log.Info(Race.LogTag, "Race too old, skipping.", this);
+        CloseEndPopup();
+        ShowEndPopup(showWinnerPopup: false);
+        AskAgainIn(Race.Config.RaceModeAskLevelCountOnRefused);
+        return false;
+    }
+
+    private void StartNewRace()
+    {
+        race.GenerateRacersDatas(racersProfiles);
+        AskAgainIn(Race.Config.RaceModeAskLevelCountOnAccepted);
+        StartRace();
+        race.SaveRacerDatas();
+    }
+
+    private void StartRace()
+    {
+        Settings.SetFlag(RACE_IN_PROGRESS, true);
+        progressUI.Inactive().Object.Active = true;
+        raceLoop?.Stop();
+        raceLoop = StartRoutine(race.Run());
+    }
+
+    private void StopAndSave()
+    {
+        raceLoop?.Stop();
+        raceLoop = null;
+        race.SaveRacerDatas();
+    }
+
+    private void OnLevelWon()
+    {
+        StopAndSave();
+        if (Race.IsInProgress && !Settings.GetFlag(SPIREL_ALREADY_PLAYED_LEVEL) && !Spirel.ExoticLevel.Boss.WasJustWon && !Spirel.ExoticLevel.Bonus.WasJustWon)
+        {
+            race.CountPlayerWin();
+        }
+    }
+
+    private void ShowEndPopup(bool showWinnerPopup)
+    {
+        bool isWinner = showWinnerPopup && race.playerRank is >= 1 and <= PodiumPlaces;
+        Log.Info(Race.LogTag, $"ShowEndPopup is winner => {isWinner}", this);
+        (isWinner ? endPopupPodium : endPopupNoPodium).Object.Active = true;
+    }
+}

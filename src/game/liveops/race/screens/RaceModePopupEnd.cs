@@ -1,0 +1,134 @@
+namespace Ludrix.RaceMode;
+
+/// <summary>The result of a race, with or without a podium. It pays once, and a video doubles that.</summary>
+public sealed class RaceModePopupEnd : Component
+{
+    private const string Placement = "RaceOverDoubleReward";
+    private const int FlyingCoins = 50;
+    private const float DoubledPaySeconds = 3;
+
+    private PendingReward? payment;
+    private bool locked;
+    private int startCoin;
+
+    public IReadOnlyList<int> coinPerRank { get; init; } = [];
+
+    public int coinReward { get; set; }
+
+    /// <summary>The steps of the podium, by rank. A popup without any is the consolation.</summary>
+    public IReadOnlyList<PodiumPlace> placeParent { get; init; } = [];
+
+    public bool isPodium => placeParent.Count > 0;
+
+    public required Text coinText { get; init; }
+
+    public required ParticleEmitter moneyFX { get; init; }
+
+    public required SceneObject multiplyButton { get; init; }
+
+    public required SceneObject continueButton { get; init; }
+
+    public required GenericRewardAnimator m_GenericRewardAnimator { get; init; }
+
+    public void ContinueClicked()
+    {
+        if (!locked)
+        {
+            Promise().Credit();
+        }
+    }
+
+    public void DoubleRewardClicked()
+    {
+        if (!locked && SpirelAdsManager.Current.IsVideoReady())
+        {
+            SpirelAdsManager.Current.ShowVideo(OnVideoEnded, Placement);
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        startCoin = mc.Current.Currency;
+        if (isPodium)
+        {
+            Audio.Play(Sounds.Fanfare);
+            SetUpPodium(RaceModeManager.Current);
+        }
+
+        // A finished race shows its result again if the scene ends first; a dropped one has left nothing to show it from.
+        if (!Race.IsJustFinished)
+        {
+            Promise();
+        }
+
+        HapticController.Current.DoHapticLight();
+        ShowCoins(coinReward);
+        multiplyButton.Active = SpirelAdsManager.Current.IsVideoReady();
+        Pemmick.OnRewardedVideoButtonShown(Placement);
+    }
+
+    private PendingReward Promise() => payment ??= PendingReward.Hold(this, PayAndClose);
+
+    private void SetUpPodium(RaceModeManager manager)
+    {
+        Race race = manager.Race;
+        coinReward = coinPerRank[race.playerRank - 1];
+        foreach ((int index, PodiumPlace place) in placeParent.Index())
+        {
+            bool isPlayer = index + 1 == race.playerRank;
+            place.Show(isPlayer ? manager.realPlayerProfile : race.Racers.Find(racer => racer.Rank == index + 1)?.Profile, isPlayer);
+        }
+    }
+
+    private void OnVideoEnded(bool watched)
+    {
+        if (watched)
+        {
+            (locked, multiplyButton.Active, continueButton.Active) = (true, false, false);
+            coinReward *= 2;
+            moneyFX.Play();
+            ShowCoins(coinReward / 2);
+            HapticController.Current.DoHapticMedium();
+            Tweens.After(this, DoubledPaySeconds, Promise().Credit);
+        }
+    }
+
+    /// <summary>Only for show: the balance changes when the popup closes.</summary>
+    private void ShowCoins(int feedbackValue)
+    {
+        coinText.ShowNumber(coinReward);
+        if (RemoteConfigsLoader.QZRCasualUIConfig.IsSagaMapMainMenu || CoinView.Instance is not { } counter)
+        {
+            return;
+        }
+
+        int goal = mc.Current.Currency + coinReward;
+        Tweens.After(this, 0.5f, () =>
+        {
+            if (!locked)
+            {
+                counter.Show();
+            }
+
+            Tweens.Between(this, goal - feedbackValue, goal, 1.1f, shown => counter.SetCurrency(startCoin = (int)shown, false)).Delayed(0.5f);
+            Vector3 origin = m_GenericRewardAnimator.Object.ToLocalPoint(coinText.Object.Position);
+            m_GenericRewardAnimator.NewGenericRewardAnimation(CoinCounter.FlyingCoins, FlyingCoins, origin, counter.Text.Object.Position);
+        });
+    }
+
+    private void PayAndClose()
+    {
+        this.KillTweens();
+        PendingReward.Pay(coinReward);
+        SpirelAnalyticsManager.Instance?.Send(
+            "RaceFinished",
+            ("LevelNumber", Base.LevelNumber),
+            ("game_count", AnalyticsStorageHelper.Instance.GetGameCount()),
+            ("coin_gain", coinReward),
+            ("double_reward", locked));
+        NavBarManager.Instance?.HideRaceOverIcon();
+        RaceModeManager.CloseEndPopup();
+        CoinView.Instance?.Hide();
+        Object.Active = false;
+    }
+}

@@ -1,0 +1,132 @@
+namespace Ludrix.RaceMode;
+
+/// <summary>The offer, the two results and the strip.</summary>
+public static class RaceScreens
+{
+    private const float MarkSpacing = 105;
+    private const float RowHeight = 96;
+    private const int Consolation = 30;
+
+    public static IEnumerable<Entity> ForGameplay()
+    {
+        var race = new Race();
+        RaceModeRaceProgressUI strip = Strip(race);
+        return
+        [
+            Canvas.Create("RaceStrip", Layers.Hud).Holding(Group("InMenu").Holding(strip), Group("InLevel").With(new RaceModeUIDuringGameplay(strip.Object))),
+            Canvas.Create("Race", Layers.Offer)
+                .Holding(
+                    Offer().Keep(out RaceModePopupStart offer),
+                    Result(isPodium: true).Keep(out RaceModePopupEnd podium),
+                    Result(isPodium: false).Keep(out RaceModePopupEnd consolation))
+                .With(new RaceModeManager(race) { progressUI = strip, raceStartPopup = offer, endPopupPodium = podium, endPopupNoPodium = consolation }),
+        ];
+    }
+
+    public static Canvas ForMap()
+    {
+        var race = new Race();
+        return Canvas.Create("RaceStrip", Layers.Hud).Holding(Strip(race).Keep(out RaceModeRaceProgressUI strip)).With(new RaceModeSagaMapManager(race, strip));
+    }
+
+    private static RaceModePopupStart Offer()
+    {
+        (Image Row, Image Flag, Text Name)[] rows = [.. Enumerable.Range(0, Race.RacerCount + 1).Select(i => RacerRow(isPlayer: i == 0))];
+        Element screen = Group("Offer").Inactive().With(new NativeAdCover()).Holding(
+            Dim(),
+            Panel(Words.Of("RACE"), Tone.Gold, 1100).At(0, 50).Holding(
+                Paragraph("", TextStyle.Heading, 150).FromTop(0, -190).Keep(out Text goal),
+                Column(14, rows.Select(row => row.Row)).FromTop(0, -565),
+                ActionButton("Accept", Words.Of("PLAY"), Tone.Go).FromBottom(0, 135).Keep(out Button free),
+                VideoButton("Accept", Words.Of("PLAY")).FromBottom(0, 135).Keep(out Button video)),
+            TextButton("Decline", Words.Of("NO_THANKS")).At(0, -600).Keep(out Button decline));
+        RaceModePopupStart popup = screen.Add(new RaceModePopupStart
+        {
+            ui_RacersName = [.. rows[1..].Select(row => row.Name)],
+            ui_RacersFlag = [.. rows[1..].Select(row => row.Flag)],
+            ui_raceLevelText = goal,
+            playerFlag = rows[0].Flag,
+            freeVisual = free.Object,
+            rvVisual = video.Object,
+        });
+        free.Clicked += popup.PlayClicked;
+        video.Clicked += popup.PlayClicked;
+        decline.Clicked += popup.CloseClicked;
+        return popup;
+    }
+
+    private static (Image Row, Image Flag, Text Name) RacerRow(bool isPlayer) => (
+        Plate(CardInnerWidth, RowHeight, isPlayer ? Palette.Highlight : Palette.Well, 32).Holding(
+            Art(null, 90, 60).FromLeft(80).Keep(out Image flag),
+            Label(isPlayer ? "You" : "", TextStyle.Body, 580, TextAlign.Left).FromLeft(450).Keep(out Text name)),
+        flag,
+        name);
+
+    private static RaceModePopupEnd Result(bool isPodium)
+    {
+        PodiumPlace[] places = isPodium ? [Step(1, 0, 270, Palette.Coin), Step(2, -262, 195, Palette.Selected), Step(3, 262, 140, Palette.Flame)] : [];
+        Entity[] picture = isPodium
+            ? places
+            : [Icon(Icons.Flag, 280, Palette.Muted).FromTop(0, -290), Paragraph(Words.Of("RACE_LOST"), TextStyle.Heading, 170).FromTop(0, -540)];
+        Element screen = Group(isPodium ? "Podium" : "NoPodium").Inactive().With(new NativeAdCover()).Holding(
+            Dim(),
+            Panel(Words.Of("RACE_OVER"), isPodium ? Tone.Gold : Tone.Blue, 1100).At(0, 50).Holding(picture).Holding(
+                Row(20, Icon(Icons.Coin, 120), Word("", TextStyle.Figure).Keep(out Text coins)).FromBottom(0, 330),
+                VideoButton("Accept", Words.Of("DOUBLE")).FromBottom(0, 135).Keep(out Button multiply)),
+            TextButton("Continue", Words.Of("CONTINUE")).At(0, -600).Keep(out Button next),
+            Effect(Effects.Confetti, playsOnEnable: isPodium).At(0, 100).Keep(out ParticleEmitter confetti),
+            Group("Flight").With(new Canvas(Layers.Effects)).Add(new GenericRewardAnimator()).Keep(out GenericRewardAnimator flight));
+        RaceModePopupEnd popup = screen.Add(new RaceModePopupEnd
+        {
+            placeParent = places,
+            coinPerRank = [200, 120, 80],
+            coinReward = Consolation,
+            coinText = coins,
+            moneyFX = confetti,
+            multiplyButton = multiply.Object,
+            continueButton = next.Object,
+            m_GenericRewardAnimator = flight,
+        });
+        multiply.Clicked += popup.DoubleRewardClicked;
+        next.Clicked += popup.ContinueClicked;
+        return popup;
+    }
+
+    /// <summary>A step that grows out of the card, the third first and the winner's last.</summary>
+    private static PodiumPlace Step(int rank, float x, float height, Color color)
+    {
+        Image step = Plate(250, height, color, 32).Pivoted(0.5f, 0).FromTop(x, -660).Holding(
+            Label($"{rank}", TextStyle.Title, 200),
+            Rays(420, Palette.Coin).FromTop(0, 150).Keep(out Image halo),
+            Art(null, 150, 100).FromTop(0, 140).Keep(out Image flag),
+            Label("", TextStyle.Body, 250).FromTop(0, 45).Keep(out Text name));
+        float start = (3 - rank) * 0.2f;
+        step.With(new Animator(new AnimationState("Rise", 1.1f, t => step.Scaled(Easing.OutBack.At(Maths.InverseLerp(start, start + 0.45f, t))))));
+        return step.Object.Add(new PodiumPlace(flag, name, halo.Object));
+    }
+
+    private static RaceModeRaceProgressUI Strip(Race race)
+    {
+        const float Length = MarkSpacing * Race.raceLenght;
+        Text[] numbers = [.. Enumerable.Range(0, Race.raceLenght + 1).Select(_ => Label("", TextStyle.Small, 68))];
+        Image[] marks = [.. numbers.Select((number, i) => Icon(Frames.Disc, 72).At(0, i * MarkSpacing).Holding(number))];
+        Image[] racers = [.. Enumerable.Range(0, Race.RacerCount).Select(i => Art(null, 39, 26).At(62 + i * 9, 0))];
+        Image track = Bar(Length, 22, Palette.Coin, out Image fill, Palette.Glass).At(0, Length / 2).Turned(0, 0, 90);
+        Element head = new Element("Head").Turned(0, 0, -90).With(new Canvas(Layers.Hud + 1)).Holding(
+            Plate(88, 64, Palette.Coin, 16).Holding(Art(null, 75, 50).Keep(out Image playerFlag)));
+        return new Element("Strip").FromTopLeft(58, -660).Inactive().With(new FadeGroup { BlocksPointer = false })
+            .Holding(Plate(164, Length + 96, Palette.Glass.WithAlpha(0.3f)).At(34, Length / 2), track.Holding(head))
+            .Holding(marks)
+            .Holding(racers)
+            .Holding(Icon(Icons.Flag, 50).At(76, Length + 8), Effect(Effects.Pop, playsOnEnable: false).At(0, Length).Keep(out ParticleEmitter sparks))
+            .Add(new RaceModeRaceProgressUI(race)
+            {
+                raceFirstOverFX = sparks,
+                levelsBackground = marks,
+                levelsNumberText = numbers,
+                racersFlags = racers,
+                playerSliderHead = track.Object.Add(new Slider(fill, head) { Interactable = false }),
+                playerFlag = playerFlag,
+            });
+    }
+}

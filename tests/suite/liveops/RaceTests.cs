@@ -1,0 +1,77 @@
+namespace Spirel.Tests;
+
+public sealed class RaceTests : DrivenTest
+{
+    private const string NoLetters = """{ "QZRLetterCollectionConfig": { "LetterCollection": false } }""";
+
+    private static int Coins => Settings.GetInt(SPIREL_CURRENCY);
+
+    private static RaceModeManager Races => RaceModeManager.Current;
+
+    [Theory]
+    [InlineData("Continue", 200)]
+    [InlineData("Accept", 400)]
+    public void ARaceWonAcrossARestartPaysOnce(string answer, int prize)
+    {
+        Start();
+        var pilot = new Pilot(Driver);
+        pilot.Win();
+        Driver.Launch();
+        pilot.PlayUntil(() => RaceModeManager.Instance is { IsShowingResult: true });
+        Assert.Equal((9, 1), (Base.currentLevel, Races.Race.playerRank));
+
+        // A result that was not answered is shown again.
+        Driver.Launch();
+        Driver.WaitFor("Continue");
+        int before = Coins;
+        Driver.Wait(1);
+        Driver.Tap(answer);
+        Driver.Wait(3.5f);
+        Races.endPopupPodium.ContinueClicked();
+        Driver.Launch();
+        pilot.ReachLevel();
+        Assert.Equal(before + prize, Coins);
+        Assert.Single(Driver.Events("RaceFinished"));
+    }
+
+    [Theory]
+    [InlineData(9, null, false)]
+    [InlineData(11, null, true)]
+    [InlineData(0, "yesterday", true)]
+    public void ARaceGoesStaleAfterTenMinutesAndLeavesAConsolation(int minutes, string? startTime, bool isStale)
+    {
+        Start();
+        Settings.SetString(RACE_START_TIME, startTime ?? Settings.GetString(RACE_START_TIME));
+        Driver.Calendar.Now += TimeSpan.FromMinutes(minutes);
+        Driver.Launch();
+        new Pilot(Driver).ReachLevel();
+        Assert.Equal((!isStale, isStale ? 130 : 100), (Race.IsInProgress, Settings.GetInt(SPIREL_CURRENCY, 100)));
+    }
+
+    [Fact]
+    public void RacersWithNoTimeAtAllStillTakeASecondALevelAndLeaveThePlayerOffThePodium()
+    {
+        Start("""{ "QZRRaceModeRemoteConfig": { "RaceModeRacersMinTimePerLevel": -5, "RaceModeRacersMaxTimePerLevel": 0 } }""");
+        Driver.Wait(2.5f);
+        Assert.All(Races.Race.Racers, racer => Assert.Equal(2, racer.Progress));
+        new Pilot(Driver).PlayUntil(() => RaceModeManager.Instance is { IsShowingResult: true });
+        Assert.Equal((5, true), (Races.Race.playerRank, Races.endPopupNoPodium.Object.Active));
+    }
+
+    [Fact]
+    public void TheRacesOfferWaitsBehindASideLevels()
+    {
+        Driver.OpenLevel(10, MapPlay.SideLevels);
+        Driver.Step();
+        Assert.False(Races.GetPopupStatus());
+        Driver.Tap("Decline");
+        Assert.True(Races.GetPopupStatus());
+    }
+
+    private void Start(string tuning = NoLetters)
+    {
+        Driver.OpenLevel(5, tuning);
+        Driver.Tap("Accept");
+        Assert.True(Race.IsInProgress);
+    }
+}
