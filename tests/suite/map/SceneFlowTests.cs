@@ -16,6 +16,7 @@ public sealed class SceneFlowTests : FlowTest
 
         Pilot.Win();
         Assert.Null(Sight.Button("MapTab"));
+        Pilot.PlayUntil(() => WinCoinView.Current.m_Visible);
         Assert.True(CoinView.Current.IsRunning);
         Pilot.PlayUntil(() => Loader.IsOnMap);
         WaitForMap();
