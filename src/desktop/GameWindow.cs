@@ -96,6 +96,9 @@ public sealed class GameWindow : IDisplay, IDisposable
     /// <summary>What has just been drawn, pixel for pixel.</summary>
     public Picture ReadPicture() => Gl.ReadPixels(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
+    /// <summary>How many textures the graphics card holds for the game.</summary>
+    public int TextureCount => renderer.TextureCount;
+
     public Picture Capture(int width, int height) => renderer.Capture(width, height);
 
     public void Dispose()

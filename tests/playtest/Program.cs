@@ -35,6 +35,9 @@ internal static class Program
         AddVerb(new Command("monkey", "Taps, drags and relaunches at random for so long, and then wins a level.") { minutes },
             (driver, arguments) => new Monkey(driver).Run(arguments.GetValue(minutes)));
 
+        AddVerb(new Command("extremes", "Sets each saved key and each tuning field to extremes, and expects a playable level."),
+            (driver, _) => new Extremes(driver).Run());
+
         var folder = new Option<string>("--out") { HelpName = "DIR", Required = true };
         var only = new Option<string>("--only") { HelpName = "TOUR", Description = "Only the tours whose names contain this." };
         AddVerb(new Command("gallery", "Takes a picture of every screen.") { folder, only },

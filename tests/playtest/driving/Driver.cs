@@ -166,6 +166,14 @@ public sealed class Driver : IDisposable
         window.Show();
     }
 
+    /// <summary>Plays one frame and draws it, if there is a display. Answers how many textures are then held.</summary>
+    public int? Glance()
+    {
+        Runtime.Step(display is null ? null : display.Window.Draw);
+        display?.Window.Show();
+        return display?.Window.TextureCount;
+    }
+
     /// <summary>A dead end, described with what is on screen.</summary>
     public static StuckException Stuck(string reason) => new(
         $"{reason}. Texts: {string.Join(" | ", Sight.Texts())}. Buttons: {string.Join(" | ", Sight.Buttons().Select(b => b.Object.Name))}.");

@@ -17,6 +17,12 @@ internal static class StaticState
     /// <summary>The first call, before any game code has run, only takes note of the first values.</summary>
     public static void Reset() => (resets ??= [.. Fields().Select(ResetOf).OfType<Action>()]).ForEach(reset => reset());
 
+    public static IEnumerable<object?> Values() => Fields().Select(field => field.GetValue(null));
+
+    public static IEnumerable<object?> ValuesOf(object owner) => WithBases(owner.GetType())
+        .SelectMany(type => type.GetFields((Statics & ~BindingFlags.Static) | BindingFlags.Instance))
+        .Select(field => field.GetValue(owner));
+
     private static IEnumerable<FieldInfo> Fields()
     {
         Assembly[] assemblies = [typeof(Game).Assembly, typeof(Pemmick).Assembly];
