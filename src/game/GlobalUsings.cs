@@ -3,6 +3,8 @@ global using Assets.PlayerProfiles.Source;
 global using Calderwyn.Scripts;
 global using Ludrix.QZR.CasualUI;
 global using Ludrix.RaceMode;
+global using Ludrix.SingularMissions;
+global using Orlesk.Meta.RVModules;
 global using Orlesk.Optimisation.DynamicLeaderboard;
 global using Orlesk.Tornvale.LevelGenerator;
 global using OrleskPackages.Tech;

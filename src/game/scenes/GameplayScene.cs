@@ -27,6 +27,8 @@ public static class GameplayScene
             ball,
             BallLayout.Marks(ball.Object),
             CameraLayout.Build(ball.Object, sky),
+            KeysScreen.Build(),
+            SingularMissionScreen.Build(),
             .. screens.Roots,
             ShopScreen.Build(),
             BannerScreen.Build(),

@@ -3,6 +3,9 @@ namespace Spirel.Playtest;
 /// <summary>The names of the buttons that lead from any screen back to play, the most wanted first.</summary>
 public static class Answers
 {
+    /// <summary>What is paid for already is taken before any offer is answered.</summary>
+    private static readonly string[] Gifts = ["RoomChest"];
+
     private static readonly string[] Accept = ["Revive", "Accept", "Equip", "ExtraVideo"];
 
     private static readonly string[] Decline = ["Decline", "RatingLater"];
@@ -13,7 +16,7 @@ public static class Answers
     public static bool Accepts(Button button) => Accept.Contains(button.Object.Name);
 
     /// <summary>An offer that cannot be taken is declined after all.</summary>
-    public static IReadOnlyList<string> Accepting { get; } = [.. Accept, .. Decline, .. GoOn];
+    public static IReadOnlyList<string> Accepting { get; } = [.. Gifts, .. Accept, .. Decline, .. GoOn];
 
-    public static IReadOnlyList<string> Declining { get; } = [.. Decline, "AdClose", .. GoOn];
+    public static IReadOnlyList<string> Declining { get; } = [.. Gifts, .. Decline, "AdClose", .. GoOn];
 }

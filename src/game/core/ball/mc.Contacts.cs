@@ -73,6 +73,13 @@ public sealed partial class mc : IContactHandler
             case Tags.Coin:
                 TakeCoin(pickup);
                 break;
+            case Tags.Key:
+                pickup.Require<KeyView>().Pick();
+                Base.KeyPicked = true;
+                break;
+            case Tags.ChestRoomKey:
+                pickup.Require<ChestRoomKey>().Pick();
+                break;
         }
     }
 
@@ -234,6 +241,7 @@ public sealed partial class mc : IContactHandler
         pickup.Tag = SceneObject.Untagged;
         OnFeverStart?.Invoke();
         boostUsed++;
+        MissionEvents.Report(MissionEvents.UseBooster);
         m_OnFever = true;
         Boost(BoostSteps, BoostStepDuration, FeverTypes.Default);
         Count(CT_BOOST_IN_ROW);

@@ -32,6 +32,7 @@ public sealed partial class mc
     /// <summary>Throws a ring's parts away. The ring keeps its place in the tower's list.</summary>
     public IEnumerator<Wait> destroyLayerCoroutine(SceneObject layer)
     {
+        MissionEvents.ReportInPlay(MissionEvents.BreakPlatform);
         layer.Get<Animator>()?.Enabled = false;
         SceneObject[] pieces = [.. layer.Children];
         foreach (SceneObject piece in pieces)

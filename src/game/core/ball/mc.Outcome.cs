@@ -190,7 +190,7 @@ public sealed partial class mc
         Settings.SetFlag(SPIREL_ALREADY_PLAYED_LEVEL, isOnRoad && !isNewGround);
     }
 
-    private void ReachFinish() => Win(_Skipped: false, forceFromBonus: false);
+    private void ReachFinish() => ChestRoomAdapter.VisitThen(CloseChestRoom);
 
     private void Celebrate()
     {
@@ -232,6 +232,7 @@ public sealed partial class mc
         AdvanceLevel();
         GameManager.Current.currentLevelWon = true;
         GameManager.Current.LevelWon();
+        MissionEvents.Report(MissionEvents.CompleteLevel);
         StopBall();
         Settings.SetInt(SPIREL_FAILS_COUNT, 0);
         FSMManager.Current.ChangePhase(GamePhase.SUCCESS, forceFromBonus);

@@ -29,7 +29,11 @@ public sealed partial class mc : SingletonMB<mc>
     public static int Score
     {
         get => score;
-        set => score = value;
+        set
+        {
+            MissionEvents.ReportInPlay(MissionEvents.Score, Math.Max(0, value - score));
+            score = value;
+        }
     }
 
     public int Currency { get; set; }
@@ -179,6 +183,11 @@ public sealed partial class mc : SingletonMB<mc>
 
     protected override void OnLateUpdate()
     {
+        if (setUpvelocity || setSmallBounceVelocity || setBigBounceVelocity)
+        {
+            MissionEvents.ReportInPlay(MissionEvents.Bounce);
+        }
+
         if (TakeLaunchSpeed() is { } speed && !m_rigidbody.IsKinematic)
         {
             m_rigidbody.Velocity = speed;

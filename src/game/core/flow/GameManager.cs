@@ -61,6 +61,8 @@ public sealed class GameManager : SingletonMB<GameManager>
             Settings.SetFlag(MISSION_WAS, true);
             Settings.DeleteKey(MISSION);
         }
+
+        CheckForKeyAndDelete();
     }
 
     public void LevelFailed()
@@ -70,10 +72,29 @@ public sealed class GameManager : SingletonMB<GameManager>
         {
             OnPlayClicked();
         }
+
+        CheckForKeyAndDelete();
+    }
+
+    /// <summary>Takes away the key that still waits in the tower, and those that were missed on the way to it.</summary>
+    public void CheckForKeyAndDelete()
+    {
+        if (!ChestRoomAdapter.IsInAB())
+        {
+            return;
+        }
+
+        List<ChestRoomKey> keys = Scenes.FindAll<ChestRoomKey>();
+        keys.ForEach(key => key.Object.Destroy());
+        ChestRoomABManager.instance?.HideRibbon();
+        if (keys.Count == 0)
+        {
+            Log.Info(nameof(GameManager), "No key found => the level holds none", this);
+        }
     }
 
     /// <summary>Ends the attempt, by way of whatever is due first.</summary>
-    public void RestartGame() => ManualRestartGame();
+    public void RestartGame() => ChestRoomAdapter.VisitThen(ManualRestartGame);
 
     public void ManualRestartGame()
     {

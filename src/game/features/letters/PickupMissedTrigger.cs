@@ -15,5 +15,9 @@ public sealed class PickupMissedTrigger(PickupMissedTrigger.PickupType currentPi
         {
             LetterCollectionManager.Current.SpawnLetter();
         }
+        else
+        {
+            ChestRoomABManager.instance?.SpawnKey();
+        }
     }
 }

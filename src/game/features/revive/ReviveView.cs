@@ -118,7 +118,7 @@ public class ReviveView : ExtraVideoView<ReviveView>
 
         AskForSameMission();
         Hide();
-        OnRestart?.Invoke();
+        ChestRoomAdapter.VisitThen(OnRestart);
     }
 
     protected virtual void OnContinueButtonTimerEnd() => m_ContinueButton?.Active = true;

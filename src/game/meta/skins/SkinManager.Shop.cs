@@ -8,6 +8,7 @@ public sealed partial class SkinManager
     private const string VideoTimeKey = "Orlesk_ClickedRVTimer";
 
     private bool m_SkinContainerInitialized;
+    private bool m_HidedMissions;
     private float m_CurrentRVTimer;
     private DateTime m_RVClickDateTime;
 
@@ -104,6 +105,11 @@ public sealed partial class SkinManager
 
         m_SkinContainerInitialized = true;
         SpirelAnalyticsManager.Current.SendCustomEvent("OpenShop");
+        if (SingularMissionProgressView.Instance is { isVisible: true } mission)
+        {
+            mission.Hide(animate: true);
+            m_HidedMissions = true;
+        }
     }
 
     public void OnSkinPanelClosed(bool tracking)
@@ -121,6 +127,11 @@ public sealed partial class SkinManager
         }
 
         UI.Current.CheckWinBallConditions();
+        if (m_HidedMissions)
+        {
+            SingularMissionProgressView.Instance?.Show();
+            m_HidedMissions = false;
+        }
     }
 
     protected override void OnUpdate()
