@@ -1,6 +1,7 @@
 global using Assets.Ludrix.Features;
 global using Assets.PlayerProfiles.Source;
 global using Calderwyn.Scripts;
+global using Ludrix.Missions;
 global using Ludrix.QZR.CasualUI;
 global using Ludrix.RaceMode;
 global using Ludrix.SingularMissions;

@@ -15,6 +15,9 @@ public static class Layers
     /// <summary>Has a counter of its own, and stays under the bar.</summary>
     public const int Shop = 25;
 
+    /// <summary>A tab's page, which hides the level but not the navigation bar.</summary>
+    public const int Page = 27;
+
     public const int NavBar = 30;
 
     /// <summary>Offers and results that the game puts up by itself, under the popups that the player asks for.</summary>

@@ -36,6 +36,9 @@ public static class GameplayScene
             LeaderboardScreen.Build(),
             .. RaceScreens.ForGameplay(),
             .. OfferScreens.Build(),
+            LivesScreen.Build(screens.scoreText),
+            BoosterScreens.Build(),
+            MissionScreens.Build(screens.Menu),
             new SceneObject("Flow").With(new FSMManager(), new GameManager()),
             LevelFlow.Requests(screens),
         ];

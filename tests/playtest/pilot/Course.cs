@@ -37,7 +37,7 @@ internal sealed class Course(mc ball)
     private IReadOnlyList<Storey> Storeys => survey.Storeys;
 
     /// <summary>The degrees by which to turn the tower.</summary>
-    public float Plan(bool seeksDeath)
+    public float Plan(bool seeksDeath, bool takesPickups)
     {
         (StalledFrames, ring) = (ring == ball.currentPlatformId ? StalledFrames + 1 : 0, ball.currentPlatformId);
         if (StalledFrames % (2 * SpellFrames) == 2 * SpellFrames - 1)
@@ -62,7 +62,7 @@ internal sealed class Course(mc ball)
         if (!seeksDeath || !WishToDie())
         {
             WishToLive();
-            WishToGetOn(takesPickups: !seeksDeath);
+            WishToGetOn(takesPickups && !seeksDeath);
         }
 
         Wish(LeadingTo(FirstFloor(), ~Storeys[FirstFloor()].Threat));

@@ -26,9 +26,13 @@ public sealed class Pilot(Driver driver)
     /// <summary>Whether offers and videos are taken.</summary>
     public bool Accepts { get; set; }
 
+    /// <summary>Whether it goes out of its way for them.</summary>
+    public bool TakesPickups { get; set; } = true;
+
     public int Deaths { get; private set; }
 
-    private static bool IsDead => FSMManager.Instance?.CurrentPhase == GamePhase.FAILURE;
+    private static bool IsDead => FSMManager.Instance?.CurrentPhase == GamePhase.FAILURE
+        || MissionLevelScreenManager.Instance is { reviveScreen.reviveScreenParent.Active: true };
 
     private static bool IsBallInPlay => Runtime.Foreground is null
         && mc.Instance is { isActive: true, winCheck: false } && Base.Instance?.startPlatform is not null
@@ -45,10 +49,12 @@ public sealed class Pilot(Driver driver)
     }
 
     /// <summary>Dies on the first danger that will have it, which may be in a later level.</summary>
-    public void Lose()
+    public void Lose() => SeekDangerUntil(() => IsDead, "a death");
+
+    public void SeekDangerUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         ReachLevel();
-        Play(() => IsDead, seeksDeath: true, "a death");
+        Play(condition, seeksDeath: true, what);
     }
 
     /// <summary>Plays level after level, and stops in the very frame in which the condition holds.</summary>
@@ -99,7 +105,7 @@ public sealed class Pilot(Driver driver)
             throw Driver.Stuck($"No way down from ring {mc.Current.currentPlatformId} of level {Base.LevelNumber}");
         }
 
-        finger.Turn(course.Plan(seeksDeath), course.SpareFrames);
+        finger.Turn(course.Plan(seeksDeath, TakesPickups), course.SpareFrames);
     }
 
     /// <summary>Plays one frame in front of a screen. A button that led nowhere waits until the others have had their turn.</summary>

@@ -135,7 +135,22 @@ public sealed partial class mc : IContactHandler
             return true;
         }
 
-        Fail(skipFS: false);
+        LifeSystemManager lives = LifeSystemManager.Current;
+        bool isSaved = lives.IsEnabled() && lives.HasLife();
+        if (lives.IsEnabled())
+        {
+            lives.UseLife(effect: isSaved);
+        }
+
+        if (isSaved)
+        {
+            BreakThroughDanger(part);
+        }
+        else
+        {
+            Fail(skipFS: false);
+        }
+
         return false;
     }
 

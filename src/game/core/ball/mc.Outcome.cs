@@ -41,6 +41,13 @@ public sealed partial class mc
             return;
         }
 
+        if (MissionLevelScreenManager.Current.reviveScreen is { IsDue: true } missionRevive)
+        {
+            ManualDeath();
+            missionRevive.OpenReviveScreen();
+            return;
+        }
+
         FSMManager.Current.ChangePhase(GamePhase.FAILURE);
         GameManager.Current.LevelFailed();
         ExoticLevel.Bonus.RecordFailure();
@@ -163,11 +170,30 @@ public sealed partial class mc
             context["ExoticLevelNumber"] = levels.exoticLevelNumber + 1;
         }
 
+        ReportAids(context);
         Pemmick.OnGameFinished(win, score, $"{Base.LevelNumber}", null, context);
     }
 
     // A scene can also be left without a restart, and the next run must not inherit this one's points.
     protected override void OnDestroySpecific() => score = 0;
+
+    private static void ReportAids(Dictionary<string, object> context)
+    {
+        if (RemoteConfigsLoader.QZRMissionConfig.Mission)
+        {
+            string booster = BoostersManager.Current.GetPowerUpUsed();
+            context["powerup_used"] = booster != "";
+            if (booster != "")
+            {
+                context["powerup_type"] = booster;
+            }
+        }
+
+        if (LifeSystemManager.Current.IsEnabled())
+        {
+            context["lives_used"] = LifeSystemManager.Current.LivesUsed;
+        }
+    }
 
     private static void CountUpTo(float value)
     {

@@ -25,6 +25,7 @@ public static class ColorLayout
     {
         bossThemes = ThemeLibrary.Of("boss"),
         asmrThemes = ThemeLibrary.Of("bonus"),
+        missionThemes = ThemeLibrary.Of("mission"),
         bossRibbon = screens.bossRibbon,
         asmrRibbon = screens.asmrRibbon,
         progressBar = screens.progressBar,

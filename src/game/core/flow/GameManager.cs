@@ -57,9 +57,8 @@ public sealed class GameManager : SingletonMB<GameManager>
         onLevelWon?.Invoke();
         if (Settings.GetFlag(MISSION))
         {
-            Settings.SetFlag(MISSION_DID_FIRST, true);
-            Settings.SetFlag(MISSION_WAS, true);
-            Settings.DeleteKey(MISSION);
+            MissionsManager.Current.SetCurrentMissionCompleted();
+            MissionsManager.EndMissionLevel();
         }
 
         CheckForKeyAndDelete();
@@ -153,6 +152,7 @@ public sealed class GameManager : SingletonMB<GameManager>
                 break;
             case GamePhase.SUCCESS or GamePhase.FAILURE:
                 finished = true;
+                MegaFeverBoostManager.Current.Hide();
                 break;
         }
     }

@@ -21,7 +21,7 @@ public static class PickupTemplates
         Sparks()));
 
     /// <summary>In the order of the ids that levels use.</summary>
-    public static IReadOnlyList<Template> All { get; } = [Boost, Shield, Fever, Coin];
+    public static IReadOnlyList<Template> All { get; } = [Boost, Shield, Fever, Coin, MissionTemplates.Gem];
 
     /// <summary>A trigger in the ball's lane, with these things shown there.</summary>
     public static SceneObject Pickup(string tag, params Entity[] shown) =>

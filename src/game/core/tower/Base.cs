@@ -142,6 +142,7 @@ public sealed partial class Base : BaseSceneManager<Base>
         ForgetUnless(RemoteConfigsLoader.QZRMissionConfig.Mission, MISSION);
         isRewardLevel = Bands.EndsInReward(currentLevel);
         AddLaterRings();
+        MissionsManager.Current.UpdateMissionStatus();
     }
 
     protected override void OnStart()

@@ -116,23 +116,12 @@ public class ReviveView : ExtraVideoView<ReviveView>
             ExoticLevel.GiveUp();
         }
 
-        AskForSameMission();
+        MissionsManager.AskForSameMission();
         Hide();
         ChestRoomAdapter.VisitThen(OnRestart);
     }
 
     protected virtual void OnContinueButtonTimerEnd() => m_ContinueButton?.Active = true;
-
-    private static void AskForSameMission()
-    {
-        int mission = Settings.GetInt(MISSION_LAST_SELECTED, -1);
-        bool canReplay = RemoteConfigsLoader.QZRMissionConfig is { Mission: true, ShowLeaveMissionButton: true };
-        if (canReplay && Settings.GetFlag(MISSION) && mission != -1)
-        {
-            Settings.SetFlag(MISSION, false);
-            Settings.SetInt(MISSION_SELECTED_ID, mission);
-        }
-    }
 
     private void ShowFirstFailure()
     {

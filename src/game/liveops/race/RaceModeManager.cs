@@ -46,6 +46,12 @@ public sealed class RaceModeManager(Race race) : SingletonMB<RaceModeManager>
     public void ShowStartPopup()
     {
         startPopupShowed = true;
+        if (MissionsManager.Instance?.missionsTab is { missionTabOpen: true } tab)
+        {
+            tab.wasRacePopupOpen = true;
+            return;
+        }
+
         Log.Info(Race.LogTag, nameof(ShowStartPopup), this);
         racersProfiles = PlayerProfileGenerator.GetRandomProfiles(Race.RacerCount);
         Settings.SetInt(RACE_START_LEVEL, Base.currentLevel);

@@ -47,7 +47,11 @@ public sealed class LegacyUIOpener : Component
             UI.Current.SettingsClicked();
         }
 
-        Loader.shouldAutoOpenChallengesTab = false;
+        if (Loader.shouldAutoOpenChallengesTab)
+        {
+            Loader.shouldAutoOpenChallengesTab = false;
+            MissionsManager.Instance?.missionsTab.OpenMissionTab();
+        }
     }
 
     private static void OpenChest()

@@ -36,11 +36,12 @@ public static class NavBarLayout
             transparentCanvas_challengeButtonTransform = missions,
             transparentCanvas_newChallengeAvailableObject = newMission,
         };
-        return new SceneObject("Navigation").With(switcher)
+        var missionsButton = new MissionNavBarButton { targetButton = missions };
+        return new SceneObject("Navigation").With(switcher, missionsButton)
             .Holding(
                 Canvas.Create("NavBar", Layers.NavBar).With(group).Holding(bar),
                 Canvas.Create("Wipe", Layers.Transition).Holding(CloudWipe.Build().Inactive().Keep(out Element cloud)))
-            .Add(new NavBarManager { canvasSwitcher = switcher, pressPlayIntro = hand, cloudTransition = cloud });
+            .Add(new NavBarManager { canvasSwitcher = switcher, pressPlayIntro = hand, cloudTransition = cloud, missionNavBarButton = missionsButton });
     }
 
     private static Element Dot() => Badge().At(56, 46).Inactive().Element;

@@ -80,6 +80,7 @@ public sealed partial class NavBarLegacyGenericButton : Component
         switch (buttonType)
         {
             case NavBarButtonType.Skins:
+                MissionsManager.Instance?.missionsTab.CloseMissionTab(lockNavBarFocus: true);
                 MainMenuView.Instance?.OnSkinButtonClicked();
                 Report("SkinsButton");
                 Report("SkinsSagaMapClosed");
@@ -95,6 +96,7 @@ public sealed partial class NavBarLegacyGenericButton : Component
             case NavBarButtonType.Play:
                 Report("PlaySagaMapClosed");
                 CasualUIManager.Instance?.CloseSkinShop();
+                MissionsManager.Instance?.missionsTab.CloseMissionTab(lockNavBarFocus: false);
                 Report("PlayButton");
                 break;
             case NavBarButtonType.Map:
@@ -102,6 +104,7 @@ public sealed partial class NavBarLegacyGenericButton : Component
                 Object.Require<SagaMapButton>().GoToSagaMap();
                 break;
             case NavBarButtonType.Challenges:
+                MissionsManager.Instance?.missionsTab.OpenMissionTab();
                 Report("ChallengesSagaMapClosed");
                 break;
         }

@@ -18,6 +18,8 @@ public sealed partial class NavBarManager : SingletonMB<NavBarManager>
     /// <summary>The hand that points at the play tab.</summary>
     public required SceneObject pressPlayIntro { get; init; }
 
+    public MissionNavBarButton? missionNavBarButton { get; init; }
+
     /// <summary>It starts as a kind that has no tab, so that the first press of any tab counts.</summary>
     public NavBarButtonType currentlySelected { get; set; } = NavBarButtonType.Leaderboard;
 
@@ -42,6 +44,7 @@ public sealed partial class NavBarManager : SingletonMB<NavBarManager>
 
     public void SetFocusOn(NavBarButtonType newButtonType, bool force)
     {
+        missionNavBarButton?.CheckForNavBarMissionButton();
         if (force || newButtonType != currentlySelected)
         {
             currentlySelected = newButtonType;

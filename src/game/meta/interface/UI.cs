@@ -47,9 +47,9 @@ public sealed partial class UI : BaseSceneManager<UI>
 
     public void HideTopBar() => topBar.Active = false;
 
-    /// <summary>On the main menu the title stands where the score will be.</summary>
+    /// <summary>On the main menu the title stands where the score will be, and the screens after a run show it themselves.</summary>
     public void OnGamePhaseChanged(GamePhase oldPhase, GamePhase newPhase) =>
-        scoreGroup.FadeTo(newPhase == GamePhase.MAIN_MENU ? 0 : 1, ScoreFadeSeconds);
+        scoreGroup.FadeTo(newPhase is GamePhase.GAME or GamePhase.BONUSEND ? 1 : 0, ScoreFadeSeconds);
 
     public void ClaimRewards()
     {

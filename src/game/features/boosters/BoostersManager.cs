@@ -1,0 +1,220 @@
+namespace Spirel;
+
+/// <summary>The stock of boosters, and the popup that offers them when a run starts.</summary>
+public sealed class BoostersManager : Component
+{
+    public const string BOOSTER_SHIELD_LAST_QUANTITY_KEY = "BOOSTER_SHIELD_LAST_QUANTITY";
+    public const string BOOSTER_FEVER_LAST_QUANTITY_KEY = "BOOSTER_FEVER_LAST_QUANTITY";
+    public const string BOOSTER_MIDASHAND_LAST_QUANTITY_KEY = "BOOSTER_MIDASHAND_LAST_QUANTITY";
+    public const string BOOSTER_LAST_SELECTED_TYPE_KEY = "BOOSTER_LAST_SELECTED_TYPE";
+    public const string BOOSTER_REWARDED_TYPE = "RVBooster";
+    public const string BOOSTER_RV_COUNT = "RVCount";
+
+    private static BoostersManager? _instance;
+
+    private BoosterType _lastSelectedBooster;
+    private BoosterType _lastUsedBoosterType;
+    private string _powerUpUsed = "";
+    private bool closedByMovement;
+
+    public event Action? BoostersQuantityChanged;
+
+    /// <summary>A booster was tapped that is neither owned nor to be had for a video.</summary>
+    public event Action<BoosterType>? BoosterButtonClicked;
+
+    /// <summary>The names are sent with analytics.</summary>
+    public enum BoosterType
+    {
+        None,
+        Shield,
+        Fever,
+        MidasHand,
+    }
+
+    public static BoostersManager? Instance => _instance = _instance.Alive() ?? Scenes.Find<BoostersManager>();
+
+    public static BoostersManager Current => Instance ?? throw new MissingInstanceException(typeof(BoostersManager));
+
+    /// <summary>The popup.</summary>
+    public required SceneObject _boostersMobView { get; init; }
+
+    public required SceneObject _noThanksButton { get; init; }
+
+    /// <summary>The degrees, either way, by which turning the tower closes the popup.</summary>
+    public float closeBoosterPopupOnMovementMargin { get; init; } = 50;
+
+    public bool boosterPopupOpen => _boostersMobView.Active;
+
+    private static QZRMissionConfig Config => RemoteConfigsLoader.QZRMissionConfig;
+
+    private static int _boosterMaxQuantity => Config.Mission ? Config.BoosterMaxQuantity : 0;
+
+    private static bool HasBallLeftStart => mc.Current.Object.Position.Y <= TowerLayout.StartHeight;
+
+    public bool HasBooster(BoosterType type) => GetBoosterQuantity(type) > 0;
+
+    public int GetBoosterQuantity(BoosterType type) => Math.Max(0, Settings.GetInt(KeyOf(type)));
+
+    public void AddBoosterQuantity(BoosterType type, int quantity) =>
+        Store(type, Math.Min((long)GetBoosterQuantity(type) + quantity, _boosterMaxQuantity));
+
+    public void MultiplyBoosterQuantity(BoosterType type, int multiplicator) =>
+        Store(type, Math.Min((long)GetBoosterQuantity(type) * multiplicator, _boosterMaxQuantity));
+
+    public void RemoveBoosterQuantity(BoosterType type, int quantity)
+    {
+        _lastUsedBoosterType = type;
+        Store(type, (long)GetBoosterQuantity(type) - quantity);
+    }
+
+    public void SelectBooster(int boosterType) => SelectBooster((BoosterType)boosterType);
+
+    public void SelectBooster(BoosterType type)
+    {
+        _lastSelectedBooster = type;
+        Settings.SetInt(BOOSTER_LAST_SELECTED_TYPE_KEY, (int)type);
+        if (HasBooster(type))
+        {
+            DoBooster(type, CloseBoosterMobView);
+        }
+        else if (!Config.CanRVBuyBoosters)
+        {
+            BoosterButtonClicked?.Invoke(type);
+        }
+        else if (Pemmick.IsRewardedVideoAvailable())
+        {
+            Pemmick.ShowRewardedVideo(OnVideoClosed, BOOSTER_REWARDED_TYPE);
+        }
+    }
+
+    public void DoBooster(BoosterType type, Action? onBoosterUsed)
+    {
+        if (type == BoosterType.None || !HasBooster(type))
+        {
+            return;
+        }
+
+        RemoveBoosterQuantity(type, 1);
+        StartEffect(type);
+        _powerUpUsed = type.ToString();
+        SpirelAnalyticsManager.Current.Send("powerup_used", ("level", Base.LevelNumber), ("powerup_type", _powerUpUsed));
+        onBoosterUsed?.Invoke();
+    }
+
+    public void CloseBoosterMobView()
+    {
+        BlockInputs(false);
+        _boostersMobView.Active = false;
+    }
+
+    /// <summary>The name of the booster spent in this attempt, or nothing.</summary>
+    public string GetPowerUpUsed() => _powerUpUsed;
+
+    public void BlockInputs(bool state) => mc.Current.isActive = !state;
+
+    protected override void OnCreate()
+    {
+        _instance = this;
+        _lastSelectedBooster = (BoosterType)Settings.GetInt(BOOSTER_LAST_SELECTED_TYPE_KEY);
+        if (Config is { Mission: true, UncompleteMissionsOnNoMoreBooster: true })
+        {
+            BoostersQuantityChanged += ReopenMissionsOfSpentBoosters;
+        }
+    }
+
+    protected override void OnStart()
+    {
+        _boostersMobView.Active = false;
+        if (Config.Mission)
+        {
+            FSMManager.onGamePhaseChanged += OnGamePhaseChanged;
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!boosterPopupOpen)
+        {
+            return;
+        }
+
+        float turn = MathF.Abs(Maths.DeltaAngle(0, Base.Current.currentAngle));
+        bool isTurnedAway = !closedByMovement && turn > closeBoosterPopupOnMovementMargin;
+        closedByMovement |= isTurnedAway;
+        if (isTurnedAway || HasBallLeftStart)
+        {
+            CloseBoosterMobView();
+        }
+    }
+
+    protected override void OnDestroy() => FSMManager.onGamePhaseChanged -= OnGamePhaseChanged;
+
+    private static string KeyOf(BoosterType type) => type switch
+    {
+        BoosterType.Shield => BOOSTER_SHIELD_LAST_QUANTITY_KEY,
+        BoosterType.Fever => BOOSTER_FEVER_LAST_QUANTITY_KEY,
+        BoosterType.MidasHand => BOOSTER_MIDASHAND_LAST_QUANTITY_KEY,
+        _ => throw new ArgumentOutOfRangeException(nameof(type), type, "There is no stock of this."),
+    };
+
+    private static void StartEffect(BoosterType type)
+    {
+        switch (type)
+        {
+            case BoosterType.Shield:
+                ShieldBoostManager.Current.UseBooster();
+                break;
+            case BoosterType.Fever:
+                MegaFeverBoostManager.Current.UseBooster();
+                break;
+            case BoosterType.MidasHand:
+                MidasHandBoostManager.Current.UseBooster();
+                break;
+        }
+    }
+
+    private void Store(BoosterType type, long quantity)
+    {
+        Settings.SetInt(KeyOf(type), int.CreateSaturating(Math.Max(0, quantity)));
+        BoostersQuantityChanged?.Invoke();
+    }
+
+    private void OnGamePhaseChanged(GamePhase oldPhase, GamePhase newPhase)
+    {
+        _boostersMobView.Active = newPhase == GamePhase.GAME && Settings.GetInt(MISSION) == 0 && !HasBallLeftStart;
+        if (boosterPopupOpen && !Config.SkippableBoosterPopup)
+        {
+            BlockInputs(true);
+            After(Wait.Frame, () => _noThanksButton.Active = true);
+        }
+    }
+
+    private void OnVideoClosed(bool watched)
+    {
+        if (watched)
+        {
+            AddBoosterQuantity(_lastSelectedBooster, Config.RVBuyBoosterQuantity);
+            SpirelAnalyticsManager.Current.Send(
+                "powerup_collected",
+                ("powerup_type", _lastSelectedBooster.ToString()),
+                ("level", Base.LevelNumber),
+                ("count", Settings.Increase(BOOSTER_RV_COUNT)),
+                ("rv_type", BOOSTER_REWARDED_TYPE));
+        }
+    }
+
+    private void ReopenMissionsOfSpentBoosters()
+    {
+        foreach (MissionRewardType reward in Enum.GetValues<MissionRewardType>())
+        {
+            if (!HasBooster(reward.Booster) && MissionsManager.Instance is { } missions)
+            {
+                missions.missionsDatas.UncompleteAllMissionsWithRewardType(reward);
+                if (reward.Booster == _lastUsedBoosterType)
+                {
+                    Settings.SetFlag(MISSION_FORCE_NEW_MISSION_FEEDBACK, true);
+                }
+            }
+        }
+    }
+}

@@ -1,0 +1,178 @@
+using Ludrix.RaceMode;
+
+namespace Spirel;
+
+/// <summary>A mission while it is played: the gems counted, the way down shown, and the reward paid at the end.</summary>
+public sealed class MissionLevelScreenManager : SingletonMB<MissionLevelScreenManager>
+{
+    private const float COLLECTION_POSITION_ANIMATION_DURATION = 0.5f;
+
+    /// <summary>The share of its way that the top bar is ahead of the ball's own.</summary>
+    private const float BarLead = 0.1f;
+
+    private bool _canSetProgression;
+    private bool _isCollectionDone;
+    private int _currentCollectibleCount;
+
+    public required SceneObject missionProgressViewObject { get; init; }
+
+    /// <summary>Explains the first mission.</summary>
+    public required SceneObject missionObjectivePopup { get; init; }
+
+    public SceneObject? navBarSettings { get; init; }
+
+    public required Text ribbonText { get; init; }
+
+    public required Image topBarProgressionImage { get; init; }
+
+    public required List<RewardVisualDatas> topBarBoosters { get; init; }
+
+    /// <summary>The gem counter.</summary>
+    public required Element collectionProgressionContainer { get; init; }
+
+    public required Text collectionProgressionTMPText { get; init; }
+
+    public required Image collectionProgressionImage { get; init; }
+
+    public required SceneObject collectionProgressionCompleteObject { get; init; }
+
+    public required Element collectionProgressionActiveAnchorRectTransform { get; init; }
+
+    public required Element collectionProgressionCompletedAnchorRectTransform { get; init; }
+
+    public required List<RewardVisualDatas> collectionProgressionBoosters { get; init; }
+
+    public MissionLevelEndScreen? levelEndScreen { get; init; }
+
+    public required MissionReviveScreen reviveScreen { get; init; }
+
+    private static MissionsManager Missions => MissionsManager.Current;
+
+    private static Mission activeMission =>
+        Missions.GetActiveMissionDatas() ?? throw new InvalidOperationException("No mission is being played.");
+
+    public int GetCurrentCollectibleCount() => _currentCollectibleCount;
+
+    public int GetCurrentCollectibleObjective() => MissionsManager.Config.CollectibleObjectiveCount;
+
+    public void OnMissionLevelLoaded()
+    {
+        ClearMenu();
+        missionObjectivePopup.Active = !Settings.GetFlag(MISSION_DID_FIRST);
+        missionProgressViewObject.Active = true;
+        collectionProgressionBoosters.Show(activeMission.rewardType);
+        MoveCounterTo(collectionProgressionActiveAnchorRectTransform);
+        ribbonText.Content = activeMission.missionName;
+        ShowCount();
+
+        // A quick finger may have started the run already.
+        Missions.missionRibbon.Active = !_canSetProgression;
+    }
+
+    public void AddCollectibleToProgressionAndCheckCompletion()
+    {
+        if (_isCollectionDone)
+        {
+            return;
+        }
+
+        _currentCollectibleCount++;
+        ShowCount();
+        if (_currentCollectibleCount == GetCurrentCollectibleObjective())
+        {
+            collectionProgressionCompleteObject.Active = _isCollectionDone = true;
+            MoveCounterTo(collectionProgressionCompletedAnchorRectTransform);
+        }
+    }
+
+    public void OnMissionLevelCompleted()
+    {
+        MissionsManager.EndMissionLevel();
+        missionProgressViewObject.Active = false;
+        if (_isCollectionDone)
+        {
+            MissionAdverts.Before(MissionFinishAction, MissionsManager.Config.OnFinishWinFS, "FSMissionFinish");
+        }
+        else
+        {
+            levelEndScreen?.ShowEndScreen(missedPickups: true);
+        }
+    }
+
+    public void MissionFinishAction()
+    {
+        GetCorrespondingReward(activeMission.rewardType, activeMission.rewardQuantity);
+        Missions.SetCurrentMissionCompleted();
+        levelEndScreen?.ShowEndScreen(missedPickups: false);
+    }
+
+    public void GetCorrespondingReward(MissionRewardType rewardType, int quantity)
+    {
+        if (Enum.IsDefined(rewardType))
+        {
+            BoostersManager.Current.AddBoosterQuantity(rewardType.Booster, quantity);
+        }
+    }
+
+    public void QuitCurrentMission()
+    {
+        MissionsManager.EndMissionLevel();
+        GameManager.Current.ReloadScene();
+    }
+
+    protected override void OnStart()
+    {
+        if (MissionsManager.Config.Mission)
+        {
+            FSMManager.onGamePhaseChanged += OnGamePhaseChanged;
+            Missions.onMissionLevelLoaded += OnMissionLevelLoaded;
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_canSetProgression)
+        {
+            topBarProgressionImage.FillAmount = Maths.Lerp(mc.Current.progression.FillAmount, mc.Current.Completion, BarLead);
+        }
+    }
+
+    protected override void OnDestroySpecific() => FSMManager.onGamePhaseChanged -= OnGamePhaseChanged;
+
+    private void ClearMenu()
+    {
+        Pemmick.HideCrossPromo();
+        CoinView.Instance?.Hide();
+        navBarSettings?.Active = false;
+        NavBarManager.Instance?.HideNavBar();
+        if (RemoteConfigsLoader.QZRRaceModeRemoteConfig.RaceMode && Settings.GetFlag(RACE_IN_PROGRESS))
+        {
+            RaceModeManager.Instance?.progressUI.ForceHideRaceModeUI();
+        }
+    }
+
+    private void OnGamePhaseChanged(GamePhase oldPhase, GamePhase newPhase)
+    {
+        if (newPhase is GamePhase.FAILURE or GamePhase.END)
+        {
+            collectionProgressionContainer.Active = false;
+        }
+        else if (newPhase == GamePhase.GAME && Settings.GetFlag(MISSION))
+        {
+            // The common revive screen gives the level bar back.
+            UI.Current.HideTopBar();
+            (Missions.missionRibbon.Active, Missions.missionTopBarProgression.Active) = (false, true);
+            topBarBoosters.Show(activeMission.rewardType, activeMission.rewardQuantity);
+            _canSetProgression = missionProgressViewObject.Active = collectionProgressionContainer.Active = true;
+        }
+    }
+
+    private void ShowCount()
+    {
+        collectionProgressionTMPText.Content = $"{_currentCollectibleCount} / {GetCurrentCollectibleObjective()}";
+        collectionProgressionImage.FillAmount = (float)_currentCollectibleCount / GetCurrentCollectibleObjective();
+    }
+
+    private void MoveCounterTo(Element anchor) =>
+        collectionProgressionContainer.MoveLocalTo(anchor.LocalPosition, COLLECTION_POSITION_ANIMATION_DURATION).Eased(Easing.InCubic);
+}

@@ -1,0 +1,80 @@
+namespace Ludrix.Missions;
+
+/// <summary>Introduces missions, and flies the three boosters to where they are to be found.</summary>
+public sealed class ChallengesOnboardingPopup : Component
+{
+    private const float IconInterval = 0.2f;
+    private const float FlightSeconds = 0.5f;
+    private const float ShrinkSeconds = 0.3f;
+    private const float PunchSeconds = 0.2f;
+    private const float FadeSeconds = 1.2f;
+
+    private static readonly float[] pitchAudio = [1, 1.26f, 1.5f];
+
+    private bool isFlying;
+
+    public required IReadOnlyList<SceneObject> boosterIcons { get; init; }
+
+    /// <summary>The sign on the tab's own button, for when there is no navigation bar.</summary>
+    public required SceneObject targetUI { get; init; }
+
+    public required SceneObject visualParent { get; init; }
+
+    public required Image backGround { get; init; }
+
+    public AudioSource feedbackAudio { get; } = new(Sounds.Pop);
+
+    public void OpenChallengesTabAnimation()
+    {
+        if (isFlying)
+        {
+            return;
+        }
+
+        isFlying = true;
+        SceneObject target = RevealTarget();
+        foreach ((int index, SceneObject icon) in boosterIcons.Index())
+        {
+            float delay = IconInterval * (index + 1);
+            icon.ScaleTo(0, ShrinkSeconds).Delayed(delay + IconInterval);
+            Fly(icon, target).Delayed(delay).OnComplete(() => Arrive(index, target));
+        }
+
+        Settings.SetFlag(MISSION_ONBOARDED, true);
+    }
+
+    // The bar lays itself out only after it is shown, so the target is looked up as the icon flies.
+    private static Tween Fly(SceneObject icon, SceneObject target)
+    {
+        Vector3 start = icon.Position;
+        return Tweens.Between(icon, 0, 1, FlightSeconds, t => icon.Position = Vector3.Lerp(start, target.Position, t))
+            .Eased(Easing.InOutCirc);
+    }
+
+    private SceneObject RevealTarget()
+    {
+        if (NavBarManager.Instance is { } bar)
+        {
+            bar.ShowNavBar();
+            return bar.canvasSwitcher.transparentCanvas_challengeButtonTransform;
+        }
+
+        backGround.Object.SetParent(targetUI.Parent?.Parent);
+        backGround.Object.SiblingIndex = 0;
+        return targetUI;
+    }
+
+    private void Arrive(int index, SceneObject target)
+    {
+        target.KillTweens(complete: true);
+        target.PunchScale(new Vector3(0.2f), PunchSeconds);
+        feedbackAudio.Pitch = pitchAudio[index];
+        feedbackAudio.Play();
+        if (index == boosterIcons.Count - 1)
+        {
+            (visualParent.Active, backGround.TakesPointer) = (false, false);
+            MissionsManager.Current.missionsTab.OpenMissionTab();
+            backGround.FadeTo(0, FadeSeconds).OnComplete(() => backGround.Object.Active = false);
+        }
+    }
+}

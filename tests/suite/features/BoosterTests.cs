@@ -1,0 +1,104 @@
+using BoosterType = Spirel.BoostersManager.BoosterType;
+
+namespace Spirel.Tests;
+
+public sealed class BoosterTests : TowerTest
+{
+    private static BoostersManager Boosters => BoostersManager.Current;
+
+    [Fact]
+    public void AnOwnedBoosterIsSpentAndGivesTheTowerBack()
+    {
+        Begin();
+        Boosters.AddBoosterQuantity(BoosterType.Shield, 70);
+        Driver.OpenBoosterPopup();
+        Assert.False(Ball.isActive);
+        Driver.Tap("Fever");
+        Assert.True(Boosters.boosterPopupOpen);
+
+        Driver.Tap("Shield");
+        Assert.Equal(49, Settings.GetInt("BOOSTER_SHIELD_LAST_QUANTITY"));
+        Assert.True(Ball.isInShield && Ball.isActive && !Boosters.boosterPopupOpen);
+        Ball.LevelFinishTracking(win: false);
+        Assert.Equal("Shield", Assert.Single(Driver.Events("powerup_used")).Context["powerup_type"]);
+        Assert.Equal("Shield", Assert.Single(Driver.Events("game_finished")).Context["powerup_type"]);
+    }
+
+    [Theory]
+    [InlineData("watch", 2)]
+    [InlineData("fail", 0)]
+    [InlineData("none", 0)]
+    public void OnlyAWatchedVideoBuysBoosters(string videos, int bought)
+    {
+        Begin(""", "CanRVBuyBoosters": true, "RVBuyBoosterQuantity": 2""", videos);
+        Driver.OpenBoosterPopup();
+        Driver.Tap("Fever");
+        Driver.Wait(4);
+        Assert.Equal((bought, bought / 2), (Boosters.GetBoosterQuantity(BoosterType.Fever), Settings.GetInt("RVCount")));
+        Driver.Tap("Decline");
+        Assert.True(Ball.isActive);
+    }
+
+    [Theory]
+    [InlineData(40, true)]
+    [InlineData(-51, false)]
+    [InlineData(51, false)]
+    public void TurningFarEnoughSkipsASkippablePopup(float angle, bool staysOpen)
+    {
+        Begin(""", "SkippableBoosterPopup": true""");
+        Tower.currentAngle = angle;
+        Driver.Step(2);
+        Assert.Equal((staysOpen, true), (Boosters.boosterPopupOpen, Ball.isActive));
+    }
+
+    [Fact]
+    public void TheFeverChargeLastsOverSeveralHolds()
+    {
+        Spend(BoosterType.Fever, rings: 40);
+        Driver.Wait(1.1f);
+        MegaFeverBoosterButtonUI button = Scenes.Find<MegaFeverBoosterButtonUI>()!;
+        Driver.HoldFeverButton(1);
+        Driver.Lift();
+        Driver.Wait(1);
+        Assert.False(Ball.isInBoost);
+        Assert.Equal(1 - button.speed, button.fill.FillAmount, 0.02f);
+
+        int passed = Ball.currentPlatformId;
+        Driver.HoldFeverButton(3);
+        Assert.True(Ball.currentPlatformId > passed + 5);
+        Assert.False(Ball.isInBoost || button.container.Active);
+    }
+
+    [Fact]
+    public void TheMidasHandPaysACoinARingAndLeavesTheColoursAsTheyWere()
+    {
+        Spend(BoosterType.MidasHand, rings: 6);
+        (ColorSet colors, int coins) = (TowerMaterials.Ring.Colors, Ball.Currency);
+        Driver.Wait(3);
+        Assert.Equal(MidasHandBoostManager.Current.platformGoldColor.R, TowerMaterials.Ring.Main.R, 0.02f);
+        Driver.Wait(2.2f);
+        Assert.Equal(colors.Mid.G, TowerMaterials.Ring.Mid.G, 0.001f);
+        Assert.Equal(coins, Ball.Currency);
+
+        Ball.Boost(4, mc.BoostStepDuration, mc.FeverTypes.Default);
+        Driver.Wait(3);
+        Assert.Equal(coins + 4, Ball.Currency);
+    }
+
+    private void Begin(string config = "", string videos = "watch")
+    {
+        Enter(tuning: $$"""
+            {"QZRMissionConfig": {"Mission": true, "AppearLevel": 99 {{config}} }, "kit": {"rewardedVideos": "{{videos}}"} }
+            """);
+        Driver.Wait(1);
+    }
+
+    private void Spend(BoosterType type, int rings)
+    {
+        Begin();
+        Boosters.AddBoosterQuantity(type, 1);
+        Build([.. Enumerable.Repeat(Solid, rings)]);
+        GameManager.Current.OnPlayClicked();
+        Boosters.SelectBooster(type);
+    }
+}
