@@ -36,6 +36,9 @@ public static class GameplayScene
             .. OfferScreens.Build(),
             new SceneObject("Flow").With(new FSMManager(), new GameManager()),
             LevelFlow.Requests(screens),
+            new SceneObject("Quality").With(new AutoQualitySettingsManager()),
+            new SceneObject("Achievements").With(new SkinAchievementManager()),
+            .. DeveloperTools.ForGameplay(screens, sky),
         ];
     }
 }

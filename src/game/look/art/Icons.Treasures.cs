@@ -9,12 +9,7 @@ public static partial class Icons
     private const string BoltOutline = "M58 9 L22 56 H45 L40 91 L78 41 H54 Z";
     private const string HandOutline = "M36 14 A8 8 0 0 1 52 14 V38 Q60 33 64 41 Q72 38 75 46 Q85 44 86 55 V68 Q86 92 60 92 Q44 92 36 80 L18 56 Q24 44 36 58 Z";
 
-    public static Sprite Coin { get; } = Draw("Coin", s => s
-        .Circle(50, 52, 46, Color.Hex(0xC97A0C))
-        .Circle(50, 48, 45, Ink.Vertical(4, 94, Color.Hex(0xFFE37A), Color.Hex(0xFFB01F)))
-        .Circle(50, 48, 33, Ink.Vertical(15, 81, Color.Hex(0xF09C14), Color.Hex(0xFFC83D)))
-        .Star(50, 50, 19, 9.5f, 5, Color.Hex(0xFFF1B0))
-        .Star(50, 50, 19, 9.5f, 5, Color.Hex(0xFFF1B0), stroke: 5));
+    public static Sprite Coin { get; } = Draw("Coin", DrawCoin);
 
     public static Sprite Star { get; } = Draw("Star", s => s
         .Star(50, 54, 41, 22, 5, Tone.Gold.Edge, stroke: 14)
@@ -37,6 +32,13 @@ public static partial class Icons
         .Path(HandOutline, Palette.Ink, 9)
         .Path(HandOutline, Ink.Vertical(30, 92, White, Palette.Well))
         .Path("M52 38 V50 M64 42 V52 M75 47 V55", Palette.Muted, 3));
+
+    private static void DrawCoin(Sketch s) => s
+        .Circle(50, 52, 46, Color.Hex(0xC97A0C))
+        .Circle(50, 48, 45, Ink.Vertical(4, 94, Color.Hex(0xFFE37A), Color.Hex(0xFFB01F)))
+        .Circle(50, 48, 33, Ink.Vertical(15, 81, Color.Hex(0xF09C14), Color.Hex(0xFFC83D)))
+        .Star(50, 50, 19, 9.5f, 5, Color.Hex(0xFFF1B0))
+        .Star(50, 50, 19, 9.5f, 5, Color.Hex(0xFFF1B0), stroke: 5);
 
     /// <summary>A shape with a dark rim and a face that is lit from above.</summary>
     private static Sketch Jewel(Sketch s, string outline, Color color) => s
