@@ -29,6 +29,9 @@ public static class Runtime
     /// <summary>How many pictures a second the game asks the window for. Logic always runs at 60.</summary>
     public static int TargetFrameRate { get; set; } = Time.FramesPerSecond;
 
+    /// <summary>How many frames have had their picture drawn.</summary>
+    public static int PicturesDrawn { get; private set; }
+
     /// <exception cref="LaunchException">The data folder is in use or cannot be made.</exception>
     public static void Start(LaunchOptions launch)
     {
@@ -70,7 +73,7 @@ public static class Runtime
         Lifecycle.RunStarts();
         Lifecycle.LateUpdates.Run();
         Layout.ArrangeAll();
-        draw?.Invoke();
+        Draw(draw);
         Routines.ResumeAtEndOfFrame();
         Lifecycle.DestroyCondemned();
         Scenes.CarryOutOperations();
@@ -96,6 +99,7 @@ public static class Runtime
         Pointer.Reset();
         PointerEvents.Reset();
         Audio.Volume = 1;
+        Quality.Preset = 0;
         foreground = null;
         Settings.Close();
         Log.Close();
@@ -111,8 +115,17 @@ public static class Runtime
         Tweens.Advance(alone);
         Lifecycle.Animations.Run(alone);
         Layout.ArrangeAll();
-        draw?.Invoke();
+        Draw(draw);
         Lifecycle.DestroyCondemned();
+    }
+
+    private static void Draw(Action? draw)
+    {
+        if (draw is not null)
+        {
+            draw();
+            PicturesDrawn++;
+        }
     }
 
     private static void ReadInput()

@@ -11,6 +11,10 @@ public sealed class PemmickBehaviour : Component
     {
         Object.SurviveSceneLoads();
         ServicesKit.Current.FinishInitialising();
+        if (Runtime.Options.Dev)
+        {
+            Object.Holding(Screens.Debugger());
+        }
     }
 
     // By now the game has asked for every record that it knows.

@@ -34,9 +34,14 @@ internal sealed class Renderer
         drawing.End();
     }
 
-    /// <summary>The game's screen at any size, between bars in the colour of nothing where the shapes differ.</summary>
-    public Picture Capture(int width, int height) =>
-        Gl.DrawOffScreen(width, height, texture => Draw(Viewport.Letterbox(texture.Width, texture.Height)));
+    /// <summary>The game's screen at any size, between bars where the shapes differ. The world on its own fills any shape.</summary>
+    public Picture Capture(int width, int height)
+    {
+        Canvas.Collect(interfaceItems);
+        bool hasInterface = interfaceItems.Count > 0;
+        return Gl.DrawOffScreen(width, height, texture =>
+            Draw(hasInterface ? Viewport.Letterbox(texture.Width, texture.Height) : new Viewport(0, 0, texture.Width, texture.Height)));
+    }
 
     /// <summary>Nothing under an opaque sheet over the whole screen needs drawing.</summary>
     private static bool CoversScreen(CanvasItem item) =>

@@ -17,7 +17,8 @@ public sealed class Camera : Component
     /// <summary>The depths between which meshes fade into the backdrop.</summary>
     public (float Start, float End) Fog { get; set; } = (1e5f, 2e5f);
 
-    public Backdrop? Backdrop { get; init; }
+    /// <summary>Without one, or while its object is switched off, the sky is black.</summary>
+    public Backdrop? Backdrop { get => field is { Object.Active: true } ? field : null; init; }
 
     public Matrix4x4 ViewProjection(float aspect = Aspect)
     {

@@ -29,7 +29,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Tinted
     {
         IsPlaying = true;
         lastOrigin = Origin;
-        for (int i = 0; Emits && IsRunning && i < Style.Burst; i++)
+        for (int i = 0; Emits && IsRunning && i < Style.Burst * Quality.ParticleDensity; i++)
         {
             Emit(lastOrigin);
         }
@@ -88,7 +88,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Tinted
         }
 
         // Births are spread along the frame's path, so that a fast emitter leaves a stream and not clumps.
-        for (owed += Style.Rate * Time.Delta; owed >= 1; owed--)
+        for (owed += Style.Rate * Quality.ParticleDensity * Time.Delta; owed >= 1; owed--)
         {
             Emit(Vector3.Lerp(lastOrigin, Origin, Between((0, 1))));
         }

@@ -41,6 +41,9 @@ public static class GameplayScene
             MissionScreens.Build(screens.Menu),
             new SceneObject("Flow").With(new FSMManager(), new GameManager()),
             LevelFlow.Requests(screens),
+            new SceneObject("Quality").With(new AutoQualitySettingsManager()),
+            new SceneObject("Achievements").With(new SkinAchievementManager()),
+            .. DeveloperTools.ForGameplay(screens, sky),
         ];
     }
 }

@@ -15,6 +15,8 @@ public interface IKitScreens
     /// <summary>A list of things to do, which closes when one is chosen.</summary>
     Canvas Menu(string title, IEnumerable<KitAction> actions, Action close);
 
+    DebuggerCanvas Debugger();
+
     Canvas Banner();
 
     Canvas CrossPromo();

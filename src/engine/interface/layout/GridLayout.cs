@@ -3,6 +3,9 @@ namespace Spirel.Engine;
 /// <summary>Equal cells in rows from the top, centred sideways. The element is made as high as its rows.</summary>
 public sealed class GridLayout(int columns, Vector2 cellSize, float spacing) : Layout
 {
+    /// <summary>A last row that is not full stands in the middle, instead of on the left.</summary>
+    public bool CentresLastRow { get; init; }
+
     protected override void Arrange()
     {
         Vector2 pitch = cellSize + new Vector2(spacing);
@@ -19,6 +22,23 @@ public sealed class GridLayout(int columns, Vector2 cellSize, float spacing) : L
             }
         }
 
+        if (CentresLastRow)
+        {
+            ShiftLast(count % columns, (columns - count % columns) * pitch.X / 2);
+        }
+
         Element.Size = Element.Size with { Y = Math.Max(0, (count + columns - 1) / columns * pitch.Y - spacing) };
+    }
+
+    private void ShiftLast(int cells, float distance)
+    {
+        for (int i = Object.Children.Count - 1; cells > 0; i--)
+        {
+            if (Object.Children[i] is Element { Active: true } cell)
+            {
+                cell.AnchoredPosition += Vector2.UnitX * distance;
+                cells--;
+            }
+        }
     }
 }

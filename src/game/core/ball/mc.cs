@@ -15,6 +15,7 @@ public sealed partial class mc : SingletonMB<mc>
     private const int BurningCombo = 2;
     private const int FeverCombo = 3;
 
+    private const int RingsForAchievement = 6;
     private const float SpinSpeed = 1000;
     private const float SpinFriction = 2;
     private const float MagnetReach = 2;
@@ -257,6 +258,10 @@ public sealed partial class mc : SingletonMB<mc>
 
         platformsInRow++;
         CheckFeverPlatformPassed();
+        if (platformsInRow >= RingsForAchievement)
+        {
+            SkinAchievementManager.instance?.SetChallengeStatus(SkinChallenge.SixFloors, true);
+        }
     }
 
     private void ScoreCombo() => Score = int.CreateSaturating((long)score + scoreInRow);

@@ -7,7 +7,8 @@ public static class CameraLayout
 
     public static MainCamera Build(SceneObject ball, Backdrop sky)
     {
-        SceneObject camera = new SceneObject("Camera").With(sky, new Camera { Backdrop = sky, Fog = Haze, Near = 5, Far = 135 });
+        SceneObject camera = new SceneObject("Camera").With(new Camera { Backdrop = sky, Fog = Haze, Near = 5, Far = 135 })
+            .Holding(new SceneObject("Sky").With(sky));
         return new SceneObject("CameraRig").Holding(camera).With(new HighAngleCameraManager { mainCameraObject = camera })
             .Add(new MainCamera { mcGO = ball, mainCameraTransform = camera });
     }

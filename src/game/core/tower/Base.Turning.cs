@@ -29,7 +29,7 @@ public sealed partial class Base
     public float currentAngle { get; set; }
 
     /// <summary>Degrees a second, while coasting.</summary>
-    public float currentAngleSpeed { get; private set; }
+    public float currentAngleSpeed { get; set; }
 
     public void CheckForGameStartByMovement()
     {

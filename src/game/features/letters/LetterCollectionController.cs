@@ -22,8 +22,10 @@ public sealed class LetterCollectionController(IReadOnlyList<string> words) : Br
     public static int LevelsToWait => LetterCount == 1 ? 1 : 2;
 
     /// <summary>For developers: spells the word at <see cref="debugLevel"/> in place of the saved one.</summary>
+    [Inspected]
     public bool debug { get; set; }
 
+    [Inspected]
     public int debugLevel { get; set; }
 
     public string currentWord { get; private set; } = "";

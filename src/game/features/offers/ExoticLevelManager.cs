@@ -14,13 +14,17 @@ public sealed class ExoticLevelManager : Component
     public bool showEvenWithSagaMap { get; init; }
 
     /// <summary>Set while the game runs, it starts the level that the next two name.</summary>
+    [Inspected]
     public bool debugExoticLevel { get; set; }
 
+    [Inspected]
     public LevelType debugExoticLevel_Type { get; set; }
 
+    [Inspected]
     public int debugExoticLevel_ID { get; set; }
 
     /// <summary>Set while the game runs, it logs which of its kind the named level would be.</summary>
+    [Inspected]
     public bool debugLevelCounter { get; set; }
 
     public IReadOnlyList<LevelType> activatedExoticList { get; private set; } = [];

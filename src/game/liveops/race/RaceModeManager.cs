@@ -29,6 +29,7 @@ public sealed class RaceModeManager(Race race) : SingletonMB<RaceModeManager>
     public bool startPopupShowed { get; private set; }
 
     /// <summary>For developers: starts a new race with the next frame.</summary>
+    [Inspected]
     public bool debug_StartRace { get; set; }
 
     public bool IsShowingResult => endPopupPodium.Object.Active || endPopupNoPodium.Object.Active;

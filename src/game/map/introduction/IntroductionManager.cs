@@ -13,6 +13,7 @@ public sealed class IntroductionManager : SingletonMB<IntroductionManager>
     }
 
     /// <summary>Starts the introduction over, once.</summary>
+    [Inspected]
     public bool debugIntroduction { get; set; }
 
     public required SceneObject learnToScroll { get; init; }

@@ -32,6 +32,7 @@ public sealed partial class SagaMapLevelObject : MapStop
     public required SceneObject raceFinishLineVisual { get; init; }
 
     /// <summary>Shows one to three stars at random in place of the stored ones.</summary>
+    [Inspected]
     public bool randomStarCountDebug { get; set; }
 
     public bool haveBonusLevel => bonusLevelPlatform.Object.Active;

@@ -28,6 +28,7 @@ public sealed partial class SagaMapView : Component
     public Vector2 relativeLevelRange { get; init; } = new(-5, 10);
 
     /// <summary>When set, stands in for the highest unlocked level.</summary>
+    [Inspected]
     public int? debugMaxLevel { get; set; }
 
     /// <summary>Whether level numbers fall as z rises.</summary>

@@ -27,6 +27,8 @@ public sealed partial class KitScreens : IKitScreens
         ScrollList(CardInnerWidth, 1320, actions.Select(action => Line(action.Label).Calls(close).Calls(action.Run))).At(0, -40),
         CloseButton().Calls(close)));
 
+    public DebuggerCanvas Debugger() => DebugPanelScreen.Build();
+
     private static Button Line(string label) =>
         Plate(CardInnerWidth, SmallestTarget, Palette.Well, 32).Holding(Label(label, TextStyle.Body, CardInnerWidth - 40)).AsButton(label);
 

@@ -1,0 +1,3 @@
+namespace Orlesk.DailyReward;
+
+public sealed record RewardCurrency(bool IsConsumable, Sprite Sprite, Sprite? CollectSprite);

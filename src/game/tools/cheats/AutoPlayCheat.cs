@@ -1,0 +1,6 @@
+namespace Spirel;
+
+public sealed class AutoPlayCheat : Component
+{
+    public void AutoPlay() => CheatsManager.Current.AutoPlay();
+}

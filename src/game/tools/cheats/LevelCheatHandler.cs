@@ -1,0 +1,20 @@
+namespace Spirel;
+
+public sealed class LevelCheatHandler : Component
+{
+    public required Text LevelText { get; init; }
+
+    public void OnNextClicked() => Step(1);
+
+    public void OnPreviousClicked() => Step(-1);
+
+    protected override void OnEnable() => Show();
+
+    private void Step(int levels)
+    {
+        CheatsManager.Current.AddLevel(levels);
+        Show();
+    }
+
+    private void Show() => LevelText.Content = $"Level {CheatsManager.Current.GetCurrentLevel()}";
+}

@@ -1,0 +1,6 @@
+namespace Spirel;
+
+public sealed class ReloadCheat : Component
+{
+    public void Reload() => CheatsManager.Current.Reload();
+}
