@@ -10,6 +10,7 @@ public static class BootScene
     public static IEnumerable<Entity> Build() =>
     [
         .. ServiceObjects.Build(),
+        .. ConfigConsoleScreen.ForDevelopers(),
         new SceneObject("App").With(new AppManager()),
         LoadingScreen.Build().Keep(out LoadingView loading),
         new SceneObject("Preload").With(new Preload { m_MainCanvasWindow = loading, m_SagaMapLoadingData = new(MapScene.Name) }),
