@@ -10,6 +10,7 @@ public static class BootScene
     public static IEnumerable<Entity> Build() =>
     [
         .. ServiceObjects.Build(),
+        .. ConfigConsoleScreen.ForDevelopers(),
         new SceneObject("App").With(new AppManager()),
         .. Scenes.Find<PlayerProfileGenerator>() is null ? [PlayerProfileGenerator.Build()] : Array.Empty<Entity>(),
         LoadingScreen.Build().Keep(out LoadingView loading),

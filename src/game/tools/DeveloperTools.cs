@@ -1,4 +1,5 @@
 using Orlesk.Chest;
+using Orlesk.Config;
 
 namespace Spirel;
 
@@ -10,6 +11,7 @@ public static class DeveloperTools
     [
         new("Cohorts", () => Scenes.Find<CohortDebugLaunch>()?.LaunchDebugMenu()),
         new("Inspector", InspectorScreen.Open),
+        new("Configuration", ConfigModelConsole.Open),
         .. OverLevel(
             new("Tuning menu", () => TuningMenuHost.Current.Open()),
             new("Level maker", () => LevelGenerator.Current.OpenLevelMaker()),

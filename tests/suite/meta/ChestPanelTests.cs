@@ -1,4 +1,5 @@
 using Orlesk.Chest;
+using Chest = Orlesk.Chest.Chest;
 
 namespace Spirel.Tests;
 

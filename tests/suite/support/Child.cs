@@ -20,6 +20,8 @@ public sealed class Child : IDisposable
 
     public static string[] Game => ["dotnet", Path.Combine(AppContext.BaseDirectory, "Spirel.dll")];
 
+    public static string[] ConfigTool => ["dotnet", Path.Combine(AppContext.BaseDirectory, "Spirel.ConfigTool.dll")];
+
     public static string[] Playtest => ["dotnet", Path.Combine(AppContext.BaseDirectory, "Spirel.Playtest.dll")];
 
     public int Id => process.Id;

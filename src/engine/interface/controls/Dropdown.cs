@@ -45,6 +45,9 @@ public sealed class Dropdown(Text caption, Func<IReadOnlyList<string>, Action<in
         caption.Content = Selected ?? "";
     }
 
+    /// <summary>Shows no option, so that any choice is a change.</summary>
+    public void SelectNone() => (index, caption.Content) = (-1, "");
+
     protected override void Activate()
     {
         Close();
@@ -57,7 +60,10 @@ public sealed class Dropdown(Text caption, Func<IReadOnlyList<string>, Action<in
     private void Choose(int chosen)
     {
         Close();
-        Index = chosen < 0 ? index : chosen;
+        if (chosen >= 0)
+        {
+            Index = chosen;
+        }
     }
 
     private void Close() => list.Alive()?.Destroy();

@@ -13,6 +13,9 @@ public sealed class TextField(Text label) : Button
 
     public static TextField? Focused { get; private set; }
 
+    /// <summary>The only characters that can be typed. Null for any.</summary>
+    public string? Alphabet { get; set; }
+
     public string Value
     {
         get;
@@ -37,7 +40,7 @@ public sealed class TextField(Text label) : Button
             return;
         }
 
-        foreach (char key in Keyboard.Typed.Where(key => key != Keyboard.Enter))
+        foreach (char key in Keyboard.Typed.Where(Takes))
         {
             Value = key == Keyboard.Backspace ? Value[..Math.Max(0, Value.Length - 1)] : Value + key;
             Changed?.Invoke(Value);
@@ -51,6 +54,8 @@ public sealed class TextField(Text label) : Button
     }
 
     protected override void OnDisable() => Blur();
+
+    private bool Takes(char key) => key == Keyboard.Backspace || (key != Keyboard.Enter && Alphabet?.Contains(key) != false);
 
     private void Blur()
     {

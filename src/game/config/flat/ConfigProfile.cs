@@ -11,6 +11,12 @@ public sealed record ConfigProfile
 
     public string? GoogleSpreadsheetCredentialFileUri { get; init; }
 
+    /// <summary>Another server that speaks the spreadsheet service's protocol. Empty for the service itself.</summary>
+    public string? SpreadsheetServiceUri { get; init; }
+
+    /// <summary>The address of any compatible object store. Empty for the region's own.</summary>
+    public string? S3ServiceUri { get; init; }
+
     public string? S3Bucket { get; init; }
 
     public string? S3BucketRegionEndPoint { get; init; }

@@ -65,13 +65,8 @@ public static partial class ConfigUtils
     public static ConfigAdminModel? LoadRuntimeConfigModel() =>
         ReadAdminModel(Path.Combine(Folders.Data, AdminModelFile)) ?? ReadAdminModel(Shipped(AdminModelFile));
 
-    // Not string.Format: a folder's name or an installation's address may hold other braces.
-    internal static string Fill(string template, int version, string? first = null) =>
-        template.Replace("{1}", TextOf(version)).Replace("{0}", first ?? TextOf(version));
-
-    private static string Shipped(string path) => Path.Combine(Folders.Content, path);
-
-    private static ConfigAdminModel? ReadAdminModel(string path)
+    /// <summary>Null where there is no such file, or it cannot be used.</summary>
+    public static ConfigAdminModel? ReadAdminModel(string path)
     {
         try
         {
@@ -83,4 +78,10 @@ public static partial class ConfigUtils
             return null;
         }
     }
+
+    // Not string.Format: a folder's name or an installation's address may hold other braces.
+    internal static string Fill(string template, int version, string? first = null) =>
+        template.Replace("{1}", TextOf(version)).Replace("{0}", first ?? TextOf(version));
+
+    private static string Shipped(string path) => Path.Combine(Folders.Content, path);
 }

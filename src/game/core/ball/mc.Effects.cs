@@ -163,7 +163,7 @@ public sealed partial class mc
             return;
         }
 
-        picture.Sprite = skin.m_MeshSplashSprite;
+        picture.Sprite = (SkinManager.Current.currentSkinPlatform == 0 ? null : colorSchemen.spot.Sprite) ?? skin.m_MeshSplashSprite;
         picture.Color = !skin.OverrideColor ? Color.White : themes.used ? themes.GetSplashColor() : colorSchemen.GetSplashColor();
     }
 }

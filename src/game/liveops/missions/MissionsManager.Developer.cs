@@ -3,17 +3,17 @@ namespace Ludrix.Missions;
 // For developers. Each switch acts in the next frame and clears itself.
 public sealed partial class MissionsManager
 {
-    public int selectMissionValue;
-    public bool selectMission;
-    public bool selectAndLoadMission;
-    public bool completeCurrentMission;
-    public bool fetchNewMissions;
-    public bool loadSelectedLevel;
-    public bool deleteAllMissionSavedDatas;
-    public bool loadDebugMission;
-    public int forcedMissionUniqueID;
-    public bool loadForcedMissionFromUniqueID;
-    public bool forceCompleteAllMissions;
+    [Inspected] public int selectMissionValue;
+    [Inspected] public bool selectMission;
+    [Inspected] public bool selectAndLoadMission;
+    [Inspected] public bool completeCurrentMission;
+    [Inspected] public bool fetchNewMissions;
+    [Inspected] public bool loadSelectedLevel;
+    [Inspected] public bool deleteAllMissionSavedDatas;
+    [Inspected] public bool loadDebugMission;
+    [Inspected] public int forcedMissionUniqueID;
+    [Inspected] public bool loadForcedMissionFromUniqueID;
+    [Inspected] public bool forceCompleteAllMissions;
 
     public void DeleteAllMissionSavedDatas()
     {

@@ -7,6 +7,7 @@ namespace Spirel;
 public sealed partial class SceneLoader : SingletonMB<SceneLoader>
 {
     private const int FullStars = 3;
+    private const int HighestLevel = 50_000;
 
     /// <summary>The map is back on screen after a level.</summary>
     public event Action? sagaMapShowed;
@@ -61,8 +62,8 @@ public sealed partial class SceneLoader : SingletonMB<SceneLoader>
     protected override void OnStart()
     {
         fadeOut.FadeTo(0);
-        int level = Settings.GetInt(SPIREL_CURRENT_LEVEL);
-        if (Settings.GetInt(SPIREL_CURRENT_MAX_LEVEL) < level)
+        int level = SoundLevel(SPIREL_CURRENT_LEVEL);
+        if (SoundLevel(SPIREL_CURRENT_MAX_LEVEL) < level)
         {
             ConvertOldUser(level);
         }
@@ -82,6 +83,18 @@ public sealed partial class SceneLoader : SingletonMB<SceneLoader>
     }
 
     protected override void OnDestroySpecific() => Scenes.ActiveChanged -= CheckShouldShowSagaMap;
+
+    /// <summary>Brings a saved level that no play could have led to back within reach.</summary>
+    private static int SoundLevel(string key)
+    {
+        int level = Math.Clamp(Settings.GetInt(key), 0, HighestLevel);
+        if (level != Settings.GetInt(key))
+        {
+            Settings.SetInt(key, level);
+        }
+
+        return level;
+    }
 
     /// <summary>Progress that was made without the map counts on it as fully earned.</summary>
     private void ConvertOldUser(int level)

@@ -102,11 +102,9 @@ public sealed partial class SkinManager : BaseSceneManager<SkinManager>
         Settings.SetInt(SPIREL_SKIN_CURRENT_PLATFORM, id);
     }
 
-    /// <summary>Any pole but the plain one has a relief.</summary>
     public void SetSkinColumn(int id)
     {
-        currentSkinColumn = id;
-        columnMat.Texture = id == 0 ? null : ThemeArt.Pole("bricks");
+        DressPole(id);
         Settings.SetInt(SPIREL_SKIN_CURRENT_COLUMN, id);
     }
 
@@ -122,6 +120,8 @@ public sealed partial class SkinManager : BaseSceneManager<SkinManager>
     protected override void OnStart()
     {
         SetBetterSkin(Settings.GetInt(SkinData.SelectedKey));
+        PreviewSplash(Settings.GetInt(SPIREL_SKIN_CURRENT_PLATFORM));
+        DressPole(Settings.GetInt(SPIREL_SKIN_CURRENT_COLUMN));
         CheckUnlockConditions();
         CheckClickedRVTimer();
         HasUnlockedNewSkin();
@@ -130,6 +130,9 @@ public sealed partial class SkinManager : BaseSceneManager<SkinManager>
     protected override void OnDestroy() => columnMat.Texture = null;
 
     private static List<T>? Some<T>(IEnumerable<T> items) => items.ToList() is { Count: > 0 } list ? list : null;
+
+    /// <summary>Any pole but the plain one has a relief.</summary>
+    private void DressPole(int id) => (currentSkinColumn, columnMat.Texture) = (id, id == 0 ? null : ThemeArt.Pole("bricks"));
 
     private void SetScriptableSkinData()
     {

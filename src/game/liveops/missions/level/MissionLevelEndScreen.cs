@@ -32,11 +32,14 @@ public sealed class MissionLevelEndScreen : Component
 
     public required Image gradientUI { get; init; }
 
+    [Inspected]
     public MissionRewardType debugEndScreenRewardType { get; set; }
 
+    [Inspected]
     public int debugEndScreenRewardQuantity { get; set; }
 
     /// <summary>For developers: shows the reward that the two above name, with the next frame.</summary>
+    [Inspected]
     public bool showDebugEndScreen { get; set; }
 
     private static MissionLevelScreenManager Level => MissionLevelScreenManager.Current;

@@ -1,7 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 
-namespace Spirel.Tests;
+namespace Spirel.Playtest;
 
 /// <summary>A real HTTP server on this machine. A request that the handler does not close is left hanging.</summary>
 public sealed class LoopbackServer : IDisposable

@@ -1,0 +1,168 @@
+using Amazon.Runtime;
+using Orlesk.Config.AWS;
+using Orlesk.Util;
+
+namespace Orlesk.Config;
+
+// Variants: whole models, kept in the object store under a name.
+public sealed partial class ConfigModelConsole
+{
+    private const int HighestProposedNumber = 999999;
+    private const float DisabledAlpha = 0.4f;
+
+    private ConfigAdminModel? adminModel;
+    private S3Manager? s3Manager;
+    private bool firstInit = true;
+
+    public required SceneObject ImportGroup { get; init; }
+
+    public required Dropdown variantDropdown { get; init; }
+
+    public required Button importButton { get; init; }
+
+    public required SceneObject UploadGroup { get; init; }
+
+    public required TextField variantInputField { get; init; }
+
+    /// <summary>Stands in for the two groups until there is a store.</summary>
+    public required SceneObject NoStoreNote { get; init; }
+
+    /// <summary>Shows what last went wrong.</summary>
+    public required Text Message { get; init; }
+
+    private string Bucket => adminModel?.Profile?.S3Bucket ?? "";
+
+    public IEnumerator<Wait> InitImportAndUpload()
+    {
+        if (adminModel?.Profile is not { S3RuntimeCredentialFileUri: { Length: > 0 } location } profile)
+        {
+            yield break;
+        }
+
+        if (!location.Contains("://"))
+        {
+            Connect(() => new S3Manager(Path.Combine(Folders.Content, location), S3Manager.RegionOf(profile), profile.S3ServiceUri));
+            yield break;
+        }
+
+        Task<WebResponse> request = Web.Get(location);
+        yield return request.UntilDone();
+        Connect(() =>
+        {
+            string text = request.Result.Error is { } error ? throw new S3SetupException(error) : request.Result.Text;
+            ImmutableCredentials keys = S3Credentials.Parse(text).GetCredentials();
+            return new S3Manager(keys.AccessKey, keys.SecretKey, S3Manager.RegionOf(profile), profile.S3ServiceUri);
+        });
+    }
+
+    public void UpdateVariants()
+    {
+        AllowImport(false);
+        s3Manager?.ListFiles(Bucket, ConfigUtils.S3ConfigModelVariantPath, OnListVariantFiles);
+    }
+
+    public void OnListVariantFiles(string error, List<string>? files)
+    {
+        if (error.Length > 0)
+        {
+            Fail("OnListVariantObjects", error);
+        }
+        else if (files is { Count: > 0 })
+        {
+            variantDropdown.Options = files;
+            AllowImport(true);
+        }
+    }
+
+    public void OnRefreshButtonClick()
+    {
+        Tell("");
+        UpdateVariants();
+    }
+
+    public void OnImportButtonClick()
+    {
+        Tell("");
+        if (variantDropdown.Selected is { } file)
+        {
+            ConfigModelManager.LoadRemoteConfigModel($"{ConfigModelManager.RemoteConfigModelUri}variants/{Uri.EscapeDataString(file)}");
+        }
+    }
+
+    public void OnUploadButtonClick()
+    {
+        Tell("");
+        string name = variantInputField.Value;
+        if (name.Contains('/') || name.Contains('\\') || name.Contains(".."))
+        {
+            Fail(nameof(OnUploadButtonClick), "a variant name must not contain '/', '\\' or '..'");
+            return;
+        }
+
+        try
+        {
+            string draft = Path.Combine(Folders.Data, "temp_config_model.dat");
+            Disk.WriteAtomically(draft, CompressionUtils.Compress(ConfigModelManager.Serialize()));
+            s3Manager?.UploadFileAsync(draft, Bucket, ConfigUtils.GetS3ConfigModelVariantFileUri(name + ".dat"), OnVariantUpload);
+        }
+        catch (Exception failure) when (failure is CompressionException || Disk.Failed(failure))
+        {
+            Fail(nameof(OnUploadButtonClick), failure.Message);
+        }
+    }
+
+    public void OnVariantUpload(string error)
+    {
+        if (error.Length > 0)
+        {
+            Fail(nameof(OnVariantUpload), error);
+        }
+
+        UpdateVariants();
+    }
+
+    private void ConnectOnce()
+    {
+        adminModel = ConfigUtils.LoadRuntimeConfigModel();
+        if (firstInit)
+        {
+            firstInit = false;
+            StartRoutine(InitImportAndUpload());
+        }
+    }
+
+    private void Connect(Func<S3Manager> makeClient)
+    {
+        try
+        {
+            s3Manager = makeClient();
+        }
+        catch (Exception failure) when (failure is S3SetupException || S3Manager.Failed(failure))
+        {
+            Fail(nameof(InitImportAndUpload), failure.Message);
+            return;
+        }
+
+        UpdateVariants();
+        variantInputField.Value = $"variant_{(int)(Rng.Value * HighestProposedNumber)}_config_model";
+        ImportGroup.Active = UploadGroup.Active = true;
+        NoStoreNote.Active = false;
+    }
+
+    private void AllowImport(bool allowed)
+    {
+        foreach (Control control in (Control[])[variantDropdown, importButton])
+        {
+            control.Interactable = allowed;
+            control.Object.Require<FadeGroup>().Alpha = allowed ? 1 : DisabledAlpha;
+        }
+    }
+
+    private void Fail(string step, string error)
+    {
+        Log.Error($"[ConfigModelConsole.{step}] {error}");
+        Tell(error);
+    }
+
+    private void Tell(string error) => Message.Content = error.ReplaceLineEndings(" ");
+}
