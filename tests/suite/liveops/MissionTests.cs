@@ -192,6 +192,22 @@ public sealed class MissionTests : TowerTest
     }
 
     [Fact]
+    public void TheSingularMissionPausesForTheBoosterPopupAndHidesInAMission()
+    {
+        string tuning = File.ReadAllText(Path.Combine(Folders.Content, "tuning", "all-features.json"));
+        Driver.OpenLevel(6, tuning, () => Settings.SetFlag("MissionOnboarded", true));
+        Driver.OpenBoosterPopup();
+        SingularMissionConfig singular = SingularMissionsManager.Instance!.CurrentMission!;
+        MissionEvents.Report(singular.Event);
+        Assert.Equal(0, singular.CurrentCount);
+
+        AwaitReload(GameManager.Current.ReloadScene);
+        Driver.StartMission(1);
+        new Pilot(Driver).FinishMission();
+        Assert.False(SingularMissionProgressView.Instance!.Container.IsActiveInScene);
+    }
+
+    [Fact]
     public void ARaceOfferWaitsForTheTabThatWasAskedForOnTheMap()
     {
         Driver.OpenLevel(5, """{"QZRMissionConfig": {"Mission": true} }""", () => Settings.SetFlag("MissionOnboarded", true));

@@ -29,6 +29,7 @@ public sealed class SingularMissionsManager : Component
     public void AddMissionProgress(string missionEvent, int count)
     {
         if (CurrentMission is { } mission
+            && BoostersManager.Instance is not { boosterPopupOpen: true }
             && string.Equals(missionEvent, mission.Event, StringComparison.InvariantCultureIgnoreCase)
             && !mission.IsComplete)
         {

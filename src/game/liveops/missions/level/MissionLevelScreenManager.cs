@@ -143,6 +143,7 @@ public sealed class MissionLevelScreenManager : SingletonMB<MissionLevelScreenMa
     {
         Pemmick.HideCrossPromo();
         CoinView.Instance?.Hide();
+        SingularMissionProgressView.Instance?.Object.Active = false;
         navBarSettings?.Active = false;
         NavBarManager.Instance?.HideNavBar();
         if (RemoteConfigsLoader.QZRRaceModeRemoteConfig.RaceMode && Settings.GetFlag(RACE_IN_PROGRESS))
