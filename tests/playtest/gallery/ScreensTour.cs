@@ -17,6 +17,7 @@ public sealed class ScreensTour : ITour
 
         pilot.PlayUntil(() => SuccessView.Current.m_Visible);
         driver.ShotAfter(0.75f, "win-coins", shot);
+        WinPanelView.Current.m_WinButtonData = new WinButtonData([new(EButtonType.SKIN, 100)]);
         driver.WaitUntil(() => WinPanelView.Current.m_Visible);
         driver.ShotAfter(0.6f, "win-panel", shot);
         driver.WaitFor("Play");

@@ -21,6 +21,23 @@ public sealed class WinScreenTests : TowerTest
         Assert.True(first.IsDestroyed);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void ThePanelWaitsWhileItsSkinButtonHasTheShopOpen(int boss)
+    {
+        Enter();
+        Settings.SetInt("WasBossLevels", boss);
+        mc first = Ball;
+        WinPanelView.Current.m_WinButtonData = new WinButtonData([new(EButtonType.SKIN, 100)]);
+        WinPanelView.Current.Show();
+        Driver.Tap("WinSkins");
+        Driver.Wait(6);
+        Assert.False(first.IsDestroyed);
+        Driver.Tap("ShopClose");
+        Driver.WaitUntil(() => first.IsDestroyed);
+    }
+
     [Fact]
     public void AWinPaysFiftyAndTheFeverCoinsAfterTheCountUpAndLeadsOn()
     {

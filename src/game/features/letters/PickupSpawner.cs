@@ -21,7 +21,7 @@ public sealed class PickupSpawner(Template template, int firstRing, int endRing)
     public SceneObject? Spawn()
     {
         List<SceneObject> rings = Base.Current.platforms;
-        int end = Math.Min(spawnPosTo, rings.Count - 1);
+        int end = Math.Min(spawnPosTo, rings.Count);
         if (!canSpawn || LevelManager.Current.isBonus || spawnPosFrom >= end)
         {
             return null;

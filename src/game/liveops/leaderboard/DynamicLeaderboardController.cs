@@ -30,11 +30,10 @@ public sealed class DynamicLeaderboardController(DynamicLeaderboardScreen screen
     public float ShowDynamicLeaderboard(int score)
     {
         int rank = GetCurrentRank();
-        int total = int.CreateSaturating((long)Math.Max(0, Settings.GetInt(CurrentScoreKey)) + score);
+        int total = int.CreateSaturating((long)GetCurrentScore() + score);
         int climb = Rng.Range(screen.Tuning.ScrollRanksMinMax.Min, screen.Tuning.ScrollRanksMinMax.Max);
-        Settings.SetInt(CurrentRankKey, rank - climb + 1);
-        Settings.SetInt(CurrentScoreKey, total);
-        Settings.Save();
+        SetCurrentRank(rank - climb + 1);
+        SetCurrentScore(total);
         screen.Show(rank, climb, score, total);
         Pemmick.TrackCustomEvent("World Leaderboard Open");
         return ClimbSeconds;
@@ -50,13 +49,25 @@ public sealed class DynamicLeaderboardController(DynamicLeaderboardScreen screen
         screen.Finish += () => Next?.Invoke();
         if (IsNumberOne)
         {
-            Settings.SetInt(CurrentRankKey, RankAfterFirst);
+            SetCurrentRank(RankAfterFirst);
         }
     }
 
     protected override void OnStart() => CountryCodeProvider.LookUpOnce();
 
     private static int GetCurrentRank() => Settings.GetInt(CurrentRankKey, DynamicLeaderboardSettingsModel.RankStartPosition);
+
+    private static void SetCurrentRank(int newRank) => Store(CurrentRankKey, newRank);
+
+    private static int GetCurrentScore() => Math.Max(0, Settings.GetInt(CurrentScoreKey));
+
+    private static void SetCurrentScore(int newScore) => Store(CurrentScoreKey, newScore);
+
+    private static void Store(string key, int value)
+    {
+        Settings.SetInt(key, value);
+        Settings.Save();
+    }
 
     private void OnVideoEnded(bool watched)
     {

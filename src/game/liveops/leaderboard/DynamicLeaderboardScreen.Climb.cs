@@ -9,6 +9,7 @@ public sealed partial class DynamicLeaderboardScreen
     private const float Beat = 0.6f;
     private const float ButtonSeconds = 0.25f;
     private const float SkipSeconds = 5;
+    private const int Pulses = 5;
     private const float ClimbSeconds = DynamicLeaderboardController.ClimbSeconds;
 
     public event Action? MultiplierClick;
@@ -92,7 +93,13 @@ public sealed partial class DynamicLeaderboardScreen
 
         yield return Wait.Seconds(ButtonSeconds + Tuning.ShowNoThanksDelay);
         Reveal(noThanksButton);
-        yield return Wait.Seconds(SkipSeconds);
+        StartRoutine(SkipBackUp(SkipSeconds));
+    }
+
+    /// <summary>Goes on for a player who taps nothing.</summary>
+    private IEnumerator<Wait> SkipBackUp(float timer)
+    {
+        yield return Wait.Seconds(timer);
         OnNextClicked();
     }
 
@@ -109,6 +116,11 @@ public sealed partial class DynamicLeaderboardScreen
         Tweens.Between(this, 0, 1, ClimbSeconds, t => totalScoreText.ShowNumber(totalScore - (int)(score * (1d - t)))).WithId(this);
         playerListItem.SetColor(GetListItem((Passes - 1) * RowsPerPass), ClimbSeconds).WithId(this);
         playerListItem.RankUp(ranks, ClimbSeconds, totalScore, totalScore - score).WithId(this);
+        for (int pulse = 1; pulse <= Pulses; pulse++)
+        {
+            Tweens.After(this, ClimbSeconds * pulse / Pulses, () => HapticController.Current.DoHapticMedium()).WithId(this);
+        }
+
         float lift = startPosition - ranks < 2 ? playerItemRank1 : 0;
         if (startPosition < 2)
         {
@@ -138,7 +150,6 @@ public sealed partial class DynamicLeaderboardScreen
         {
             SetRanks(pass * RowsPerPass);
             Audio.Play(Sounds.Click, volume: 0.5f, pitch: 1 + (float)pass / Passes);
-            HapticController.Current.DoHapticMedium();
         });
 
     private void Arrive()

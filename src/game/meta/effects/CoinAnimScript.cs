@@ -70,6 +70,7 @@ public sealed class CoinAnimScript(Template coinTemplate) : Component
         if (Time.Game - _lastSound > LeastSecondsBetweenSounds)
         {
             _lastSound = Time.Game;
+            HapticController.Current.DoHapticLight();
             Audio.Play(Sounds.Coin, volume: 0.5f);
         }
     }

@@ -48,7 +48,7 @@ public sealed partial class CasualUIManager
         skinShopView.StopClickPanelObject.Active = false;
         OnSkinShopLotteryStatusChanged?.Invoke(false);
         SkinManager.Current.skinAutoSelected = true;
-        NavBarManager.Instance?.ShowNavBar();
+        RestoreNavBar();
     }
 
     private IEnumerator<Wait> RunLottery(List<Skin> locked, Skin winner)

@@ -53,7 +53,7 @@ public sealed partial class CasualUIManager : BaseSceneManager<CasualUIManager>
         }
 
         // The cells come first, so that the page knows whether it has anything left to sell.
-        OnSkinShopStatusChanged?.Invoke(true);
+        SkinManager.Current.OnSkinPanelOpen();
         skinShopView.Open();
         (skinPreviewObject.Active, ballWasActive, mc.Current.isActive) = (true, mc.Current.isActive, false);
         playObject?.Active = false;
@@ -64,6 +64,7 @@ public sealed partial class CasualUIManager : BaseSceneManager<CasualUIManager>
         Pemmick.HideCrossPromo();
         NativeAdController.Instance?.CanShow = false;
         NativeAdController.Instance?.HideNativeAd();
+        OnSkinShopStatusChanged?.Invoke(true);
     }
 
     public void CloseSkinShop()
@@ -76,10 +77,11 @@ public sealed partial class CasualUIManager : BaseSceneManager<CasualUIManager>
         skinShopView.Close();
         (skinPreviewObject.Active, mc.Current.isActive) = (false, ballWasActive);
         playObject?.Active = true;
+        SkinManager.Current.OnSkinPanelClosed(tracking: true);
         RestoreAdverts();
         SceneLoader.Instance?.shouldAutoOpenShop = false;
         NavBarManager.Instance?.SetFocusOn(NavBarButtonType.Play, false);
-        NavBarManager.Instance?.ShowNavBar();
+        RestoreNavBar();
         OnSkinShopStatusChanged?.Invoke(false);
     }
 
@@ -129,6 +131,15 @@ public sealed partial class CasualUIManager : BaseSceneManager<CasualUIManager>
     }
 
     protected override void OnDestroy() => GenericRewardAnimator.ItemGroupedCompleted -= OnCoinArrived;
+
+    /// <summary>The win panel, which also leads into the shop, has no bar.</summary>
+    private static void RestoreNavBar()
+    {
+        if (FSMManager.Current.CurrentPhase != GamePhase.SUCCESS)
+        {
+            NavBarManager.Instance?.ShowNavBar();
+        }
+    }
 
     private static void RestoreAdverts()
     {

@@ -8,7 +8,7 @@ public static class SkinCatalogue
 
     /// <summary>In the order of their names.</summary>
     public static IReadOnlyList<SkinData> All { get; } =
-        [.. Enumerable.Range(0, SkinDesigns.All.Count).Select(Entry).OrderBy(skin => skin.m_SkinName, StringComparer.Ordinal)];
+        [.. Enumerable.Range(0, SkinDesigns.All.Count).Select(Entry).OrderBy(skin => skin.m_SkinName, StringComparer.InvariantCulture)];
 
     private static SkinData[] ById { get; } = [.. All.OrderBy(skin => skin.m_ID)];
 

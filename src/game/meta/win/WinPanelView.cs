@@ -13,7 +13,7 @@ public class WinPanelView : View<WinPanelView>
 
     public required SceneObject m_EventContinueButton { get; init; }
 
-    public WinButtonData m_WinButtonData { get; init; } = new([]);
+    public WinButtonData m_WinButtonData { get; set; } = new([]);
 
     public IReadOnlyList<WinButton> m_WinButtons { get; init; } = [];
 
@@ -35,7 +35,8 @@ public class WinPanelView : View<WinPanelView>
             TrophiesRoadManager.Current.ShowBanner();
         }
 
-        if (m_WinButtons.Count > 0)
+        // The shop would cover the chest.
+        if (m_WinButtons.Count > 0 && !TrophiesRoadManager.Current.IsChestComing)
         {
             ActivateWinButton(m_WinButtonData.GetRandomButtonType());
         }
@@ -58,7 +59,7 @@ public class WinPanelView : View<WinPanelView>
     {
         if (ClosesItself && lastWasExotic)
         {
-            Tweens.After(this, ExoticExtraSeconds, GameManager.Current.RestartGame);
+            Tweens.After(this, ExoticExtraSeconds, OpenWayOn);
         }
         else
         {
@@ -91,8 +92,13 @@ public class WinPanelView : View<WinPanelView>
 
     private void OpenWayOn()
     {
-        if (ClosesItself)
+        if (CasualUIManager.Current.IsOpen)
         {
+            After(Wait.Until(() => !CasualUIManager.Current.IsOpen), OpenWayOn);
+        }
+        else if (ClosesItself)
+        {
+            ActivateWinButton(EButtonType.NONE);
             GameManager.Current.RestartGame();
         }
         else

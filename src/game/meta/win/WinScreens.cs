@@ -6,6 +6,7 @@ public static class WinScreens
     private const float PrizeY = -20;
     private const float ButtonY = -650;
     private const int CoinsInFlight = 12;
+    private const float SkinButtonPercentage = 30;
 
     /// <summary>The tower still shows faintly through.</summary>
     private const float SheetOpacity = 0.9f;
@@ -43,6 +44,7 @@ public static class WinScreens
             road.At(0, -410),
             Effect(Effects.Twinkle, playsOnEnable: false).At(0, PrizeY).With(new Entrance()),
             Icon(Icons.Cup, 420).At(0, PrizeY).With(new Entrance(0.05f) { Sound = Sounds.Pop }),
+            SkinButton().At(385, PrizeY).Keep(out WinButton skins),
             WayOn(ActionButton("Continue", Words.Of("CONTINUE"), Tone.Go, width: 640)).Keep(out Button next),
             WayOn(ActionButton("Continue", Words.Of("CONTINUE"), Tone.Gold, Icons.Star, 640)).Keep(out Button eventNext),
             WayOn(ActionButton("Skip", Words.Of("SKIP"), Tone.Go, width: 640)).Keep(out Button skip))
@@ -51,7 +53,20 @@ public static class WinScreens
             m_ContinueButton = next.Object,
             m_EventContinueButton = eventNext.Object,
             m_SkipButton = skip.Object,
+            m_WinButtons = [skins],
+            m_WinButtonData = new WinButtonData([new WinButtonChance(EButtonType.SKIN, SkinButtonPercentage)]),
         });
+
+    private static WinButton SkinButton() => Icon(Frames.Disc, 190).Holding(
+            Icon(Frames.Disc, 170).Keep(out Image background),
+            Icon(Icons.Ball, 110),
+            Label(Words.Of("TAB_SKINS"), TextStyle.Caption, 250).At(0, -130))
+        .AsButton("WinSkins")
+        .Calls(() => MainMenuView.Current.OnSkinButtonClicked())
+        .With(new Entrance(0.15f))
+        .With(new WinBallButton { m_BackgroundImage = background, m_BackgroundColors = [Palette.Video, Palette.Go, Palette.Flame] })
+        .Inactive()
+        .Object.Add(new WinButton { m_ButtonType = EButtonType.SKIN });
 
     private static Button WayOn(Button button) =>
         button.At(0, ButtonY).With(new Entrance()).Calls(() => GameManager.Current.RestartGame()).Inactive();

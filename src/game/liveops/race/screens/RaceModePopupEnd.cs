@@ -8,6 +8,7 @@ public sealed class RaceModePopupEnd : Component
     private const float DoubledPaySeconds = 3;
 
     private PendingReward? payment;
+    private GenericReward? coinFlight;
     private bool locked;
     private int startCoin;
 
@@ -62,9 +63,20 @@ public sealed class RaceModePopupEnd : Component
         }
 
         HapticController.Current.DoHapticLight();
-        ShowCoins(coinReward);
+        ShowCoins();
         multiplyButton.Active = SpirelAdsManager.Current.IsVideoReady();
         Pemmick.OnRewardedVideoButtonShown(Placement);
+        GenericRewardAnimator.ItemGroupedCompleted += OnCoinArrived;
+    }
+
+    protected override void OnDisable() => GenericRewardAnimator.ItemGroupedCompleted -= OnCoinArrived;
+
+    private void OnCoinArrived(ItemToAnimate coin)
+    {
+        if (coin.genericReward == coinFlight)
+        {
+            HapticController.Current.DoHapticLight();
+        }
     }
 
     private PendingReward Promise() => payment ??= PendingReward.Hold(this, PayAndClose);
@@ -87,14 +99,14 @@ public sealed class RaceModePopupEnd : Component
             (locked, multiplyButton.Active, continueButton.Active) = (true, false, false);
             coinReward *= 2;
             moneyFX.Play();
-            ShowCoins(coinReward / 2);
+            ShowCoins();
             HapticController.Current.DoHapticMedium();
             Tweens.After(this, DoubledPaySeconds, Promise().Credit);
         }
     }
 
     /// <summary>Only for show: the balance changes when the popup closes.</summary>
-    private void ShowCoins(int feedbackValue)
+    private void ShowCoins()
     {
         coinText.ShowNumber(coinReward);
         if (RemoteConfigsLoader.QZRCasualUIConfig.IsSagaMapMainMenu || CoinView.Instance is not { } counter)
@@ -110,9 +122,10 @@ public sealed class RaceModePopupEnd : Component
                 counter.Show();
             }
 
-            Tweens.Between(this, goal - feedbackValue, goal, 1.1f, shown => counter.SetCurrency(startCoin = (int)shown, false)).Delayed(0.5f);
+            Tweens.Between(this, startCoin, goal, 1.1f, shown => counter.SetCurrency(startCoin = (int)shown, false)).Delayed(0.5f);
             Vector3 origin = m_GenericRewardAnimator.Object.ToLocalPoint(coinText.Object.Position);
-            m_GenericRewardAnimator.NewGenericRewardAnimation(CoinCounter.FlyingCoins, FlyingCoins, origin, counter.Text.Object.Position);
+            coinFlight = m_GenericRewardAnimator.NewGenericRewardAnimation(
+                CoinCounter.FlyingCoins, FlyingCoins, origin, counter.Text.Object.Position);
         });
     }
 

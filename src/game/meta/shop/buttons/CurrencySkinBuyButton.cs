@@ -7,7 +7,9 @@ public sealed class CurrencySkinBuyButton : LotteryButton
 
     public required CurrencyData m_CurrencyData { get; init; }
 
-    private int m_SkinPrice => m_CurrencyData.PriceAfter(Settings.GetInt(PurchasesKey));
+    private static int m_SkinPriceFactorCount => Settings.GetInt(PurchasesKey);
+
+    private int m_SkinPrice => m_CurrencyData.PriceAfter(m_SkinPriceFactorCount);
 
     public void UpdatePrice() => m_BuyButtonTxt.ShowNumber(m_SkinPrice);
 
