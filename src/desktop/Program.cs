@@ -12,7 +12,7 @@ public static class Program
         try
         {
             Game.Start(options);
-            using var window = new GameWindow();
+            using var window = new GameWindow { UsesDrafts = true };
             using var speakers = Speakers.Open();
             using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
             using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);

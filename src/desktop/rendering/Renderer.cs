@@ -19,8 +19,9 @@ internal sealed class Renderer
 
     public int TextureCount => drawing.TextureCount;
 
-    public void Draw(Viewport viewport)
+    public void Draw(Viewport viewport, bool usesDrafts = false)
     {
+        drawing.UsesDrafts = usesDrafts;
         drawing.Begin(viewport);
         Drawing.ClearDepthAndColor();
         Canvas.Collect(interfaceItems);

@@ -23,6 +23,7 @@ public sealed class Bench(Driver driver)
         MeasureStarts();
         MeasureFirstOpenings();
         MeasurePlay();
+        MeasureMap();
         MeasureLongLevel();
         MeasureRetries();
         Note("peakMb", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6);
@@ -75,6 +76,21 @@ public sealed class Bench(Driver driver)
         {
             Pilot pilot = Enter(level);
             return RecordPiloted(pilot, PlayFrames, () => feverFrames += mc.Current.m_OnFever || mc.Current.isInFever ? 1 : 0);
+        }
+    }
+
+    private void MeasureMap()
+    {
+        var rounds = InRounds(round => (Map: RecordMap(PlayedLevel + round), Bare: RecordBareTower()));
+        Note("mapMs", WholeMs([.. rounds.SelectMany(round => round.Map)]));
+        Note("mapBytesPerFrame", rounds.SelectMany(round => round.Map).Average(frame => frame.Bytes));
+        NoteRatios("map", rounds);
+
+        List<FrameCost> RecordMap(int level)
+        {
+            driver.OpenMap(level);
+            meter.Record(() => driver.Step());
+            return meter.Record(() => driver.ScrollMap(Screen.Height / 3));
         }
     }
 

@@ -14,6 +14,7 @@ public sealed class FrameMeter
     /// <summary>Plays, and hands over the cost of every frame as it ends.</summary>
     public void Watch(Action play, Action<FrameCost> note)
     {
+        driver.Window.UsesDrafts = true;
         driver.FramePlayer = () => note(PlayFrame());
         try
         {
