@@ -94,31 +94,31 @@ public sealed class Bench(Driver driver)
         }
     }
 
+    /// <summary>The first shipped bonus level, repeated or cut to the length, against an ordinary level of the short length.</summary>
     private void MeasureLongLevel()
     {
-        List<double> builds = [];
-        NoteRatios("longLevel", InRounds(_ => (RecordLevel(LongLevelRings), RecordLevel(ShortLevelRings))));
-        Note("longLevelBuildMs", builds.Percentile(50));
+        var rounds = InRounds(_ => (
+            Long: RecordLevel(LongLevelRings, () => LevelManager.Current.asmrGroupScriptableObjects[0].levels[0]),
+            Short: RecordLevel(ShortLevelRings, () => LevelGenerator.Current.GetCurrentLevel()!)));
+        NoteRatios("longLevel", rounds.ConvertAll(round => (round.Long.Frames, round.Short.Frames)));
+        Note("longLevelBuildMs", rounds.Max(round => round.Long.BuildMs));
+    }
 
-        List<FrameCost> RecordLevel(int rings)
-        {
-            Pilot pilot = Enter(PlayedLevel);
-            List<PlatformData> source = LevelGenerator.Current.GetCurrentLevel()!.platforms;
-            var level = new LevelScriptableObject("Bench");
-            level.platforms.AddRange(Enumerable.Range(0, rings).Select(index => source[index % source.Count]));
-            Base.Current.ClearLevel();
-            Base.Current.ClearBoosters();
-            driver.Step();
-            long start = Stopwatch.GetTimestamp();
-            LevelGenerator.Current.CreateLevelFromScriptableObject(level, 0);
-            driver.Step();
-            if (rings == LongLevelRings)
-            {
-                builds.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-            }
+    private (List<FrameCost> Frames, double BuildMs) RecordLevel(int rings, Func<LevelScriptableObject> source)
+    {
+        Pilot pilot = Enter(PlayedLevel);
+        List<PlatformData> pattern = source().platforms;
+        var level = new LevelScriptableObject("Bench");
+        level.platforms.AddRange(Enumerable.Range(0, rings).Select(index => pattern[index % pattern.Count]));
+        Base.Current.ClearLevel();
+        Base.Current.ClearBoosters();
+        driver.Step();
 
-            return RecordPiloted(pilot, 2 * StillFrames);
-        }
+        long start = Stopwatch.GetTimestamp();
+        LevelGenerator.Current.CreateLevelFromScriptableObject(level, 0);
+        driver.Step();
+        double buildMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        return (RecordPiloted(pilot, 3 * StillFrames), buildMs);
     }
 
     /// <summary>A retry is the frame that loads the level again and the one that builds and first draws it.</summary>
