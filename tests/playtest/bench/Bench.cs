@@ -15,6 +15,9 @@ public sealed class Bench(Driver driver)
     private const int ShortLevelRings = 20;
     private const int LongLevelRings = 500;
 
+    /// <summary>Enough of a bonus level's close rings to fill the view for as long as it is measured.</summary>
+    private const int CutLevelRings = 100;
+
     private readonly FrameMeter meter = new(driver);
     private readonly Report report = [];
 
@@ -47,13 +50,14 @@ public sealed class Bench(Driver driver)
     /// <summary>Comes before any other play, while no screen's code has run and none of its art has been drawn.</summary>
     private void MeasureFirstOpenings()
     {
+        const int BootFrames = 2;
         Dictionary<string, double> hitches = [];
         double worst = 0;
         int framesSinceBoot = 0;
         meter.Watch(() => Gallery.Walk(driver, typeof(ScreensTour), screen => (hitches[screen], worst) = (Math.Round(worst, 1), 0)), frame =>
         {
             framesSinceBoot = Scenes.Named(BootScene.Name) is null ? framesSinceBoot + 1 : 0;
-            worst = framesSinceBoot > 2 ? Math.Max(worst, frame.WholeMs) : 0;
+            worst = framesSinceBoot > BootFrames ? Math.Max(worst, frame.WholeMs) : 0;
         });
         Note("hitchMs", hitches.Values.Max());
         report["hitches"] = hitches;
@@ -83,7 +87,7 @@ public sealed class Bench(Driver driver)
     {
         var rounds = InRounds(round => (Map: RecordMap(PlayedLevel + round), Bare: RecordBareTower()));
         Note("mapMs", WholeMs([.. rounds.SelectMany(round => round.Map)]));
-        Note("mapBytesPerFrame", rounds.SelectMany(round => round.Map).Average(frame => frame.Bytes));
+        Note("mapBytesMedian", rounds.SelectMany(round => round.Map).Median(frame => frame.Bytes));
         NoteRatios("map", rounds);
 
         List<FrameCost> RecordMap(int level)
@@ -94,14 +98,18 @@ public sealed class Bench(Driver driver)
         }
     }
 
-    /// <summary>The first shipped bonus level, repeated or cut to the length, against an ordinary level of the short length.</summary>
+    /// <summary>The first shipped bonus level, repeated up to the long length, against an ordinary short level and against itself.</summary>
     private void MeasureLongLevel()
     {
         var rounds = InRounds(_ => (
-            Long: RecordLevel(LongLevelRings, () => LevelManager.Current.asmrGroupScriptableObjects[0].levels[0]),
+            Cut: RecordLevel(CutLevelRings, BonusLevel),
+            Long: RecordLevel(LongLevelRings, BonusLevel),
             Short: RecordLevel(ShortLevelRings, () => LevelGenerator.Current.GetCurrentLevel()!)));
         NoteRatios("longLevel", rounds.ConvertAll(round => (round.Long.Frames, round.Short.Frames)));
+        NoteRatios("length", rounds.ConvertAll(round => (round.Long.Frames.Take(round.Cut.Frames.Count).ToList(), round.Cut.Frames)));
         Note("longLevelBuildMs", rounds.Max(round => round.Long.BuildMs));
+
+        static LevelScriptableObject BonusLevel() => LevelManager.Current.asmrGroupScriptableObjects[0].levels[0];
     }
 
     private (List<FrameCost> Frames, double BuildMs) RecordLevel(int rings, Func<LevelScriptableObject> source)
@@ -156,12 +164,7 @@ public sealed class Bench(Driver driver)
     /// <summary>Launches into a level, counted from 0, and draws it once.</summary>
     private Pilot Enter(int level)
     {
-        driver.Launch(launch =>
-        {
-            Game.Start(launch);
-            Settings.SetInt(SPIREL_CURRENT_LEVEL, level);
-            Settings.SetInt(SPIREL_CURRENT_MAX_LEVEL, level);
-        });
+        driver.OpenLevel(level);
         var pilot = new Pilot(driver);
         pilot.ReachLevel();
         meter.Record(() => driver.Step());

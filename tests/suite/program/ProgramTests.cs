@@ -26,10 +26,21 @@ public sealed class ProgramTests : DrivenTest
         DesktopSession.WaitUntil(() =>
         {
             desktop.Drag(new Vector2(300, 750), new Vector2(800, 750));
-            return File.Exists(Folder["analytics.jsonl"]) && File.ReadAllText(Folder["analytics.jsonl"]).Contains("game_started");
+            return HasGameStarted();
         });
         Assert.Equal((0, ""), desktop.Close());
         Assert.DoesNotMatch("Error|Exception", File.ReadAllText(Folder["spirel.log"]));
+    }
+
+    [Fact]
+    public void AClickThatFallsBetweenTwoPicturesIsNotLost()
+    {
+        using var desktop = new DesktopSession(Folder);
+        DesktopSession.WaitUntil(() =>
+        {
+            desktop.Click(new Vector2(540, 750));
+            return HasGameStarted();
+        });
     }
 
     [Fact]
@@ -57,4 +68,7 @@ public sealed class ProgramTests : DrivenTest
         Assert.InRange(exitCode, 1, 2);
         Assert.Contains(words, Assert.Single(errors.TrimEnd().Split('\n')));
     }
+
+    private bool HasGameStarted() =>
+        File.Exists(Folder["analytics.jsonl"]) && File.ReadAllText(Folder["analytics.jsonl"]).Contains("game_started");
 }

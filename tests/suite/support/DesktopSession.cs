@@ -42,7 +42,7 @@ public sealed class DesktopSession : IDisposable
     }
 
     /// <summary>Presses and releases with no time between, as a tap on a touchpad may.</summary>
-    public void Click(Vector2 point) => Child.Run(["xdotool", .. MoveTo(point), "sleep", "0.1", "click", "--delay", "0", "1"]);
+    public void Click(Vector2 point) => Child.Run(["xdotool", .. MoveTo(point), "sleep", "0.1", "mousedown", "1", "mouseup", "1"]);
 
     public (int ExitCode, string Errors) Close()
     {
