@@ -26,7 +26,7 @@ public sealed class ProgramTests : DrivenTest
         DesktopSession.WaitUntil(() =>
         {
             desktop.Drag(new Vector2(300, 750), new Vector2(800, 750));
-            return HasGameStarted();
+            return File.Exists(Folder["analytics.jsonl"]) && File.ReadAllText(Folder["analytics.jsonl"]).Contains("game_started");
         });
         Assert.Equal((0, ""), desktop.Close());
         Assert.DoesNotMatch("Error|Exception", File.ReadAllText(Folder["spirel.log"]));
@@ -35,11 +35,23 @@ public sealed class ProgramTests : DrivenTest
     [Fact]
     public void AClickThatFallsBetweenTwoPicturesIsNotLost()
     {
+        Driver.Launch();
+        Driver.WaitUntil(() => Pilot.IsLevelPlayable);
+        Driver.Wait(1);
+        Vector2 settings = Sight.TapPoint(Driver.WaitFor("Settings"))!.Value;
+        Driver.Tap(settings);
+        Driver.Wait(1);
+        Vector2 vibration = Sight.TapPoint(Driver.WaitFor("Vibration"))!.Value;
+        Driver.Quit();
+        Assert.DoesNotContain("VibrationOn", File.ReadAllText(Folder["settings.json"]));
+
         using var desktop = new DesktopSession(Folder);
         DesktopSession.WaitUntil(() =>
         {
-            desktop.Click(new Vector2(540, 750));
-            return HasGameStarted();
+            desktop.Click(settings);
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+            desktop.Click(vibration);
+            return File.ReadAllText(Folder["settings.json"]).Contains("VibrationOn");
         });
     }
 
@@ -68,7 +80,4 @@ public sealed class ProgramTests : DrivenTest
         Assert.InRange(exitCode, 1, 2);
         Assert.Contains(words, Assert.Single(errors.TrimEnd().Split('\n')));
     }
-
-    private bool HasGameStarted() =>
-        File.Exists(Folder["analytics.jsonl"]) && File.ReadAllText(Folder["analytics.jsonl"]).Contains("game_started");
 }
