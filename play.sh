@@ -4,5 +4,5 @@ set -euo pipefail
 source "$(dirname "$0")/scripts/common.sh"
 
 install_missing "${game_packages[@]}"
-build src/desktop
-exec dotnet "$binaries/Spirel.Desktop/release/Spirel.dll" "$@"
+publish src/desktop
+exec dotnet "$published/Spirel.Desktop/release/Spirel.dll" "$@"

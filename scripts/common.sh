@@ -3,6 +3,7 @@
 
 root="$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)"
 binaries="${ArtifactsPath:-$root/artifacts}/bin"
+published="${ArtifactsPath:-$root/artifacts}/publish"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 game_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2
@@ -28,15 +29,21 @@ install_missing() {
   "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >&2
 }
 
-# Builds a project or the solution, and is silent unless that fails.
-build() {
+# Builds a project or the solution into $binaries.
+build() { run_sdk build "$1"; }
+
+# Builds a program as players get it, compiled ahead of time, into $published.
+publish() { run_sdk publish "$1"; }
+
+# Silent unless it fails.
+run_sdk() {
   if ! command -v dotnet >/dev/null; then
     echo "Spirel needs the .NET 10 SDK: https://dotnet.microsoft.com/download" >&2
     exit 1
   fi
 
   local output
-  output="$(dotnet build "$root/$1" --configuration Release --verbosity quiet 2>&1)" || {
+  output="$(dotnet "$1" "$root/$2" --configuration Release --verbosity quiet 2>&1)" || {
     echo "$output" >&2
     exit 1
   }

@@ -13,14 +13,13 @@ internal sealed class GameLoop(GameWindow window)
     private const double Jitter = 0.15;
 
     private readonly Stopwatch sincePicture = Stopwatch.StartNew();
+    private readonly MouseFinger finger = new();
     private double framesOwed;
-    private bool hadFocus;
-    private bool isFingerLifted;
 
-    public void Run()
+    public void Run(Func<bool>? isOver)
     {
         Action draw = window.Draw;
-        while (!window.ShouldClose)
+        while (!window.ShouldClose && isOver?.Invoke() != true)
         {
             if (Raylib.IsWindowMinimized())
             {
@@ -31,7 +30,7 @@ internal sealed class GameLoop(GameWindow window)
             }
 
             int frames = WaitForFrames();
-            bool isDown = ReadFinger();
+            bool isDown = finger.Read();
             ReadKeys();
 
             // The finger's way is shared out among the frames, or a drag would arrive as one jump and then a halt.
@@ -80,20 +79,5 @@ internal sealed class GameLoop(GameWindow window)
         int frames = Math.Clamp((int)(framesOwed + Jitter), 1, MostFramesPerPicture);
         framesOwed = Math.Min(framesOwed - frames, 1);
         return frames;
-    }
-
-    private bool ReadFinger()
-    {
-        bool hasFocus = Raylib.IsWindowFocused();
-        bool isButtonDown = Raylib.IsMouseButtonDown(MouseButton.Left);
-        if (hadFocus && !hasFocus)
-        {
-            isFingerLifted = true;
-            Settings.Save();
-        }
-
-        hadFocus = hasFocus;
-        isFingerLifted &= isButtonDown;
-        return isButtonDown && !isFingerLifted;
     }
 }

@@ -43,6 +43,9 @@ public sealed class GameWindow : IDisplay, IDisposable
         IDisplay.Current = this;
     }
 
+    /// <summary>Lets a large sprite be coarse for its first few pictures rather than hold them up.</summary>
+    public bool UsesDrafts { get; set; }
+
     public bool ShouldClose => isAskedToClose || Raylib.WindowShouldClose();
 
     /// <summary>The mouse, in the units of <see cref="Screen"/>.</summary>
@@ -75,7 +78,7 @@ public sealed class GameWindow : IDisplay, IDisposable
     {
         Raylib.BeginDrawing();
         multisampling?.Begin(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-        renderer.Draw(View);
+        renderer.Draw(View, UsesDrafts);
         multisampling?.Resolve();
         hasPicture = true;
     }

@@ -3,27 +3,20 @@ using System.Runtime.InteropServices;
 
 namespace Spirel.Desktop;
 
-internal static class Program
+public static class Program
 {
-    private static int Main(string[] args)
-    {
-        var command = new RootCommand("Spirel: drag to turn the tower, and bounce the ball down through the gaps.");
-        var launch = new LaunchArguments(command);
-        command.SetAction(arguments => Play(launch.Read(arguments)));
-        return LaunchArguments.Run(command, args);
-    }
-
-    private static void Play(LaunchOptions options)
+    /// <summary>Plays until the window is closed or, after a picture, the condition holds.</summary>
+    public static void Play(LaunchOptions options, Func<bool>? isOver = null)
     {
         GameWindow.RequireDisplay();
         try
         {
             Game.Start(options);
-            using var window = new GameWindow();
+            using var window = new GameWindow { UsesDrafts = true };
             using var speakers = Speakers.Open();
             using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
             using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
-            new GameLoop(window).Run();
+            new GameLoop(window).Run(isOver);
 
             void Close(PosixSignalContext signal)
             {
@@ -35,5 +28,13 @@ internal static class Program
         {
             Runtime.Stop();
         }
+    }
+
+    private static int Main(string[] args)
+    {
+        var command = new RootCommand("Spirel: drag to turn the tower, and bounce the ball down through the gaps.");
+        var launch = new LaunchArguments(command);
+        command.SetAction(arguments => Play(launch.Read(arguments)));
+        return LaunchArguments.Run(command, args);
     }
 }

@@ -46,6 +46,10 @@ internal static class Program
         AddVerb(new Command("levels", "Makes the shipped level groups anew from their recipes and seeds.") { folder },
             (driver, arguments) => LevelBook.Write(driver, arguments.GetRequiredValue(folder)));
 
+        AddVerb(new Command("bench", "Measures the game's speed in a window, beside a bare tower and a bare window."),
+            (driver, _) => new Bench(driver).Run());
+        Root.Add(StartTimer.Verb);
+
         return LaunchArguments.Run(Root, args);
     }
 

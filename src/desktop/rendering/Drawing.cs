@@ -7,7 +7,7 @@ namespace Spirel.Desktop;
 /// <summary>Takes what the scenes' drawables hand over to the graphics card, in the order in which they hand it.</summary>
 internal sealed class Drawing : IDrawing
 {
-    private readonly QuadBatch quads = new();
+    private readonly QuadBatch quads;
     private readonly MeshPainter meshes = new();
     private readonly SpriteAtlas atlas = new();
     private readonly Func<Sprite, int, int, byte[]> rasterise;
@@ -18,6 +18,7 @@ internal sealed class Drawing : IDrawing
 
     public Drawing()
     {
+        quads = new QuadBatch(beforeDrawing: atlas.Upload);
         rasterise = (sprite, width, height) => sprite.Model is { } model ? Photograph(model(), width) : sprite.Rasterise(width, height);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
     }
@@ -29,7 +30,13 @@ internal sealed class Drawing : IDrawing
     /// <summary>Fades all that follows.</summary>
     public float Opacity { get; set; } = 1;
 
-    public int TextureCount => atlas.PageCount + meshes.Textures.Count;
+    /// <inheritdoc cref="SpriteAtlas.UsesDrafts"/>
+    public bool UsesDrafts
+    {
+        set => atlas.UsesDrafts = value;
+    }
+
+    public int TextureCount => atlas.TextureCount + meshes.Textures.Count;
 
     // In a small window sprites are drawn twice as fine and averaged down, which keeps them crisp between pixels.
     private float SpriteDensity => Math.Min(viewport.Density * 2, Math.Max(viewport.Density, 1.4f));

@@ -12,12 +12,14 @@ internal sealed unsafe class QuadBatch
     private readonly Vertex[] vertices = new Vertex[Capacity];
     private readonly uint array = Rlgl.LoadVertexArray();
     private readonly uint buffer;
+    private readonly Action beforeDrawing;
     private int count;
     private int drawn;
     private uint texture;
 
-    public QuadBatch()
+    public QuadBatch(Action beforeDrawing)
     {
+        this.beforeDrawing = beforeDrawing;
         Rlgl.EnableVertexArray(array);
         buffer = Rlgl.LoadVertexBuffer(null, Capacity * sizeof(Vertex), true);
         Gl.DescribeVertices(3, 2);
@@ -52,6 +54,7 @@ internal sealed unsafe class QuadBatch
             return;
         }
 
+        beforeDrawing();
         ShaderProgram program = texture == 0 ? plain : textured;
         program.Use();
         program.Set("toClip", ToClip);

@@ -19,8 +19,9 @@ internal sealed class Renderer
 
     public int TextureCount => drawing.TextureCount;
 
-    public void Draw(Viewport viewport)
+    public void Draw(Viewport viewport, bool usesDrafts = false)
     {
+        drawing.UsesDrafts = usesDrafts;
         drawing.Begin(viewport);
         Drawing.ClearDepthAndColor();
         Canvas.Collect(interfaceItems);
@@ -58,7 +59,7 @@ internal sealed class Renderer
         outlook = outlook with { ToClip = outlook.ToClip * IntoFarHalf };
 
         // Near things first and the sky last, so that as few pixels as possible are coloured twice.
-        opaque.Sort(static (a, b) => (a.Distance, a.Index).CompareTo((b.Distance, b.Index)));
+        opaque.Sort(static (a, b) => (a.Drawable.Order, a.Distance, a.Index).CompareTo((b.Drawable.Order, b.Distance, b.Index)));
         DrawAll(opaque, outlook);
         DrawSky(outlook.Sky, camera.Backdrop?.Material.Texture);
         translucent.Sort(static (a, b) => (a.Drawable.Order, -a.Distance, a.Index).CompareTo((b.Drawable.Order, -b.Distance, b.Index)));

@@ -6,6 +6,7 @@ namespace Spirel.Desktop;
 internal sealed unsafe class ShaderProgram
 {
     private readonly Dictionary<string, int> locations = [];
+    private readonly Dictionary<string, Vector4> values = [];
     private readonly Shader shader;
 
     public ShaderProgram(string source, params string[] switches)
@@ -21,7 +22,15 @@ internal sealed unsafe class ShaderProgram
 
     public void Use() => Rlgl.EnableShader(shader.Id);
 
-    public void Set(string name, Vector4 value) => Set(name, &value, 1);
+    /// <summary>Skips a value that is set already, since a driver reloads all of a shader's uniforms when one is written.</summary>
+    public void Set(string name, Vector4 value)
+    {
+        if (!values.TryGetValue(name, out Vector4 held) || held != value)
+        {
+            values[name] = value;
+            Set(name, &value, 1);
+        }
+    }
 
     public void Set(string name, Matrix4x4 rows) => Set(name, &rows, 4);
 

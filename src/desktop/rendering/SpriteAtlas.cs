@@ -2,47 +2,63 @@ using Raylib_cs;
 
 namespace Spirel.Desktop;
 
-/// <summary>Sprites and glyphs, drawn once at the size they are shown and packed in rows into a few large textures.</summary>
+/// <summary>
+/// Sprites and glyphs, drawn once at the size they are shown. Small ones are packed in rows into shared pages, and a
+/// large one has a texture to itself.
+/// </summary>
 internal sealed class SpriteAtlas
 {
-    private const int PageSize = 2048;
-    private const int MostPages = 3;
+    private const int PageSize = 1024;
     private const int LongestSide = 1024;
+    private const int MostPixels = 12 * PageSize * PageSize;
+    private const int MostPixelsOfSmall = 320 * 320;
 
     /// <summary>Sizes come in steps of this many to a doubling, so that a resized image is not drawn anew every frame.</summary>
     private const int StepsPerDoubling = 3;
 
+    private const int DraftSteps = 2 * StepsPerDoubling;
+
     private readonly Dictionary<(Sprite, int Step), Region> regions = [];
-    private readonly List<uint> pages = [];
-    private (int X, int Y, int RowHeight) cursor;
+    private readonly Dictionary<(Sprite, int Step), Task<byte[]>> underway = [];
+    private readonly List<(uint Page, int X, int Y, int Width, int Height, byte[] Pixels)> uploads = [];
+    private readonly List<uint> textures = [];
+    private (uint Page, int X, int Y, int RowHeight) cursor;
+    private int pixelsHeld;
 
-    public int PageCount => pages.Count;
+    public int TextureCount => textures.Count;
 
-    /// <summary>Where a sprite is, at about this many pixels for each of its units.</summary>
+    /// <summary>While set, a large sprite is drawn on another thread, and a coarse draft stands in until it is done.</summary>
+    public bool UsesDrafts { get; set; }
+
+    /// <summary>Where a sprite is after the next <see cref="Upload"/>, at about this many pixels for each of its units.</summary>
     public Region Find(Sprite sprite, float density, Func<Sprite, int, int, byte[]> rasterise)
     {
         float longest = Math.Max(sprite.Size.X, sprite.Size.Y);
-        int step = Maths.Round(MathF.Log2(Math.Clamp(density * longest, 8, LongestSide) / longest) * StepsPerDoubling);
-        if (!regions.TryGetValue((sprite, step), out Region region))
-        {
-            Vector2 size = sprite.Size * MathF.Pow(2, (float)step / StepsPerDoubling);
-            (int width, int height) = ((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
-            regions[(sprite, step)] = region = Pack(rasterise(sprite, width, height), width, height);
-        }
+        return AtStep(sprite, Maths.Round(MathF.Log2(Math.Clamp(density * longest, 8, LongestSide) / longest) * StepsPerDoubling), rasterise);
+    }
 
-        return region;
+    /// <summary>Writing to a page waits for all that is being drawn from it, so new sprites are written together.</summary>
+    public void Upload()
+    {
+        uploads.ForEach(static patch => Gl.UpdateTexture(patch.Page, patch.X, patch.Y, patch.Width, patch.Height, patch.Pixels));
+        uploads.Clear();
     }
 
     /// <summary>Between pictures: starts afresh once too much has gathered, as after the window has been resized.</summary>
     public void Tidy()
     {
-        if (pages.Count > MostPages)
+        if (pixelsHeld > MostPixels)
         {
-            pages.ForEach(Rlgl.UnloadTexture);
-            pages.Clear();
+            textures.ForEach(Rlgl.UnloadTexture);
+            textures.Clear();
             regions.Clear();
+            underway.Clear();
+            uploads.Clear();
+            (cursor, pixelsHeld) = (default, 0);
         }
     }
+
+    private static Task<byte[]> RasteriseAside(Sprite sprite, int width, int height) => Task.Run(() => sprite.Rasterise(width, height));
 
     /// <summary>Repeats the outermost pixels all round, so that filtering never picks up a neighbour.</summary>
     private static byte[] WithRim(byte[] pixels, int width, int height)
@@ -61,23 +77,54 @@ internal sealed class SpriteAtlas
         return padded;
     }
 
+    private Region AtStep(Sprite sprite, int step, Func<Sprite, int, int, byte[]> rasterise)
+    {
+        if (regions.TryGetValue((sprite, step), out Region region))
+        {
+            return region;
+        }
+
+        Vector2 size = sprite.Size * MathF.Pow(2, (float)step / StepsPerDoubling);
+        (int width, int height) = ((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
+        if (width * height <= MostPixelsOfSmall && Math.Max(width, height) <= PageSize / 2)
+        {
+            return regions[(sprite, step)] = Pack(rasterise(sprite, width, height), width, height);
+        }
+
+        underway.Remove((sprite, step), out Task<byte[]>? work);
+        if (UsesDrafts && sprite.Model is null && work is not { IsCompleted: true })
+        {
+            underway[(sprite, step)] = work ?? RasteriseAside(sprite, width, height);
+            return AtStep(sprite, step - DraftSteps, rasterise);
+        }
+
+        byte[] pixels = work?.GetAwaiter().GetResult() ?? rasterise(sprite, width, height);
+        return regions[(sprite, step)] = new Region(AddTexture(width, height, pixels), new Rect(Vector2.UnitY, Vector2.UnitX));
+    }
+
+    private uint AddTexture(int width, int height, ReadOnlySpan<byte> pixels)
+    {
+        pixelsHeld += width * height;
+        textures.Add(Gl.CreateTexture(width, height, pixels, repeats: false));
+        return textures[^1];
+    }
+
     private Region Pack(byte[] pixels, int width, int height)
     {
         if (cursor.X + width + 2 > PageSize)
         {
-            cursor = (0, cursor.Y + cursor.RowHeight, 0);
+            cursor = (cursor.Page, 0, cursor.Y + cursor.RowHeight, 0);
         }
 
-        if (pages.Count == 0 || cursor.Y + height + 2 > PageSize)
+        if (cursor.Page == 0 || cursor.Y + height + 2 > PageSize)
         {
-            pages.Add(Gl.CreateTexture(PageSize, PageSize, default, repeats: false));
-            cursor = default;
+            cursor = (AddTexture(PageSize, PageSize, default), 0, 0, 0);
         }
 
-        Gl.UpdateTexture(pages[^1], cursor.X, cursor.Y, width + 2, height + 2, WithRim(pixels, width, height));
+        uploads.Add((cursor.Page, cursor.X, cursor.Y, width + 2, height + 2, WithRim(pixels, width, height)));
         var lowerLeft = new Vector2(cursor.X + 1, cursor.Y + 1 + height);
-        cursor = (cursor.X + width + 2, cursor.Y, Math.Max(cursor.RowHeight, height + 2));
-        return new Region(pages[^1], new Rect(lowerLeft / PageSize, (lowerLeft + new Vector2(width, -height)) / PageSize));
+        cursor = cursor with { X = cursor.X + width + 2, RowHeight = Math.Max(cursor.RowHeight, height + 2) };
+        return new Region(cursor.Page, new Rect(lowerLeft / PageSize, (lowerLeft + new Vector2(width, -height)) / PageSize));
     }
 
     public readonly record struct Region(uint Texture, Rect Uv);

@@ -4,7 +4,8 @@ namespace Spirel.Engine;
 
 /// <summary>
 /// A picture made in code. It has a size in units but no pixels: the renderer has it drawn at the density at which it
-/// is shown. Make one once and keep it, since each takes room in the renderer's atlas.
+/// is shown. Make one once and keep it, since each takes room in the renderer's atlas. It may be drawn on any
+/// thread, so its drawing must not read anything that changes.
 /// </summary>
 public sealed class Sprite
 {

@@ -19,12 +19,17 @@ public sealed class Driver : IDisposable
     /// <summary>What the next launch is given.</summary>
     public LaunchOptions Options { get; set; }
 
+    public Desktop.GameWindow Window => display?.Window ?? throw new InvalidOperationException("This playtest has no display.");
+
     public FrameCalendar Calendar { get; } = new();
 
     /// <summary>The errors and exceptions logged so far, over all launches.</summary>
     public List<string> Errors { get; } = [];
 
     public List<string> Warnings { get; } = [];
+
+    /// <summary>While set, plays each frame in the driver's place.</summary>
+    public Action? FramePlayer { get; set; }
 
     public static LaunchOptions Defaults(string dataFolder) => new() { DataFolder = dataFolder, Seed = 1 };
 
@@ -73,7 +78,11 @@ public sealed class Driver : IDisposable
             }
 
             Calendar.Now += FrameLength;
-            if (display is { ShowsEveryFrame: true })
+            if (FramePlayer is { } play)
+            {
+                play();
+            }
+            else if (display is { ShowsEveryFrame: true })
             {
                 Runtime.Step(display.Window.Draw);
                 display.Window.Show();
@@ -159,7 +168,7 @@ public sealed class Driver : IDisposable
     /// <summary>Plays one frame and saves its picture.</summary>
     public void Shot(string file)
     {
-        Desktop.GameWindow window = display?.Window ?? throw new InvalidOperationException("This playtest has no display.");
+        Desktop.GameWindow window = Window;
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
         Runtime.Step(window.Draw);
         File.WriteAllBytes(file, window.ReadPicture().ToPng());

@@ -31,6 +31,9 @@ public sealed class Pilot(Driver driver)
 
     public int Deaths { get; private set; }
 
+    /// <summary>A ball is in play, and no screen keeps the finger from the tower.</summary>
+    public static bool IsLevelPlayable => IsBallInPlay && Finger.CanGrip;
+
     private static bool IsDead => FSMManager.Instance?.CurrentPhase == GamePhase.FAILURE
         || MissionLevelScreenManager.Instance is { reviveScreen.reviveScreenParent.Active: true };
 
@@ -39,7 +42,7 @@ public sealed class Pilot(Driver driver)
         && FSMManager.Instance?.CurrentPhase is GamePhase.MAIN_MENU or GamePhase.GAME or GamePhase.BONUSEND;
 
     /// <summary>Taps through whatever screens are up until a level can be played.</summary>
-    public void ReachLevel() => Play(() => IsBallInPlay && Finger.CanGrip, seeksDeath: false, "a level");
+    public void ReachLevel() => Play(() => IsLevelPlayable, seeksDeath: false, "a level");
 
     /// <summary>Plays, through any deaths, up to the success screen. Called again, it goes on to win the next level.</summary>
     public void Win()

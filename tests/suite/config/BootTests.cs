@@ -143,6 +143,7 @@ public sealed class BootTests : DrivenTest
     public void ASecondVisitOfTheBootSceneLoadsNothingAgain()
     {
         Boot();
+        new Pilot(Driver).ReachLevel();
         Scenes.Load(BootScene.Name);
         Driver.Step(3);
         Assert.Null(Scenes.Named(BootScene.Name));

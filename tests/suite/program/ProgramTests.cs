@@ -33,6 +33,29 @@ public sealed class ProgramTests : DrivenTest
     }
 
     [Fact]
+    public void AClickThatFallsBetweenTwoPicturesIsNotLost()
+    {
+        Driver.Launch();
+        Driver.WaitUntil(() => Pilot.IsLevelPlayable);
+        Driver.Wait(1);
+        Vector2 settings = Sight.TapPoint(Driver.WaitFor("Settings"))!.Value;
+        Driver.Tap(settings);
+        Driver.Wait(1);
+        Vector2 vibration = Sight.TapPoint(Driver.WaitFor("Vibration"))!.Value;
+        Driver.Quit();
+        Assert.DoesNotContain("VibrationOn", File.ReadAllText(Folder["settings.json"]));
+
+        using var desktop = new DesktopSession(Folder);
+        DesktopSession.WaitUntil(() =>
+        {
+            desktop.Click(settings);
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+            desktop.Click(vibration);
+            return File.ReadAllText(Folder["settings.json"]).Contains("VibrationOn");
+        });
+    }
+
+    [Fact]
     public void TheGalleryReachesEveryScreen()
     {
         (int exitCode, string output, string errors) = Child.Run([.. Child.Playtest, "gallery", "--out", Folder["gallery"]]);

@@ -10,6 +10,7 @@ public sealed class DesktopSession : IDisposable
     private readonly ScratchFolder folder;
     private readonly Child game;
     private string window = "";
+    private float? density;
 
     public DesktopSession(ScratchFolder folder, params string[] arguments)
     {
@@ -31,7 +32,6 @@ public sealed class DesktopSession : IDisposable
     public void Drag(Vector2 from, Vector2 to)
     {
         const int Steps = 10;
-        float density = WaitForPicture(_ => true).Height / (float)Screen.Height;
         string[] pause = ["sleep", "0.06"];
         Child.Run(
         [
@@ -39,10 +39,10 @@ public sealed class DesktopSession : IDisposable
             .. Enumerable.Range(1, Steps).SelectMany(step => MoveTo(Vector2.Lerp(from, to, (float)step / Steps)).Concat(pause)),
             "mouseup", "1",
         ]);
-
-        string[] MoveTo(Vector2 point) =>
-            ["mousemove", "--window", window, $"{(int)(point.X * density)}", $"{(int)((Screen.Height - point.Y) * density)}"];
     }
+
+    /// <summary>Presses and releases with no time between, as a tap on a touchpad may.</summary>
+    public void Click(Vector2 point) => Child.Run(["xdotool", .. MoveTo(point), "sleep", "0.1", "mousedown", "1", "mouseup", "1"]);
 
     public (int ExitCode, string Errors) Close()
     {
@@ -52,6 +52,12 @@ public sealed class DesktopSession : IDisposable
     }
 
     public void Dispose() => game.Dispose();
+
+    private string[] MoveTo(Vector2 point)
+    {
+        density ??= WaitForPicture(_ => true).Height / (float)Screen.Height;
+        return ["mousemove", "--window", window, $"{(int)(point.X * density)}", $"{(int)((Screen.Height - point.Y) * density)}"];
+    }
 
     /// <summary>Reads a window dump: a header, a colour table, then four bytes a pixel with blue first.</summary>
     private Picture? Look()

@@ -17,6 +17,7 @@ public sealed class ScreenFade(Image cover) : Component
     {
         cover.KillTweens();
         cover.TakesPointer = true;
-        return cover.FadeTo(amount, Seconds).OnComplete(() => cover.TakesPointer = false);
+        bool staysCovered = Amount >= 1 && amount >= 1;
+        return cover.FadeTo(amount, staysCovered ? 0 : Seconds).OnComplete(() => cover.TakesPointer = false);
     }
 }

@@ -49,6 +49,9 @@ public sealed class MapWater : Component
     public static MapWater Build(Backdrop haze)
     {
         MeshRenderer surface = MeshRenderer.Create("Surface", Sheet, new Material("Water", default));
+
+        // After the islands, so that the water they hide is never coloured.
+        surface.Order = 1;
         MeshRenderer[] swells = [.. Enumerable.Range(0, SwellCount).Select(_ => Shallows.Foam("Swell", Wavelets, 0))];
         return new SceneObject("Sea").Holding(surface).Holding(swells)
             .Add(new MapWater { Surface = surface, Swells = swells, Haze = haze, Color = Lagoon });
