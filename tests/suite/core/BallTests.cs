@@ -79,6 +79,21 @@ public sealed class BallTests : TowerTest
     }
 
     [Theory]
+    [InlineData(1, false)]
+    [InlineData(4, true)]
+    public void PickupFeverLeavesTheGlowAsItFindsIt(int combo, bool glows)
+    {
+        Enter();
+        WaitForBounce();
+        Ball.scoreInRow = combo;
+        Driver.Step(1);
+        Ball.Fever();
+        WaitForBounce();
+        Driver.Step(1);
+        Assert.Equal((true, glows, glows), (Ball.psFever.Active, Ball.psGlow.Object.Active, Ball.colorSchemen.isGlowing));
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void ARevivedBallLandsSafelyHoweverTheTowerWasTurned(bool boosted)

@@ -151,6 +151,8 @@ public sealed partial class mc
 
     private void Dress(RingDecal picture)
     {
+        // A pooled splash comes back faded out.
+        (picture.Sprite, picture.Color) = (colorSchemen.spot.Sprite ?? picture.Sprite, colorSchemen.spot.Color);
         if (SkinManager.Current.GetSkinDataByID(SkinManager.Current.currentSkin)?.m_MeshSkinData is not { } skin)
         {
             return;

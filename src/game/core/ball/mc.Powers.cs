@@ -144,7 +144,23 @@ public sealed partial class mc
         bool isCalm = bonusEndLevel || isBonusEndStarted;
         bool glows = !isCalm && (HasFeverCombo || isInBoost);
         bool burns = !isCalm && (scoreInRow > BurningCombo * ComboStep || isInBoost);
-        if (glows || isInFever)
+
+        // Pickup fever has a blaze of its own, and leaves the glow as it finds it.
+        if (!isInFever)
+        {
+            ShowGlow(glows);
+        }
+
+        psFever.Active = isInFever;
+        boosterShield.Active = isInShield;
+        psBurn.Emits = burns;
+        psBurn1.Emits = burns && !IsInGoldBoost;
+    }
+
+    private void ShowGlow(bool glows)
+    {
+        psGlow.Object.Active = glows;
+        if (glows)
         {
             colorSchemen.GlowOn(currentBoostType);
         }
@@ -153,11 +169,5 @@ public sealed partial class mc
             colorSchemen.GlowOff();
             currentBoostType = FeverTypes.Default;
         }
-
-        psFever.Active = isInFever;
-        psGlow.Object.Active = glows;
-        boosterShield.Active = isInShield;
-        psBurn.Emits = burns;
-        psBurn1.Emits = burns && !IsInGoldBoost;
     }
 }

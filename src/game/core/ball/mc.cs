@@ -24,7 +24,7 @@ public sealed partial class mc : SingletonMB<mc>
     private bool isInMagnetBehavior;
     private int platformsInRow;
 
-    /// <summary>The score of the run. It outlives the scene, and starts again at a restart.</summary>
+    /// <summary>The score of the run. It starts again at a restart, and with every scene.</summary>
     public static int score { get; private set; }
 
     public static int Score

@@ -40,10 +40,18 @@ public sealed class ThemeManager : Component
 
     public bool used { get; set; }
 
+    private static Material bgPlaneMat => TowerMaterials.Sky;
+
+    private static Material platformMat => TowerMaterials.Ring;
+
+    private static Material dangerMat => TowerMaterials.Danger;
+
+    private static Material baseTubeMat => TowerMaterials.Pole;
+
     public Color GetSplashColor() => (colorTheme?.mcColor ?? TowerMaterials.Ball.Colors).Mid;
 
     /// <summary>Without a theme, the colour that the rings have from their scheme.</summary>
-    public Color GetPlatformColor() => (colorTheme?.platformColor ?? TowerMaterials.Ring.Colors).Mid;
+    public Color GetPlatformColor() => (colorTheme?.platformColor ?? platformMat.Colors).Mid;
 
     public Color GetGreenColor() => green;
 
@@ -89,11 +97,11 @@ public sealed class ThemeManager : Component
 
     private static void WriteColors(ColorTheme theme)
     {
-        TowerMaterials.Sky.Colors = theme.useBackgroundImage ? TowerMaterials.Sky.Colors : theme.bgColor;
+        bgPlaneMat.Colors = theme.useBackgroundImage ? bgPlaneMat.Colors : theme.bgColor;
         TowerMaterials.ColorBall(theme.mcColor);
-        TowerMaterials.Ring.Colors = theme.platformColor;
-        TowerMaterials.Danger.Colors = theme.dangerColor;
-        TowerMaterials.Pole.Colors = theme.baseColor;
+        platformMat.Colors = theme.platformColor;
+        dangerMat.Colors = theme.dangerColor;
+        baseTubeMat.Colors = theme.baseColor;
     }
 
     private void PaintRings(Gradient gradient)

@@ -55,7 +55,7 @@ public sealed partial class colorSchemen : BaseSceneManager<colorSchemen>
 
     public required IReadOnlyList<Sprite> spotMaterials { get; init; }
 
-    /// <summary>Never shown: new splashes take its picture and its colour.</summary>
+    /// <summary>Never shown: new splashes take its picture and its colour, unless the skin gives them its own.</summary>
     public required SpriteRenderer spot { get; init; }
 
     /// <summary>A look is on the ball. No other replaces it before <see cref="GlowOff"/>.</summary>

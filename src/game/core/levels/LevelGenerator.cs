@@ -26,6 +26,8 @@ public sealed partial class LevelGenerator : Component
     /// <summary>The rings of the level last built, top first. The tower shares this very list.</summary>
     public List<SceneObject> platforms { get; } = [];
 
+    private Template _finish => levelGeneratorSettings.finish;
+
     public static PlatformType PoolIdToPlatformType(int id) => id is >= 0 and < PoolsWithOwnType ? (PlatformType)id : PlatformType.Special;
 
     public LevelScriptableObject? GetCurrentLevel() => _level;
@@ -51,7 +53,7 @@ public sealed partial class LevelGenerator : Component
         }
 
         m_level.boosts.ForEach(pickup => CreateBoost(pickup));
-        CreateFinishPlatform(levelGeneratorSettings.finish);
+        CreateFinishPlatform(_finish);
         Base.Current.TakeLevel(platforms, m_level.boosts.Count);
         _spawnPosition -= Base.RingSpacing;
     }

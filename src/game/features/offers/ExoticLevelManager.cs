@@ -185,7 +185,15 @@ public sealed class ExoticLevelManager : Component
     private void StartDebugLevel()
     {
         (isBonusLevel, isBossLevel) = (debugExoticLevel_Type == LevelType.ASRM, debugExoticLevel_Type == LevelType.BOSS);
-        Settings.SetInt(isBonusLevel ? EXOTIC_BONUS_CURRENT_LEVEL : isBossLevel ? EXOTIC_BOSS_CURRENT_LEVEL : SPIREL_CURRENT_LEVEL, debugExoticLevel_ID);
+        if (isBonusLevel || isBossLevel)
+        {
+            Settings.SetInt((isBonusLevel ? Offer.Bonus : Offer.Boss).Saved.IndexKey, debugExoticLevel_ID);
+        }
+        else if (debugExoticLevel_Type == LevelType.NORMAL)
+        {
+            Settings.SetInt(SPIREL_CURRENT_LEVEL, debugExoticLevel_ID);
+        }
+
         StartRVLevel(true);
     }
 

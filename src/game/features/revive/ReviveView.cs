@@ -14,6 +14,7 @@ public class ReviveView : ExtraVideoView<ReviveView>
     private bool m_HasRevive;
     private bool m_reviveUsed;
     private bool m_wasHiddenOnce;
+    private Tween? m_ReviveTimerTween;
 
     public event Action? OnRevive;
 
@@ -151,8 +152,8 @@ public class ReviveView : ExtraVideoView<ReviveView>
         {
             m_sparkleParticlesObject?.Active = true;
             m_ReviveButton.Show();
-            Tween countdown = Tweens.After(this, OfferSeconds, GiveUpOffer);
-            countdown.OnUpdate(() => ShowTimeLeft(1 - countdown.Progress));
+            m_ReviveTimerTween = Tweens.After(this, OfferSeconds, GiveUpOffer);
+            m_ReviveTimerTween.OnUpdate(() => ShowTimeLeft(1 - m_ReviveTimerTween.Progress));
         }
         else
         {

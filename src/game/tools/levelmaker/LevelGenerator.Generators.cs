@@ -119,7 +119,7 @@ public sealed partial class LevelGenerator
             }
         }
 
-        CreateFinishPlatform(levelGeneratorSettings.finish);
+        CreateFinishPlatform(_finish);
     }
 
     /// <summary>Fifteen slides that swing out and back, each of another ring than the one before.</summary>
@@ -135,7 +135,7 @@ public sealed partial class LevelGenerator
             GenerateStairs(SlidePool, ring, 3, 0, 1, StairStep, RingStep);
         }
 
-        CreateFinishPlatform(levelGeneratorSettings.finish);
+        CreateFinishPlatform(_finish);
     }
 
     private LevelGroupScriptableObject? GenerateEach(string prefix, string? lack, Action fill) => Generate(prefix, lack, (group, _) =>
