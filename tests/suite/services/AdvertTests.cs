@@ -42,6 +42,18 @@ public sealed class AdvertTests : ServicesTest
         Assert.Empty(Sight.Texts());
     }
 
+    [Theory]
+    [InlineData("false", 318)]
+    [InlineData("true", 260)]
+    public void TheCrossPromotionMovesOnlyForSingularMissions(string hasMissions, float y)
+    {
+        Boot($$"""{ "SingularMissionsConfig": { "IsEnabled": {{hasMissions}} }, "kit": { "crossPromo": true } }""");
+        Pemmick.ShowCrossPromo();
+        Driver.Wait(0.1f);
+        var tile = (Element)Scenes.Find<CrossPromoPositionManager>()!.Object.Children[0];
+        Assert.Equal(y, tile.AnchoredPosition.Y);
+    }
+
     [Fact]
     public void ListenersFollowAvailabilityAndASecondRequestDoesNotDisturbTheFirst()
     {

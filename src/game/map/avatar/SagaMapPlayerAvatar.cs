@@ -10,7 +10,7 @@ public sealed class SagaMapPlayerAvatar : Component
     private static readonly Vector3 HopScale = new(0.8f, 0.8f, 1.15f);
 
     private int? lastSkinID;
-    private SceneObject? worn;
+    private SceneObject? currentSkinObject;
 
     public event Action? bounceAction;
 
@@ -25,7 +25,7 @@ public sealed class SagaMapPlayerAvatar : Component
 
     public required Material ballMat { get; init; }
 
-    // A bounce has each of the following effects that is set.
+    // A bounce has each of the following effects that is set and whose switch is on.
     public ParticleEmitter? impactParticleSystem { get; init; }
 
     public ParticleEmitter? splashParticleSystem { get; init; }
@@ -33,6 +33,14 @@ public sealed class SagaMapPlayerAvatar : Component
     public SpriteRenderer? decalSprite { get; init; }
 
     public Animator? ballAnimator { get; init; }
+
+    public bool particlesOnBounce { get; init; } = true;
+
+    public bool splashOnBounce { get; init; } = true;
+
+    public bool decalOnBounce { get; init; } = true;
+
+    public bool useIngameBounceAnimation { get; init; } = true;
 
     public bool screenShakeOnBounce { get; init; }
 
@@ -71,10 +79,10 @@ public sealed class SagaMapPlayerAvatar : Component
         }
 
         lastSkinID = currentSkinID;
-        worn.Alive()?.DestroyNow();
+        currentSkinObject.Alive()?.DestroyNow();
         MeshSkinData? skin = SkinCatalogue.Get(currentSkinID)?.m_MeshSkinData;
         fallbackBallSkin.Active = skin is null;
-        worn = skin?.PutOn(ballParent, ballMat).Scaled(fallbackBallSkin.LocalScale.X);
+        currentSkinObject = skin?.PutOn(ballParent, ballMat).Scaled(fallbackBallSkin.LocalScale.X);
         decalSprite?.Sprite = skin?.m_MeshSplashSprite ?? decalSprite.Sprite;
     }
 
@@ -89,6 +97,7 @@ public sealed class SagaMapPlayerAvatar : Component
             SceneLoader.Current.sagaMapShowed += UpdateSkin;
         }
 
+        decalSprite?.Object.Active = decalOnBounce;
         UpdateDecalSpriteColor();
         SceneLoader.Current.sagaMapShowed += UpdateDecalSpriteColor;
     }
@@ -115,7 +124,11 @@ public sealed class SagaMapPlayerAvatar : Component
             return;
         }
 
-        impactParticleSystem?.Play();
+        if (particlesOnBounce)
+        {
+            impactParticleSystem?.Play();
+        }
+
         if (screenShakeOnBounce)
         {
             SagaMapCameraController.Current.DoBounceScreenShake();
@@ -132,13 +145,21 @@ public sealed class SagaMapPlayerAvatar : Component
         }
 
         StampDecal();
-        splashParticleSystem?.Play();
+        if (splashOnBounce)
+        {
+            splashParticleSystem?.Play();
+        }
+
         if (soundEffectOnBounce)
         {
             SagaMapSoundManager.Current.PlaySoundEffect(SagaMapSoundManager.SagaMapSoundEffectType.Bounce);
         }
 
-        ballAnimator?.Play("Base Layer.Splash");
+        if (useIngameBounceAnimation)
+        {
+            ballAnimator?.Play("Base Layer.Splash");
+        }
+
         bounceAction?.Invoke();
     }
 

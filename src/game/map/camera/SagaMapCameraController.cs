@@ -13,7 +13,10 @@ public sealed partial class SagaMapCameraController : SingletonMB<SagaMapCameraC
 
     private float _velocity;
     private float _currentZLock;
-    private bool? _lastLockWasDown;
+
+    /// <summary>True after a lower lock, false after an upper one.</summary>
+    private bool? _lastLockType;
+
     private Tween? currentLimitTween;
 
     public required SagaMapView sagaMapView { get; init; }
@@ -63,22 +66,22 @@ public sealed partial class SagaMapCameraController : SingletonMB<SagaMapCameraC
 
     public void SetCameraLock(bool down)
     {
-        if (down && _lastLockWasDown != true)
+        if (down && _lastLockType != true)
         {
             _currentZLock = Z - viewMargin;
         }
-        else if (!down && _lastLockWasDown != false)
+        else if (!down && _lastLockType != false)
         {
             _currentZLock = Z + viewMargin * (sagaMapView.reverseLevelCount ? ReverseMarginFactor : 1);
         }
 
         lockDown |= down;
         lockUp |= !down;
-        _lastLockWasDown = down;
+        _lastLockType = down;
     }
 
     /// <summary>For when the ends of the column have moved.</summary>
-    public void ForgetLock() => (_lastLockWasDown, lockDown, lockUp) = (null, false, false);
+    public void ForgetLock() => (_lastLockType, lockDown, lockUp) = (null, false, false);
 
     public void DoBounceScreenShake()
     {

@@ -5,7 +5,9 @@ public sealed class SagaMapChestTween : Component
 {
     private static readonly Vector3 Wobble = new(10, -40, -10);
 
-    private (Vector3 Position, Quaternion Rotation, Vector3 Scale) rest;
+    private Vector3 _baseLocalPos;
+    private Quaternion _baseLocalRot;
+    private Vector3 _baseLocalScale;
 
     public float scaleValue { get; init; } = 0.1f;
 
@@ -16,13 +18,14 @@ public sealed class SagaMapChestTween : Component
     public void PlayChestIdleTween()
     {
         Object.KillTweens();
-        (Object.LocalPosition, Object.LocalRotation, Object.LocalScale) = rest;
+        (Object.LocalPosition, Object.LocalRotation, Object.LocalScale) = (_baseLocalPos, _baseLocalRot, _baseLocalScale);
         Repeat(Object.ScaleBy(new Vector3(scaleValue / -20, scaleValue, 0), time / 2).Eased(Easing.OutBack));
         Repeat(Object.MoveBy(Vector3.UnitY * moveValue, time / 2));
         Repeat(Object.TurnInWorldBy(Wobble, time).Eased(Easing.InOutSine));
     }
 
-    protected override void OnCreate() => rest = (Object.LocalPosition, Object.LocalRotation, Object.LocalScale);
+    protected override void OnCreate() =>
+        (_baseLocalPos, _baseLocalRot, _baseLocalScale) = (Object.LocalPosition, Object.LocalRotation, Object.LocalScale);
 
     protected override void OnEnable() => PlayChestIdleTween();
 

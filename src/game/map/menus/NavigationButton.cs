@@ -22,7 +22,9 @@ public sealed class NavigationButton : Component
 
     public required Button Button { get; init; }
 
-    public void OnClick() => Object.GetInParents<NavigationButtonsHandler>()?.ChangePage(this);
+    private NavigationButtonsHandler? _handler => Object.GetInParents<NavigationButtonsHandler>();
+
+    public void OnClick() => _handler?.ChangePage(this);
 
     public void OnSelectionChanged(bool isSelected, bool animate)
     {

@@ -3,15 +3,21 @@ namespace Spirel;
 /// <summary>How a platform answers being selected: its stars jump one after the other, and sparks fly.</summary>
 public sealed class LevelPlatformSelectedFeedbacks : Component
 {
-    private const float PunchScale = 0.3f;
-    private const float PunchDuration = 1;
-    private const float DelayBetweenPunches = 0.2f;
-    private const int PunchVibrato = 2;
-    private const float PunchElasticity = 0.2f;
-
     private static readonly Color Unearned = new(0.5f, 0.5f, 0.5f);
 
     public required IReadOnlyList<SpriteRenderer> stars { get; init; }
+
+    public float punchScale { get; init; } = 0.3f;
+
+    public float punchDuration { get; init; } = 1;
+
+    public float delayBetweenPunches { get; init; } = 0.2f;
+
+    public int punchVibrato { get; init; } = 2;
+
+    public float punchElasticity { get; init; } = 0.2f;
+
+    public Easing starPunchEase { get; init; } = Easing.Linear;
 
     public ParticleEmitter? levelSelectFX { get; init; }
 
@@ -32,9 +38,9 @@ public sealed class LevelPlatformSelectedFeedbacks : Component
             SceneObject star = stars[i].Object;
             star.KillTweens(complete: true);
             Tween punch = i < unlockedStars
-                ? star.PunchScale(new Vector3(PunchScale), PunchDuration, PunchVibrato, PunchElasticity).OnStart(Chime)
-                : star.PunchRotation(new Vector3(0, 30, 0), PunchDuration, PunchVibrato, PunchElasticity);
-            punch.Eased(Easing.Linear).Delayed(i * DelayBetweenPunches);
+                ? star.PunchScale(new Vector3(punchScale), punchDuration, punchVibrato, punchElasticity).OnStart(Chime)
+                : star.PunchRotation(new Vector3(0, 30, 0), punchDuration, punchVibrato, punchElasticity);
+            punch.Eased(starPunchEase).Delayed(i * delayBetweenPunches);
         }
 
         levelSelectFX?.Play();

@@ -59,14 +59,9 @@ public sealed partial class SagaMapLevelObject
             chestPlatform.LocalPosition = chestPlatform.LocalPosition with { Y = LargeChestHeight };
         }
 
-        if (IsOnTheRight)
-        {
-            chestPlatform.LocalAngles = FacingRight;
-        }
-
         isChestOpenned = isUnlocked && IsChestTaken;
         ShowChest(isChestOpenned ? chestOpenned : chestClosed);
-        ShowVisualCorrectSide(chestPlatform);
+        ShowVisualCorrectSide(chestPlatform, correctAlignment: true);
     }
 
     private void OpenChestIfDue()

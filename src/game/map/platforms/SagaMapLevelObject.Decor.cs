@@ -71,8 +71,13 @@ public sealed partial class SagaMapLevelObject
     }
 
     /// <summary>Shows something on the side that faces the middle of the column.</summary>
-    private void ShowVisualCorrectSide(SceneObject side)
+    private void ShowVisualCorrectSide(SceneObject side, bool correctAlignment = false)
     {
+        if (correctAlignment && IsOnTheRight)
+        {
+            side.LocalAngles = FacingRight;
+        }
+
         side.LocalPosition = side.LocalPosition with { X = MathF.CopySign(side.LocalPosition.X, IsOnTheRight ? -1 : 1) };
         side.Active = true;
     }

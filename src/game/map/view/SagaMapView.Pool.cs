@@ -9,11 +9,15 @@ public sealed partial class SagaMapView
     private const int ReverseGlidePlatforms = 7;
 
     private (int Lowest, int Highest) currentLevelRange = (-1, -1);
-    private SagaMapLevelObject? lastRecycled;
+
+    /// <summary>The platform that was recycled last.</summary>
+    private SagaMapLevelObject? _tmpLevelObject;
 
     public required float zLevelObjectSpacing { get; init; }
 
     public int levelCountBetweenChest { get; init; } = 5;
+
+    private int? lastSet => _tmpLevelObject?.levelObjectNumber;
 
     public void ForceLevelGoDownForReverseStart()
     {
@@ -90,9 +94,9 @@ public sealed partial class SagaMapView
             RecycleOrLock(goingUp: false);
         }
 
-        if (lastRecycled?.levelObjectNumber == currentMaxLevel && MapCamera is { autoMove: true, autoMoveIsManual: false })
+        if (lastSet == currentMaxLevel && MapCamera is { autoMove: true, autoMoveIsManual: false })
         {
-            MapCamera.targetLevelObject = lastRecycled;
+            MapCamera.targetLevelObject = _tmpLevelObject;
         }
 
         UpdateButtons();
@@ -125,6 +129,6 @@ public sealed partial class SagaMapView
         platform.Object.Position = platform.Object.Position with { Z = z };
         allLevelObject.Remove(platform);
         allLevelObject.Insert(goingUp ? allLevelObject.Count : 0, platform);
-        lastRecycled = platform;
+        _tmpLevelObject = platform;
     }
 }

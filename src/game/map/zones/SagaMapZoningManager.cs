@@ -43,6 +43,8 @@ public sealed class SagaMapZoningManager : SingletonMB<SagaMapZoningManager>
 
     public string? currentZoneName => shownZone?.Name;
 
+    public Color currentZoneColor => shownZone?.Color ?? sagaMapView.waterMat.Color;
+
     private SceneObject zoneRibbon => zoneRibbonImage.Object;
 
     private static int MaxLevel => Settings.GetInt(SPIREL_CURRENT_MAX_LEVEL);
@@ -123,12 +125,12 @@ public sealed class SagaMapZoningManager : SingletonMB<SagaMapZoningManager>
     private void UpdateZoneNameAndColor(Zone zone)
     {
         shownZone = zone;
-        (zoneNameText.Content, zoneRibbonImage.Color) = (zone.Name, zone.Color);
+        (zoneNameText.Content, zoneRibbonImage.Color) = (zone.Name, currentZoneColor);
         zoneRibbon.KillTweens();
         zoneRibbon.Scaled(0).ScaleTo(1, ChangeSeconds);
 
         colorTween?.Kill();
         MapWater water = sagaMapView.waterMat;
-        colorTween = Tweens.To(this, () => water.Color, color => water.Color = color, zone.Color, ChangeSeconds);
+        colorTween = Tweens.To(this, () => water.Color, color => water.Color = color, currentZoneColor, ChangeSeconds);
     }
 }

@@ -27,7 +27,9 @@ public sealed partial class KitScreens
             Label(Words.Of("AD_SLOGAN"), TextStyle.Body, 660, TextAlign.Left).At(-30, 0),
             AdTag().FromRight(-125)));
 
-    public Canvas CrossPromo() => Canvas.Create("CrossPromo", Layers.Screen).Holding(Tile().FromLeft(135, -220));
+    public Canvas CrossPromo() => Canvas.Create("CrossPromo", Layers.Screen)
+        .Holding(Tile().Anchored(0, 0.22f, 135, 318).Keep(out Element tile))
+        .With(new CrossPromoPositionManager(tile));
 
     private static Element Tile() => Card(200, 200).Holding(Icon(Logo.Emblem, 180), AdTag().FromBottom(0, -8));
 

@@ -142,8 +142,9 @@ public sealed partial class TovCurrencyExplosion : Graphic
                 break;
             case ParticleState.Exploding:
                 (coin.State, coin.Duration, coin.Alpha, coin.CollectPoint) = (ParticleState.Waiting, 0, 0, coin.Point);
+                coin.CollectDuration = collectInterval * index;
                 break;
-            case ParticleState.Waiting when t >= collectInterval * index:
+            case ParticleState.Waiting when t >= coin.CollectDuration:
                 (coin.State, coin.Duration) = (ParticleState.Collecting, 0);
                 break;
             case ParticleState.Collecting when t < collectDuration:
@@ -196,5 +197,8 @@ public sealed partial class TovCurrencyExplosion : Graphic
         public ParticleState State;
         public Vector2 ExplodeDestination;
         public Vector2 CollectPoint;
+
+        /// <summary>The wait before the flight.</summary>
+        public float CollectDuration;
     }
 }

@@ -42,6 +42,8 @@ public sealed class TovHealthBar : Component
 
     public float yellowStartAlpha { get; init; } = 1;
 
+    private Vector3 tweenScaleAmount => new(maxScale);
+
     public static void SetHighlightAlpha(TovSlider slider, float value) => ColorUtils.SetImageTransparency(slider.Graphic, value);
 
     public void Set(int max, int current)
@@ -59,7 +61,7 @@ public sealed class TovHealthBar : Component
         SetHighlights(whiteStartAlpha, yellowStartAlpha);
         healthMax = max;
         sequence = Tweens.Sequence(this);
-        Insert(scaleSettings, () => 0, t => inner.LocalScale = Vector3.Lerp(new Vector3(maxScale), restScale, t), 1);
+        Insert(scaleSettings, () => 0, t => inner.LocalScale = Vector3.Lerp(tweenScaleAmount, restScale, t), 1);
         Insert(whiteHighlightSettings, () => whiteStartAlpha, alpha => SetHighlightAlpha(highlightWhite, alpha), 0);
         Insert(yellowHighlightSettings, () => yellowStartAlpha, alpha => SetHighlightAlpha(highlightYellow, alpha), 0);
         InsertFill(healthSettings, health, current);

@@ -27,7 +27,8 @@ public sealed class Shine : Component
         if (animated)
         {
             currentTime = currentTime > timeOfTravel ? 0 : currentTime + Time.Delta;
-            Object.LocalPosition = Vector3.Lerp(startPosition, endPosition, Maths.InverseLerp(0, timeOfTravel, currentTime));
+            float normalizedValue = Maths.InverseLerp(0, timeOfTravel, currentTime);
+            Object.LocalPosition = Vector3.Lerp(startPosition, endPosition, normalizedValue);
         }
     }
 }

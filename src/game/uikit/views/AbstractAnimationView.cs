@@ -23,6 +23,8 @@ public abstract class AbstractAnimationView : Component
     /// <summary>Plays in real time, for what may be shown while the game stands still.</summary>
     public bool Unscaled { get; init; }
 
+    public bool isPlaying => finishPromise is { IsPending: true };
+
     private float Now => Unscaled ? Time.Real : Time.Game;
 
     public void Initialize()
@@ -60,7 +62,7 @@ public abstract class AbstractAnimationView : Component
 
     protected override void OnUpdate()
     {
-        if (finishPromise is { IsPending: true } finished && Now >= playEndTime)
+        if (isPlaying && finishPromise is { } finished && Now >= playEndTime)
         {
             Object.Active &= !disablesObject;
             finished.Resolve();

@@ -17,11 +17,15 @@ public sealed class MoveAnimationView : AbstractAnimationView
 
     public Directions outPosition { get; init; }
 
+    private Vector2 inPos => Away(inPosition);
+
+    private Vector2 outPos => Away(outPosition);
+
     protected override void InitializeInternal() => currentPos = Element.AnchoredPosition;
 
-    protected override void RewindInternal() => Element.AnchoredPosition = Away(inPosition);
+    protected override void RewindInternal() => Element.AnchoredPosition = inPos;
 
-    protected override Tween PlayInternal(bool forward) => Element.SlideTo(forward ? currentPos : Away(outPosition), Duration);
+    protected override Tween PlayInternal(bool forward) => Element.SlideTo(forward ? currentPos : outPos, Duration);
 
     private Vector2 Away(Directions direction) => currentPos + Screen.Size * direction switch
     {
