@@ -36,8 +36,8 @@ public sealed class MeshBuilder
                 {
                     int here = first + row * (columns + 1) + column;
                     int above = here - columns - 1;
-                    Triangle(here, here - 1, above);
-                    Triangle(here - 1, above - 1, above);
+                    TriangleIfAny(here, here - 1, above);
+                    TriangleIfAny(here - 1, above - 1, above);
                 }
             }
         }
@@ -121,6 +121,16 @@ public sealed class MeshBuilder
         {
             bool isOutward = Vector3.Dot(facing, vertices[a].Normal + vertices[b].Normal + vertices[c].Normal) >= 0;
             indices.AddRange(isOutward ? [a, b, c] : [a, c, b]);
+        }
+    }
+
+    /// <summary>Creases and poles give triangles with no area, which a software rasteriser would still pay for.</summary>
+    private void TriangleIfAny(int a, int b, int c)
+    {
+        (Vector3 first, Vector3 second, Vector3 third) = (vertices[a].Position, vertices[b].Position, vertices[c].Position);
+        if (first != second && second != third && third != first)
+        {
+            Triangle(a, b, c);
         }
     }
 }

@@ -20,6 +20,7 @@ public sealed partial class mc
     private static readonly string[] awardMessages = ["NICE!", "PERFECT!", "GODLIKE!", "WOW!"];
 
     private readonly List<SceneObject> previousDecals = [];
+    private SceneObject? lastPraise;
 
     public bool isSpotAvailable { get; set; } = true;
 
@@ -72,7 +73,14 @@ public sealed partial class mc
     {
         SceneObject points = Popup(plusPrefab, 0, $"+{plusScore}");
         bool isPraised = scoreInRow == 3 * ComboStep || scoreInRow == 5 * ComboStep;
-        SceneObject? praise = isPraised ? Popup(plusAwesomePrefab, ScorePopups.PraiseX, awardMessages.GetRandom()) : null;
+        SceneObject? praise = null;
+        if (isPraised)
+        {
+            // In a boost the second word would land on top of the first.
+            lastPraise.Alive()?.Active = false;
+            lastPraise = praise = Popup(plusAwesomePrefab, ScorePopups.PraiseX, awardMessages.GetRandom());
+        }
+
         yield return Wait.Seconds(ScorePopups.Seconds);
         points.Destroy();
         praise?.Destroy();

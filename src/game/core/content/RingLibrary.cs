@@ -21,7 +21,7 @@ public static class RingLibrary
     {
         if (text.Split(' ') is not [var kind, var pattern])
         {
-            return RingTemplates.FromPattern(text, LevelGenerator.PoolIdToPlatformType(pool));
+            return RingTemplates.FromPattern(text, LevelGenerator.PoolIdToPlatformType(pool), isDense: pool == LevelGenerator.SlidePool);
         }
 
         Func<RingPattern, SceneObject> build = kind switch

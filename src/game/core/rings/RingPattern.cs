@@ -20,9 +20,12 @@ public sealed class RingPattern
     private const int MostSlotsInPiece = 4;
 
     private readonly List<Piece> pieces = [];
+    private readonly int mostSlotsInPiece;
 
-    public RingPattern(string text)
+    /// <param name="isDense">For rings that stand by the dozen in view: their stretches stay whole, to be drawn in one go.</param>
+    public RingPattern(string text, bool isDense = false)
     {
+        mostSlotsInPiece = isDense ? Slots / 2 : MostSlotsInPiece;
         if (text.Length != Slots)
         {
             throw new FormatException($"The ring \"{text}\" does not have {Slots} characters.");
@@ -47,7 +50,7 @@ public sealed class RingPattern
 
     private void AddStretch(char kind, int start, int length)
     {
-        for (int left = (length + MostSlotsInPiece - 1) / MostSlotsInPiece; left > 0 && kind != Gap; left--)
+        for (int left = (length + mostSlotsInPiece - 1) / mostSlotsInPiece; left > 0 && kind != Gap; left--)
         {
             int slots = length / left;
             pieces.Add(new Piece(kind, 360 - (start + slots / 2f) * SlotAngle, slots * SlotAngle));

@@ -18,9 +18,9 @@ public static class RingTemplates
     public static Template Finish { get; } = new("Finish", () =>
         Ring(new GamePlatformView { platformType = PlatformType.Special, IsDestructible = false }, [Chequered(Tags.Finish)]));
 
-    public static Template FromPattern(string text, PlatformType type)
+    public static Template FromPattern(string text, PlatformType type, bool isDense = false)
     {
-        var pattern = new RingPattern(text);
+        var pattern = new RingPattern(text, isDense);
         return new Template(text, () => Ring(type, pattern));
     }
 

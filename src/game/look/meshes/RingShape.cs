@@ -15,6 +15,9 @@ public static class RingShape
     private const float Bevel = 0.5f;
     private const float DegreesPerSegment = 5;
 
+    /// <summary>Pieces this wide are only found in the close stacks of bonus levels, where they flash by.</summary>
+    private const float WideSweep = 75;
+
     private static readonly Dictionary<(float, float), Mesh> Pieces = [];
 
     /// <summary>
@@ -34,7 +37,8 @@ public static class RingShape
             new(InnerRadius, -top),
         ];
         Vector2[] profile = [outline[0], outline[1], .. outline[1..^1], outline[^2], outline[^1]];
-        MeshBuilder builder = new MeshBuilder().Lathe(profile, (int)MathF.Ceiling(sweep / DegreesPerSegment), sweep);
+        float step = sweep is >= WideSweep and <= 180 ? 2 * DegreesPerSegment : DegreesPerSegment;
+        MeshBuilder builder = new MeshBuilder().Lathe(profile, (int)MathF.Ceiling(sweep / step), sweep);
         for (int side = -1; side <= 1 && sweep < 360; side += 2)
         {
             Vector3 along = Maths.Heading(side * sweep / 2);

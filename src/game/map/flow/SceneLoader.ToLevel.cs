@@ -119,8 +119,11 @@ public sealed partial class SceneLoader
 
     private void ReplaceGameplayScene()
     {
-        UnloadGameplayScene();
-        Scenes.LoadAdditive(gamePlayScene.SceneName);
+        if (!isStartingOver)
+        {
+            UnloadGameplayScene();
+            Scenes.LoadAdditive(gamePlayScene.SceneName);
+        }
     }
 
     private void UnloadGameplayScene()

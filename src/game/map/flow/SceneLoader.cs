@@ -9,6 +9,9 @@ public sealed partial class SceneLoader : SingletonMB<SceneLoader>
     private const int FullStars = 3;
     private const int HighestLevel = 50_000;
 
+    /// <summary>This scene is on its way out, so a level loaded now would be left without it.</summary>
+    private bool isStartingOver;
+
     /// <summary>The map is back on screen after a level.</summary>
     public event Action? sagaMapShowed;
 
@@ -123,6 +126,7 @@ public sealed partial class SceneLoader : SingletonMB<SceneLoader>
     private void StartOverIn(SceneReference scene)
     {
         Scenes.ActiveChanged -= CheckShouldShowSagaMap;
+        isStartingOver = true;
         Scenes.Load(scene.SceneName);
     }
 }

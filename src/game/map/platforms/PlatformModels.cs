@@ -30,7 +30,7 @@ public static class PlatformModels
     public static Mesh RingPiece(float sweep)
     {
         const float Half = 0.065f;
-        MeshBuilder piece = new MeshBuilder().Lathe([new(0, Half), new(1, Half), new(1, Half), new(1, -Half)], (int)(sweep / 12), sweep);
+        MeshBuilder piece = new MeshBuilder().Lathe([new(0, Half), new(1, Half), new(1, Half), new(1, -Half)], (int)(sweep / 15), sweep);
         foreach (int side in (int[])[-1, 1])
         {
             (Vector3 rim, Vector3 up) = (Maths.Heading(side * sweep / 2), Vector3.UnitY * Half);
@@ -46,8 +46,8 @@ public static class PlatformModels
         Vector2[] rim =
             [new(radius * 0.76f, Top), .. Shapes.Arc(new(radius - Bevel, Top - Bevel), Bevel, 0, 90, 2), new(radius, Top - 0.24f)];
         return builder
-            .Add(new MeshBuilder().Lathe(rim, 32).Build(), tint: color)
-            .Add(new MeshBuilder().Lathe([new(0, Top), rim[0]], 32).Build(), tint: color * new Color(1.1f, 1.1f, 1.2f));
+            .Add(new MeshBuilder().Lathe(rim, 24).Build(), tint: color)
+            .Add(new MeshBuilder().Lathe([new(0, Top), rim[0]], 24).Build(), tint: color * new Color(1.1f, 1.1f, 1.2f));
     }
 
     private static MeshBuilder SideTower(Color color) => Pad(new MeshBuilder(), SideRadius, color)

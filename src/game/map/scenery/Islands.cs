@@ -11,7 +11,7 @@ public static class Islands
     [
         (Vector3.Zero, HomeRadius, 0),
         (new Vector3(2.85f, 0, 0.3f), 1.15f, 3),
-        (new Vector3(6.3f, 0, -0.8f), 1.9f, 4),
+        (new Vector3(6.3f, 0, -0.8f), 1.9f, 3),
     ];
 
     private static readonly Dictionary<(Biome, int), Mesh> Built = [];

@@ -9,7 +9,7 @@ public sealed class MapWater : Component
     /// <summary>The wavelets repeat after this distance along z.</summary>
     private const float Period = 12;
 
-    private const int WaveletsPerPeriod = 34;
+    private const int WaveletsPerPeriod = 26;
     private const int SwellCount = 3;
     private const float HalfWidth = 12;
 
@@ -73,7 +73,7 @@ public sealed class MapWater : Component
 
     private static Mesh BuildWavelets()
     {
-        const int Steps = 8;
+        const int Steps = 6;
         Mesh wavelet = new MeshBuilder().Grid(Steps, 1, (column, row) =>
         {
             float along = (float)column / Steps;
@@ -82,7 +82,7 @@ public sealed class MapWater : Component
         }).Build();
 
         var builder = new MeshBuilder();
-        for (int i = -WaveletsPerPeriod / 2; i < WaveletsPerPeriod * 3; i++)
+        for (int i = -WaveletsPerPeriod / 2; i < WaveletsPerPeriod * 5 / 2; i++)
         {
             // Steps of the golden ratio scatter evenly, with no clumps.
             int place = Maths.Repeat(i, WaveletsPerPeriod);

@@ -4,14 +4,14 @@ namespace Spirel;
 public static class Props
 {
     public const float ShoreHeight = 0.16f;
-    public const int ShoreSegments = 26;
+    public const int ShoreSegments = 18;
 
-    public static Mesh Ball => field ??= Shapes.Globe(9, 5).Build();
+    public static Mesh Ball => field ??= Shapes.Globe(8, 4).Build();
 
     public static Mesh Rock => field ??= Shapes.Globe(6, 3).BuildFaceted();
 
     public static Mesh Rod =>
-        field ??= new MeshBuilder().Lathe([new(0, 0.5f), new(0.5f, 0.5f), new(0.5f, 0.5f), new(0.5f, -0.5f)], 10).Build();
+        field ??= new MeshBuilder().Lathe([new(0, 0.5f), new(0.5f, 0.5f), new(0.5f, 0.5f), new(0.5f, -0.5f)], 8).Build();
 
     public static Mesh Spike => field ??= new MeshBuilder().Lathe([new(0, 0.5f), new(0.5f, -0.5f)], 8).BuildFaceted();
 

@@ -9,7 +9,7 @@ public static class Shallows
     private const int Order = -2;
 
     /// <summary>Around a shore with a radius of 1. Its two bands overlap, which makes the inner one paler.</summary>
-    public static Mesh Halo => field ??= new MeshBuilder().Add(Band(0.95f, 1.3f)).Add(Band(0.95f, 1.09f)).Build();
+    public static Mesh Halo => field ??= new MeshBuilder().Add(Band(0.98f, 1.26f)).Add(Band(0.98f, 1.09f)).Build();
 
     public static Mesh Ripple => field ??= Band(0.97f, 1);
 

@@ -8,11 +8,8 @@ public static class WinScreens
     private const int CoinsInFlight = 12;
     private const float SkinButtonPercentage = 30;
 
-    /// <summary>The tower still shows faintly through.</summary>
-    private const float SheetOpacity = 0.9f;
-
     public static SuccessView Success(out Text levelText) => Canvas.Create("Success", Layers.Screen).Holding(
-            Sheet().With(new FadeGroup { Alpha = SheetOpacity }),
+            Sheet(),
             Icon(Effects.Glow, 1000, Palette.Highlight.WithAlpha(0.55f)).At(0, PrizeY).With(new Entrance()),
             Rays(1400, Palette.Highlight).At(0, PrizeY).With(new Entrance()),
             Hud.ScoreEcho(),

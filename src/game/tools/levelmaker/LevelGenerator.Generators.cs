@@ -6,7 +6,7 @@ namespace Spirel;
 public sealed partial class LevelGenerator
 {
     private const int StairPool = 4;
-    private const int SlidePool = 5;
+    public const int SlidePool = 5;
     private const int SpecialPool = 6;
     private const float RingStep = -Base.RingSpacing;
     private const float StairStep = -4.5f;
