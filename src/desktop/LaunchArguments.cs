@@ -35,7 +35,8 @@ public sealed class LaunchArguments
 
         try
         {
-            return arguments.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+            return arguments.Invoke(
+                new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
         }
         catch (LaunchException failure)
         {

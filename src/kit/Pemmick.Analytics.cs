@@ -28,7 +28,12 @@ public static partial class Pemmick
         Dictionary<string, object>? eventProperties = null,
         Dictionary<string, object>? eventContextProperties = null)
     {
-        Dictionary<string, object> report = new(eventProperties ?? []) { ["level"] = levelNumber, ["win"] = levelComplete, ["score"] = score };
+        Dictionary<string, object> report = new(eventProperties ?? [])
+        {
+            ["level"] = levelNumber,
+            ["win"] = levelComplete,
+            ["score"] = score,
+        };
         Kit.Analytics.Track("game_finished", report, eventContextProperties);
         Kit.Interstitials.CountGame();
         AnalyticsStorageHelper.CountGame();

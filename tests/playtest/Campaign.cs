@@ -27,7 +27,9 @@ public static class Campaign
             }
 
             pilot.ReachLevel();
-            return settled is null ? [] : new Report { [$"atLevel{SettledLevel}"] = settled, ["atTheEnd"] = Holdings.Take(driver.Glance()) };
+            return settled is null
+                ? []
+                : new Report { [$"atLevel{SettledLevel}"] = settled, ["atTheEnd"] = Holdings.Take(driver.Glance()) };
         });
         (report["levelsWon"], report["deaths"]) = (won, pilot.Deaths);
         return report;

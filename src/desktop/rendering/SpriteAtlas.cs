@@ -34,7 +34,8 @@ internal sealed class SpriteAtlas
     public Region Find(Sprite sprite, float density, Func<Sprite, int, int, byte[]> rasterise)
     {
         float longest = Math.Max(sprite.Size.X, sprite.Size.Y);
-        return AtStep(sprite, Maths.Round(MathF.Log2(Math.Clamp(density * longest, 8, LongestSide) / longest) * StepsPerDoubling), rasterise);
+        return AtStep(
+            sprite, Maths.Round(MathF.Log2(Math.Clamp(density * longest, 8, LongestSide) / longest) * StepsPerDoubling), rasterise);
     }
 
     /// <summary>Writing to a page waits for all that is being drawn from it, so new sprites are written together.</summary>

@@ -6,7 +6,10 @@ namespace Spirel.Engine;
 /// </summary>
 public abstract class Drawable : Component
 {
-    /// <summary>In the world, things are drawn by this, lowest first: solid ones from near to far, then see-through ones from far to near.</summary>
+    /// <summary>
+    /// In the world, things are drawn by this, lowest first: solid ones from near to far, then see-through ones from far to
+    /// near.
+    /// </summary>
     public int Order { get; set; }
 
     public virtual bool IsOpaque => false;

@@ -33,7 +33,8 @@ public sealed class CoroutineManager : Component
         return routine;
     }
 
-    public void StartExternalCoroutineDelayed(IEnumerator<Wait> routine, float delay) => Later(delay, () => StartExternalCoroutine(routine));
+    public void StartExternalCoroutineDelayed(IEnumerator<Wait> routine, float delay) =>
+        Later(delay, () => StartExternalCoroutine(routine));
 
     public void StartExternalCoroutineDelayed(string methodName, float delay) => StartExternalCoroutineDelayed(methodName, null, delay);
 

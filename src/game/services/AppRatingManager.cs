@@ -15,7 +15,8 @@ public sealed class AppRatingManager : Component
             return;
         }
 
-        if (typeof(AppRater).GetField(MINIMUM_GAMES_PLAYED_FIELD_NAME, BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static) is { } minimum)
+        if (typeof(AppRater)
+            .GetField(MINIMUM_GAMES_PLAYED_FIELD_NAME, BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static) is { } minimum)
         {
             minimum.SetValue(rater, config.MinimumGamesPlayed);
         }

@@ -10,7 +10,8 @@ public static class ServiceObjects
         [
             new SceneObject("Pemmick").With(new PemmickBehaviour { Screens = new KitScreens() }, new AppRater()),
             new SceneObject("RemoteConfigs").With(new RemoteConfigsLoader()),
-            new SceneObject("Services").With(new SpirelAnalyticsManager(), new FeatureManager(), new HapticController(), new PemmickMediator(), new AppRatingManager()),
+            new SceneObject("Services").With(
+                new SpirelAnalyticsManager(), new FeatureManager(), new HapticController(), new PemmickMediator(), new AppRatingManager()),
             .. DeveloperTools.ForLaunch(),
         ];
 

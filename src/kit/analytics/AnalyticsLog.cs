@@ -54,7 +54,8 @@ public sealed class AnalyticsLog(string folder)
 
     // Anything but a number or a truth value becomes text here, so the writer shares nothing with the game.
     private static Dictionary<string, object> Snapshot(Dictionary<string, object>? values) =>
-        values?.ToDictionary(pair => pair.Key, pair => pair.Value is bool or int or long or float or double ? pair.Value : $"{pair.Value}") ?? [];
+        values?.ToDictionary(pair => pair.Key, pair => pair.Value is bool or int or long or float or double ? pair.Value : $"{pair.Value}")
+            ?? [];
 
     private void Append(Line line)
     {

@@ -51,7 +51,8 @@ internal static class Furnishing
     }
 
     /// <summary>A shield at the top of every other flight of a boss's stairs.</summary>
-    public static LevelScriptableObject WithShields(LevelScriptableObject boss) => With(boss, new() { [10] = Shield, [30] = Shield, [50] = Shield });
+    public static LevelScriptableObject WithShields(LevelScriptableObject boss) =>
+        With(boss, new() { [10] = Shield, [30] = Shield, [50] = Shield });
 
     private static bool IsRunRing(PlatformData ring) => ring is { platformDifficulty: 0, platformID: 1 };
 

@@ -29,13 +29,15 @@ public static class LevelBook
         Maker.SetGenerationPath();
         List<LevelTemplateScriptableObject> recipes = RecipeLibrary.Read();
         IEnumerable<LevelScriptableObject> handMade = LevelManager.Current.levelGroupScriptableObjects[8].levels.Take(HandMade);
-        int levels = Save("normal/08-main", 8, () => [.. handMade, .. Numbers(HandMade + 1, MainLevels).Select(n => OnMainRoad(recipes, n))])
-            + Save("normal/09-orchard", 9, () => [.. Numbers(1, 4).Select(n => Thematic(FromRecipe(recipes[0], $"Orchard {n}", []), n))])
-            + Save("normal/10-harvest", 10, () => Harvest(recipes))
-            + Save("normal/11-workshop", 11, () => [.. Numbers(1, 12).Select(n => Showcase(recipes[1], $"Workshop {n}", n, 2))])
-            + Save("normal/15-gauntlet", 15, () => [.. Numbers(1, 12).Select(n => Showcase(recipes[3], $"Gauntlet {n}", n, 4))])
-            + Save("boss/0-bosses", 100, () => Run(Maker.GenerateBossLevels, 10).ConvertAll(level => Furnishing.WithShields(level)))
-            + Save("bonus/0-slides", 200, () => Run(Maker.GenerateASMRLevels, 10));
+        int levels =
+            Save("normal/08-main", 8, () => [.. handMade, .. Numbers(HandMade + 1, MainLevels).Select(n => OnMainRoad(recipes, n))])
+                + Save(
+                    "normal/09-orchard", 9, () => [.. Numbers(1, 4).Select(n => Thematic(FromRecipe(recipes[0], $"Orchard {n}", []), n))])
+                + Save("normal/10-harvest", 10, () => Harvest(recipes))
+                + Save("normal/11-workshop", 11, () => [.. Numbers(1, 12).Select(n => Showcase(recipes[1], $"Workshop {n}", n, 2))])
+                + Save("normal/15-gauntlet", 15, () => [.. Numbers(1, 12).Select(n => Showcase(recipes[3], $"Gauntlet {n}", n, 4))])
+                + Save("boss/0-bosses", 100, () => Run(Maker.GenerateBossLevels, 10).ConvertAll(level => Furnishing.WithShields(level)))
+                + Save("bonus/0-slides", 200, () => Run(Maker.GenerateASMRLevels, 10));
         return new Report { ["levels"] = levels };
 
         int Save(string name, int seed, Func<List<LevelScriptableObject>> make)
@@ -74,7 +76,8 @@ public static class LevelBook
     private static List<LevelScriptableObject> Harvest(List<LevelTemplateScriptableObject> recipes)
     {
         Maker.templatesComposition = [recipes[1]];
-        return [.. Run(Maker.GenerateLegacyLevels, 24).Select((level, i) => Furnishing.Furnish(level.isBonus ? Thematic(level, i / 2) : level, level.Name))];
+        return [.. Run(Maker.GenerateLegacyLevels, 24).Select(
+            (level, i) => Furnishing.Furnish(level.isBonus ? Thematic(level, i / 2) : level, level.Name))];
     }
 
     private static LevelScriptableObject Thematic(LevelScriptableObject level, int index)

@@ -26,7 +26,8 @@ public static class BareTower
         [
             new SceneObject("Camera").Placed(0, Top + 27, -50).Turned(MainCamera.baseEulers.X, 0, 0)
                 .With(sky, new Camera { Backdrop = sky, Fog = (58, 128), Near = 5, Far = 135 }),
-            MeshRenderer.Create("Pole", Shapes.Cylinder, pole).Scaled(RingShape.PoleDiameter, Rings * Base.RingSpacing, RingShape.PoleDiameter),
+            MeshRenderer.Create("Pole", Shapes.Cylinder, pole)
+                .Scaled(RingShape.PoleDiameter, Rings * Base.RingSpacing, RingShape.PoleDiameter),
             MeshRenderer.Create("Ball", Shapes.Sphere, TowerMaterials.Ball).Placed(0, Top + 5, mc.Lane).Scaled(mc.Diameter),
             .. Enumerable.Range(0, Rings).SelectMany(ring => Pattern.Pieces.Select(piece =>
                 MeshRenderer.Create("Part", RingShape.Piece(piece.Sweep), piece.Kind == RingPattern.Danger ? danger : safe)

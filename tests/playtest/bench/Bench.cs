@@ -54,7 +54,8 @@ public sealed class Bench(Driver driver)
         Dictionary<string, double> hitches = [];
         double worst = 0;
         int framesSinceBoot = 0;
-        meter.Watch(() => Gallery.Walk(driver, typeof(ScreensTour), screen => (hitches[screen], worst) = (Math.Round(worst, 1), 0)), frame =>
+        meter.Watch(() =>
+            Gallery.Walk(driver, typeof(ScreensTour), screen => (hitches[screen], worst) = (Math.Round(worst, 1), 0)), frame =>
         {
             framesSinceBoot = Scenes.Named(BootScene.Name) is null ? framesSinceBoot + 1 : 0;
             worst = framesSinceBoot > BootFrames ? Math.Max(worst, frame.WholeMs) : 0;
@@ -98,7 +99,9 @@ public sealed class Bench(Driver driver)
         }
     }
 
-    /// <summary>The first shipped bonus level, repeated up to the long length, against an ordinary short level and against itself.</summary>
+    /// <summary>
+    /// The first shipped bonus level, repeated up to the long length, against an ordinary short level and against itself.
+    /// </summary>
     private void MeasureLongLevel()
     {
         var rounds = InRounds(_ => (

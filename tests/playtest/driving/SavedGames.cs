@@ -18,9 +18,9 @@ public static class SavedGames
     }
 
     /// <summary>Launches into a bonus or a boss level.</summary>
-    public static void OpenLevel(this Driver driver, ExoticLevel kind, int index, string tuning = "{}") => driver.OpenLevel(10, tuning, () =>
+    public static void OpenLevel(this Driver driver, SideLevel kind, int index, string tuning = "{}") => driver.OpenLevel(10, tuning, () =>
     {
-        (ExoticLevel.Boss.IsChosen, ExoticLevel.Bonus.IsChosen) = (kind == ExoticLevel.Boss, kind == ExoticLevel.Bonus);
+        (SideLevel.Boss.IsChosen, SideLevel.Bonus.IsChosen) = (kind == SideLevel.Boss, kind == SideLevel.Bonus);
         Settings.SetInt(kind.IndexKey, index);
     });
 }

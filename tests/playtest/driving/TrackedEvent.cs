@@ -3,7 +3,8 @@ using System.Text.Json.Nodes;
 namespace Spirel.Playtest;
 
 /// <summary>A line of the analytics file, with every value as text.</summary>
-public sealed record TrackedEvent(string Name, Dictionary<string, string> Properties, Dictionary<string, string> Context, string[] Providers)
+public sealed record TrackedEvent(
+    string Name, Dictionary<string, string> Properties, Dictionary<string, string> Context, string[] Providers)
 {
     public static TrackedEvent Parse(string line)
     {

@@ -30,13 +30,13 @@ public sealed class LevelsTour : ITour
 
         for (int theme = 0; theme < 4; theme++)
         {
-            driver.OpenLevel(ExoticLevel.Boss, theme, SideLevels);
+            driver.OpenLevel(SideLevel.Boss, theme, SideLevels);
             ShotInPlay($"boss-level-{theme + 1}");
-            driver.OpenLevel(ExoticLevel.Bonus, theme, SideLevels);
+            driver.OpenLevel(SideLevel.Bonus, theme, SideLevels);
             ShotInPlay($"bonus-level-{theme + 1}");
         }
 
-        driver.OpenLevel(0, """{ "QZRThematicsLevelsConfig": { "FirstLevel": true } }""", ExoticLevel.GiveUp);
+        driver.OpenLevel(0, """{ "QZRThematicsLevelsConfig": { "FirstLevel": true } }""", SideLevel.GiveUp);
         ShotInPlay("thematic-level");
 
         driver.Options = driver.Options with { Dev = true };

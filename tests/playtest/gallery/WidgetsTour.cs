@@ -56,7 +56,8 @@ public sealed class WidgetsTour : ITour
                 .OfType<Sprite>().Select(icon => Icon(icon, 112))),
         Card(900).FromBottom(0, 520).Holding(Column(
             28,
-            Row(40, Switch("On", true), Switch("Off"), Icon(Prize, 150), Model(Shapes.Solid(Shapes.Sphere, Palette.Alert, 0.6f), 130).Sized(1, 1)),
+            Row(40, Switch("On", true), Switch("Off"), Icon(Prize, 150),
+                Model(Shapes.Solid(Shapes.Sphere, Palette.Alert, 0.6f), 130).Sized(1, 1)),
             SliderBar("Slider", 0, 1, 0.4f),
             Choice("Choice", ["First", "Second"]),
             Field("Field", "Typed text"),

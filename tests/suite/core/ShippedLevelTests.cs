@@ -30,9 +30,10 @@ public sealed class ShippedLevelTests : DrivenTest
     public void EverySideLevelCanBeWon(string folder, LevelType type)
     {
         const int Attempts = 10;
-        ExoticLevel kind = type == LevelType.BOSS ? ExoticLevel.Boss : ExoticLevel.Bonus;
+        SideLevel kind = type == LevelType.BOSS ? SideLevel.Boss : SideLevel.Bonus;
         string tuning = $$"""{ "QZRRemoteConfig": { "BonusLevels": true, "BossLevels": true }, {{Quiet}} }""";
-        Assert.All(Enumerable.Range(0, new LevelGroups(folder)[0].levels.Count), index => Assert.Contains(Enumerable.Range(1, Attempts), seed =>
+        Assert.All(Enumerable.Range(0, new LevelGroups(folder)[0].levels.Count), index =>
+            Assert.Contains(Enumerable.Range(1, Attempts), seed =>
         {
             // A death gives a side level up, so each attempt is a launch of its own.
             Driver.Options = Driver.Options with { Seed = seed };

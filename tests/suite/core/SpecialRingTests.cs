@@ -9,7 +9,8 @@ public sealed class SpecialRingTests : TowerTest
     {
         var pattern = new RingPattern("#########OOOOOO#########");
         Enter();
-        Build([new Template("Brittle", () => isGlass ? GlassRing.Build(pattern) : CrackedRing.Build(pattern)), RingTemplates.FromPattern(Solid, PlatformType.Easy)]);
+        Build([new Template("Brittle", () => isGlass ? GlassRing.Build(pattern) : CrackedRing.Build(pattern)),
+            RingTemplates.FromPattern(Solid, PlatformType.Easy)]);
         Driver.WaitUntil(() => Ball.currentPlatformId == 1);
         Assert.True(Ball.isActive);
     }
@@ -18,7 +19,8 @@ public sealed class SpecialRingTests : TowerTest
     public void AMagnetHoldsTheBallUntilItIsTurnedAway()
     {
         Enter();
-        Build([new Template("Magnet", () => MagnetRing.Build(new RingPattern("#########OOOOOO#########"))), RingTemplates.FromPattern(Solid, PlatformType.Easy)]);
+        Build([new Template("Magnet", () => MagnetRing.Build(new RingPattern("#########OOOOOO#########"))),
+            RingTemplates.FromPattern(Solid, PlatformType.Easy)]);
         Driver.WaitUntil(() => Ball.m_rigidbody.IsKinematic);
         float height = Ball.Object.Position.Y;
         Driver.Wait(1);

@@ -29,19 +29,22 @@ public sealed class TowerTests : TowerTest
     public void TheProceduralBuilderEndsInOneFinishAndCanBeCleared(int level, bool isRewardLevel)
     {
         Enter(level, """{"QZRRemoteConfig": {"SagaMapLevelGroupIndex": -1}, "BonusEndConfig": {"IsEnabled": false}}""");
-        int bands = new[] { Tower.beginCount, Tower.easyCount, Tower.midCount, Tower.hardCount }.Sum(counts => counts[Math.Min(level, 90)] / 3);
+        int bands = new[] { Tower.beginCount, Tower.easyCount, Tower.midCount, Tower.hardCount }
+            .Sum(counts => counts[Math.Min(level, 90)] / 3);
         Assert.Equal(1 + bands + (isRewardLevel ? 10 : 0) + 1, Tower.platforms.Count);
         Assert.Equal(Tower.platforms[^1], Assert.Single(Tower.platforms, ring => ring.Template == RingTemplates.Finish));
 
         Tower.ClearLevel();
         Driver.Step();
-        Assert.Equal([Tower.startPlatform], Tower.Object.GetAllInChildren<GamePlatformView>(includeInactive: true).Select(ring => ring.Object));
+        Assert.Equal(
+            [Tower.startPlatform], Tower.Object.GetAllInChildren<GamePlatformView>(includeInactive: true).Select(ring => ring.Object));
     }
 
     [Fact]
     public void AGroupThatDoesNotExistFallsBackWithAWarning()
     {
-        Enter(tuning: """{"QZRRemoteConfig": {"SagaMapLevelGroupIndex": 77}, "QZRThematicsLevelsConfig": {"FirstLevel": true, "FirstLevelGroupIndex": -4}}""");
+        Enter(
+            tuning: """{"QZRRemoteConfig": {"SagaMapLevelGroupIndex": 77}, "QZRThematicsLevelsConfig": {"FirstLevel": true, "FirstLevelGroupIndex": -4}}""");
         Assert.Equal("Level 1", LevelGenerator.Current.GetCurrentLevel()?.Name);
         ExpectWarning("There is no level group 77");
         ExpectWarning("There is no level group -4");

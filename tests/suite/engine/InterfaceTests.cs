@@ -26,7 +26,8 @@ public sealed class InterfaceTests : EngineTest
         (int button, int world) = (0, 0);
         Spawn(new Camera());
         new SceneObject("Island").Placed(0, 0, 10).With(new SphereCollider(1), new Button().Calls(() => world++)).Spawn();
-        Show(ActionButton("Go", "GO", Tone.Go).Calls(() => button++).With(new FadeGroup { Interactable = interactable, BlocksPointer = blocks }));
+        Show(ActionButton("Go", "GO", Tone.Go).Calls(() => button++).With(
+            new FadeGroup { Interactable = interactable, BlocksPointer = blocks }));
         Driver.Tap(Middle);
         Driver.Drag(Middle, Vector2.Zero, 0.1f);
         Assert.Equal((onButton, inWorld), (button, world));
@@ -52,7 +53,8 @@ public sealed class InterfaceTests : EngineTest
     {
         Driver.Options = Driver.Options with { Dev = true };
         Relaunch();
-        Element pages = Row(0, new Element("1", 800, 200), new Element("2", 800, 200), new Element("3", 800, 200)).Pivoted(0, 0.5f).FromLeft(0);
+        Element pages = Row(0, new Element("1", 800, 200), new Element("2", 800, 200), new Element("3", 800, 200)).Pivoted(0, 0.5f)
+            .FromLeft(0);
         Show(
             SliderBar("Slider", 0, 10, 0, 400).Keep(out Slider slider),
             Switch("Switch").At(0, 200).Keep(out Toggle toggle),

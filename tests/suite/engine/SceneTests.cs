@@ -23,7 +23,8 @@ public sealed class SceneTests : EngineTest
         journal.Clear();
         hidden.Object.Active = true;
         Driver.Step();
-        Assert.Equal(["hidden create", "hidden enable", "hidden start", "last update", "hidden update", "last disable", "last destroy"], journal);
+        Assert.Equal(
+            ["hidden create", "hidden enable", "hidden start", "last update", "hidden update", "last disable", "last destroy"], journal);
         Assert.Null(found.Alive());
     }
 
@@ -77,7 +78,8 @@ public sealed class SceneTests : EngineTest
     [Fact]
     public void AFailingCallbackIsLoggedWithItsPathAndTheFrameGoesOn()
     {
-        new SceneObject("Tower").Holding(new SceneObject("Ring").With(new Probe { WhenUpdated = () => throw new FormatException() })).Spawn();
+        new SceneObject("Tower").Holding(new SceneObject("Ring").With(new Probe { WhenUpdated = () => throw new FormatException() }))
+            .Spawn();
         int updates = 0;
         Spawn(new Probe { WhenUpdated = () => updates++ });
         Driver.Step();

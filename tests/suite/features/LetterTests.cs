@@ -14,7 +14,8 @@ public sealed class LetterTests : DrivenTest
 
         Driver.OpenLevel(3);
         Driver.Step();
-        Assert.Equal((125, "SPIN", "S"), (mc.Current.Currency, LetterCollectionController.Current.currentWord, LetterCollectionController.Current.currentLetter));
+        Assert.Equal((125, "SPIN", "S"),
+            (mc.Current.Currency, LetterCollectionController.Current.currentWord, LetterCollectionController.Current.currentLetter));
     }
 
     [Fact]

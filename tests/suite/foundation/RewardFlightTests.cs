@@ -5,7 +5,8 @@ public sealed class RewardFlightTests : EngineTest
     private static readonly Vector3 Counter = new(900, 1800, 0);
     private static readonly Reward Coins = new(
         new Template("Coin", () => Icon(Icons.Coin, 80)),
-        new RewardAnimationScriptable { timeAppearing = 0.3f, timeGrouping = 0.4f, delayBetweenRewards = 0.1f, disc = new() { radiusFactor = 100 } });
+        new RewardAnimationScriptable
+        { timeAppearing = 0.3f, timeGrouping = 0.4f, delayBetweenRewards = 0.1f, disc = new() { radiusFactor = 100 } });
 
     [Fact]
     public void EachAnimatorCountsOnlyItsOwnBatchAndReusesItsIcons()

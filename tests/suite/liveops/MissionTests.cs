@@ -185,7 +185,8 @@ public sealed class MissionTests : TowerTest
         {
             Driver.Tap(tab);
             Driver.Wait(0.5f);
-            Assert.Equal((tab == "SkinsTab", tab == "ChallengesTab"), (CasualUIManager.Current.IsOpen, Missions.missionsTab.missionTabOpen));
+            Assert.Equal(
+                (tab == "SkinsTab", tab == "ChallengesTab"), (CasualUIManager.Current.IsOpen, Missions.missionsTab.missionTabOpen));
         }
 
         Driver.OpenBoosterPopup();

@@ -19,7 +19,8 @@ public sealed class ProgramTests : DrivenTest
     public void TheWindowShowsTheGameTakesADragAndClosesCleanly()
     {
         using var desktop = new DesktopSession(Folder);
-        Picture picture = desktop.WaitForPicture(shown => shown.Pixels.Chunk(4).Select(pixel => BitConverter.ToInt32(pixel)).Distinct().Count() > 2000);
+        Picture picture =
+            desktop.WaitForPicture(shown => shown.Pixels.Chunk(4).Select(pixel => BitConverter.ToInt32(pixel)).Distinct().Count() > 2000);
         Assert.Equal(Camera.Aspect, (float)picture.Width / picture.Height, 0.01f);
 
         // Nothing outside tells when loading is over, so the player drags until the tower answers.

@@ -72,7 +72,8 @@ public sealed class AdvertTests : ServicesTest
     [Fact]
     public void InterstitialsAreKeptApartByTimeOrGamesAndByVideos()
     {
-        Boot("""{ "kit": { "interstitials": true, "secondsBetweenInterstitials": 5, "gamesBetweenInterstitials": 2, "secondsAfterVideo": 9 } }""");
+        Boot(
+            """{ "kit": { "interstitials": true, "secondsBetweenInterstitials": 5, "gamesBetweenInterstitials": 2, "secondsAfterVideo": 9 } }""");
         Assert.Equal((true, false, true), (Shows(), Shows(), Shows(forced: true)));
 
         Pemmick.OnGameFinished(false, 0, "1");
@@ -103,7 +104,8 @@ public sealed class AdvertTests : ServicesTest
     [Fact]
     public void TheRatingPromptComesAfterAWinFromTheTunedGameOnUntilItIsAnswered()
     {
-        Boot("""{ "QZRAppRatingConfig": { "OverridePemmickSettings": true, "MinimumGamesPlayed": 2 }, "kit": { "gamesBeforeRating": 1 } }""");
+        Boot(
+            """{ "QZRAppRatingConfig": { "OverridePemmickSettings": true, "MinimumGamesPlayed": 2 }, "kit": { "gamesBeforeRating": 1 } }""");
         new SceneObject("Rating").Spawn().Add(new AppRatingManager());
         Driver.Step();
         Assert.Equal((false, false, true), (Asks(1), Asks(1, wins: false), Asks(1)));

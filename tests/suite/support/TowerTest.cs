@@ -23,7 +23,8 @@ public abstract class TowerTest : DrivenTest
     }
 
     /// <summary>Replaces the level with these rings, all at angle 0, and takes the start ring from under the ball.</summary>
-    protected static void Build(params string[] patterns) => Build([.. patterns.Select(text => RingTemplates.FromPattern(text, PlatformType.Easy))]);
+    protected static void Build(params string[] patterns) =>
+        Build([.. patterns.Select(text => RingTemplates.FromPattern(text, PlatformType.Easy))]);
 
     protected static void Build(Template[] rings)
     {

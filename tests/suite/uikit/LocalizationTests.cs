@@ -6,7 +6,8 @@ public sealed class LocalizationTests : EngineTest
     [InlineData("a, b ,\"c,d\"", "a| b |c,d")]
     [InlineData("a,,b,", "a||b")]
     [InlineData("a,\"say \"\"hi\"\"\"\r", "a|say \"\"hi\"\"|")]
-    public void LinesAreCutIntoFields(string line, string fields) => Assert.Equal(fields.Split('|'), LocalizationManager.SplitCsvLine(line));
+    public void LinesAreCutIntoFields(string line, string fields) =>
+        Assert.Equal(fields.Split('|'), LocalizationManager.SplitCsvLine(line));
 
     [Theory]
     [InlineData("pt-BR", "JOGAR")]

@@ -7,5 +7,6 @@ public sealed class FeatureConfiguration
     public Feature SingularMissions { get; } = new(() => RemoteConfigsLoader.SingularMissionsConfig.IsEnabled);
 
     public Feature WorldLeaderboard { get; } = new(() =>
-        RemoteConfigsLoader.WorldLeaderboardConfig is { IsEnabled: true } config && Settings.GetInt(SPIREL_CURRENT_MAX_LEVEL) >= config.AppearLevel);
+        RemoteConfigsLoader.WorldLeaderboardConfig is { IsEnabled: true } config
+            && Settings.GetInt(SPIREL_CURRENT_MAX_LEVEL) >= config.AppearLevel);
 }

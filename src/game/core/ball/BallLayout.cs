@@ -44,10 +44,12 @@ public static class BallLayout
             psBurn = Stream(BallEffects.Flames),
             psBurn1 = Stream(BallEffects.Embers),
             psGlow = Stream(BallEffects.Glow, colors.mcRefGlow).Inactive(),
-            psFever = Stream(BallEffects.Blaze).Holding(MeshRenderer.Create("Aura", Shapes.Sphere, TowerMaterials.Aura).Scaled(1.4f)).Inactive().Object,
+            psFever = Stream(BallEffects.Blaze).Holding(MeshRenderer.Create("Aura", Shapes.Sphere, TowerMaterials.Aura).Scaled(1.4f))
+                .Inactive().Object,
             feverBoosterActivation = Stream(BallEffects.Sparks with { Rate = 60 }).Inactive().Object,
-            boosterShield = Carried(new SpriteRenderer(TowerArt.Bubble, 2.3f) { FacesViewer = true, Color = Palette.Selected.Lighter(0.3f), Order = 1 })
-                .With(new Orlesk.Visual.UIScaleWave { _speed = 7, _amount = 0.05f }).Inactive().Object,
+            boosterShield =
+                Carried(new SpriteRenderer(TowerArt.Bubble, 2.3f) { FacesViewer = true, Color = Palette.Selected.Lighter(0.3f), Order = 1 })
+                    .With(new Orlesk.Visual.UIScaleWave { _speed = 7, _amount = 0.05f }).Inactive().Object,
         });
 
         T Carried<T>(T drawn)
@@ -57,7 +59,8 @@ public static class BallLayout
             return drawn;
         }
 
-        ParticleEmitter Burst(ParticleStyle style, Material? material = null) => Carried(new ParticleEmitter(style) { Material = material });
+        ParticleEmitter Burst(ParticleStyle style, Material? material = null) =>
+            Carried(new ParticleEmitter(style) { Material = material });
 
         ParticleEmitter Stream(ParticleStyle style, Material? material = null) =>
             Carried(new ParticleEmitter(style) { Material = material, PlaysOnEnable = true, Order = -1 });

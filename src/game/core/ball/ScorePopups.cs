@@ -10,7 +10,8 @@ public static class ScorePopups
 
     public static Template Points { get; } = new("Points", () => Rising(TextStyle.Callout, new Vector2(290, 160), 400, rise: 380));
 
-    public static Template Praise { get; } = new("Praise", () => Rising(TextStyle.Title.In(Palette.Coin), new Vector2(-PraiseX, 400), 800, rise: 90));
+    public static Template Praise { get; } =
+        new("Praise", () => Rising(TextStyle.Title.In(Palette.Coin), new Vector2(-PraiseX, 400), 800, rise: 90));
 
     private static Element Rising(TextStyle style, Vector2 start, float width, float rise)
     {

@@ -10,7 +10,8 @@ public sealed partial class mc
 
     public bool IsOnFeverMode() => m_FeverCount * ComboStep < scoreInRow;
 
-    private static void Count(ChallengeManager.ChallengeType type) => ChallengeManager.Current.ChallengePointsEarned(type, 1, overwrite: false);
+    private static void Count(ChallengeManager.ChallengeType type) =>
+        ChallengeManager.Current.ChallengePointsEarned(type, 1, overwrite: false);
 
     private static void Record(ChallengeManager.ChallengeType type, int value) =>
         ChallengeManager.Current.ChallengePointsEarned(type, value, overwrite: true);

@@ -50,8 +50,8 @@ public sealed partial class mc
 
         FSMManager.Current.ChangePhase(GamePhase.FAILURE);
         GameManager.Current.LevelFailed();
-        ExoticLevel.Bonus.RecordFailure();
-        ExoticLevel.Boss.RecordFailure();
+        SideLevel.Bonus.RecordFailure();
+        SideLevel.Boss.RecordFailure();
         Die(skipEffects: skipFS);
         Settings.Increase(SPIREL_FAILS_COUNT);
     }
@@ -127,7 +127,8 @@ public sealed partial class mc
         bonusEndPlatform.Highlight();
 
         int multiplied = int.CreateSaturating((long)bonusEndPlatform.Value * score);
-        Pemmick.TrackCustomEvent("BonusEndCompleted", new Dictionary<string, object> { ["BonusEnd_Value"] = bonusEndPlatform.Value, ["BonusEnd_Score"] = multiplied });
+        Pemmick.TrackCustomEvent("BonusEndCompleted",
+            new Dictionary<string, object> { ["BonusEnd_Value"] = bonusEndPlatform.Value, ["BonusEnd_Score"] = multiplied });
         Tweens.Between(this, score, multiplied, CountUpSeconds, CountUpTo).Delayed(CountUpDelay).OnEnd(() =>
         {
             Score = multiplied;
@@ -204,7 +205,7 @@ public sealed partial class mc
     /// <summary>Moves on along the main road. Levels off it leave the level number as it is.</summary>
     private static void AdvanceLevel()
     {
-        bool isOnRoad = !ExoticLevel.Boss.IsChosen && !ExoticLevel.Bonus.IsChosen && !Settings.GetFlag(MISSION);
+        bool isOnRoad = !SideLevel.Boss.IsChosen && !SideLevel.Bonus.IsChosen && !Settings.GetFlag(MISSION);
         Base.currentLevel += isOnRoad ? 1 : 0;
         Settings.SetInt(SPIREL_CURRENT_LEVEL, Base.currentLevel);
         bool isNewGround = Settings.GetInt(SPIREL_CURRENT_MAX_LEVEL) < Base.currentLevel;
@@ -262,7 +263,7 @@ public sealed partial class mc
         StopBall();
         Settings.SetInt(SPIREL_FAILS_COUNT, 0);
         FSMManager.Current.ChangePhase(GamePhase.SUCCESS, forceFromBonus);
-        levelText.Object.Active = !ExoticLevel.Boss.WasJustWon && !ExoticLevel.Bonus.WasJustWon && !Settings.GetFlag(MISSION_WAS);
+        levelText.Object.Active = !SideLevel.Boss.WasJustWon && !SideLevel.Bonus.WasJustWon && !Settings.GetFlag(MISSION_WAS);
         levelText.Content = $"Level {Base.currentLevel} passed";
         Count(CT_Level);
         SaveBestScore();

@@ -21,15 +21,16 @@ public static class ColorLayout
             spot = spot,
         });
 
-    public static ThemeManager Themes(GameplayInterface screens, MeshRenderer pole, Backdrop sky) => new SceneObject("Themes").Add(new ThemeManager
-    {
-        bossThemes = ThemeLibrary.Of("boss"),
-        asmrThemes = ThemeLibrary.Of("bonus"),
-        missionThemes = ThemeLibrary.Of("mission"),
-        bossRibbon = screens.bossRibbon,
-        asmrRibbon = screens.asmrRibbon,
-        progressBar = screens.progressBar,
-        pillarRenderer = pole,
-        bg = sky,
-    });
+    public static ThemeManager Themes(GameplayInterface screens, MeshRenderer pole, Backdrop sky) =>
+        new SceneObject("Themes").Add(new ThemeManager
+        {
+            bossThemes = ThemeLibrary.Of("boss"),
+            asmrThemes = ThemeLibrary.Of("bonus"),
+            missionThemes = ThemeLibrary.Of("mission"),
+            bossRibbon = screens.bossRibbon,
+            asmrRibbon = screens.asmrRibbon,
+            progressBar = screens.progressBar,
+            pillarRenderer = pole,
+            bg = sky,
+        });
 }

@@ -3,7 +3,8 @@ using System.Text.Json;
 namespace Spirel;
 
 /// <summary>The colours of a whole level, and perhaps pictures for its sky and its pole and a ball of its own.</summary>
-public sealed record ColorTheme(string Name, ColorSet bgColor, ColorSet baseColor, ColorSet mcColor, ColorSet platformColor, ColorSet dangerColor)
+public sealed record ColorTheme(
+    string Name, ColorSet bgColor, ColorSet baseColor, ColorSet mcColor, ColorSet platformColor, ColorSet dangerColor)
 {
     public Material? backgroundMat { get; init; }
 

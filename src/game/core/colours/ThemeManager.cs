@@ -79,7 +79,8 @@ public sealed class ThemeManager : Component
         if (theme.playerSkin is { } skin && mc.Current.SkinRoot.Children is [var worn, ..])
         {
             SceneObject model = skin.Spawn(mc.Current.SkinRoot);
-            (model.LocalPosition, model.LocalRotation, model.LocalScale) = (worn.LocalPosition, worn.LocalRotation, worn.LocalScale * PlayerSkinScale);
+            (model.LocalPosition, model.LocalRotation, model.LocalScale) =
+                (worn.LocalPosition, worn.LocalRotation, worn.LocalScale * PlayerSkinScale);
             worn.DestroyNow();
         }
     }

@@ -8,7 +8,8 @@ public static class LevelFile
 {
     private const int EntriesPerLine = 6;
 
-    /// <exception cref="ContentException">The file is malformed, or names a pool, template, pickup or theme that does not exist.</exception>
+    /// <exception cref="ContentException">The file is malformed, or names a pool, template, pickup or theme that does not
+    /// exist.</exception>
     public static LevelGroupScriptableObject Read(string path) => ContentFile.Read(path, json =>
     {
         var group = new LevelGroupScriptableObject(Path.GetFileNameWithoutExtension(path));
@@ -59,7 +60,8 @@ public static class LevelFile
             $"\"name\": {JsonSerializer.Serialize(level.Name)}",
             level.isBonus ? "\"isBonus\": true" : null,
             level.customColorTheme is { } theme ? $"\"theme\": \"{theme.Name}\"" : null,
-            List("rings", level.platforms.Select(r => $"[{r.platformDifficulty}, {r.platformID}, {Angle(r.platformAngle)}, {r.offset:0.#}]")),
+            List("rings",
+                level.platforms.Select(r => $"[{r.platformDifficulty}, {r.platformID}, {Angle(r.platformAngle)}, {r.offset:0.#}]")),
             List("pickups", level.boosts.Select(p => $"[{p.boostId}, {p.boostPosition.Y:0.#}, {Angle(p.boostRotation.Angles().Y)}]")),
         ];
         return $"    {{\n      {string.Join(",\n      ", members.OfType<string>())}\n    }}";

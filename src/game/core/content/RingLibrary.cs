@@ -10,7 +10,8 @@ public static class RingLibrary
 
     private static List<(string Name, PlatformsPoolScriptableObject Pool)> All => pools ??= ContentFile.Read("rings.json", json =>
         json.Member("pools").EnumerateArray()
-            .Select((pool, id) => (pool.Member("name").Text, new PlatformsPoolScriptableObject(id, pool.Member("rings").Each(ring => Read(ring.Text, id)))))
+            .Select((pool, id) =>
+                (pool.Member("name").Text, new PlatformsPoolScriptableObject(id, pool.Member("rings").Each(ring => Read(ring.Text, id)))))
             .ToList());
 
     public static PlatformsPoolScriptableObject Named(string name) =>

@@ -52,8 +52,8 @@ public sealed class GameManager : SingletonMB<GameManager>
 
     public void LevelWon()
     {
-        ExoticLevel.Boss.RecordWin();
-        ExoticLevel.Bonus.RecordWin();
+        SideLevel.Boss.RecordWin();
+        SideLevel.Bonus.RecordWin();
         onLevelWon?.Invoke();
         if (Settings.GetFlag(MISSION))
         {
@@ -159,7 +159,8 @@ public sealed class GameManager : SingletonMB<GameManager>
 
     private void IntroduceShop()
     {
-        if (Base.currentLevel == RemoteConfigsLoader.GeneralConfig.ShopIntroductionLevel && !CasualUIManager.WasSkinShopVisited && !isStarLevelChest)
+        if (Base.currentLevel == RemoteConfigsLoader.GeneralConfig.ShopIntroductionLevel && !CasualUIManager.WasSkinShopVisited
+            && !isStarLevelChest)
         {
             CasualUIManager.Current.OpenSkinShop(ETrackingEventActionFrom.MAINVIEW);
             NavBarManager.Instance?.SetFocusOn(NavBarButtonType.Skins, force: true);

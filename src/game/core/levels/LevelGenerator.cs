@@ -34,7 +34,8 @@ public sealed partial class LevelGenerator : Component
 
     public int GetCurrentLevelPlatformsCount() => _level?.platforms.Count ?? 0;
 
-    public Template? TemplateOf(PlatformData pd) => _pools.ElementAtOrDefault(pd.platformDifficulty)?.platforms.ElementAtOrDefault(pd.platformID);
+    public Template? TemplateOf(PlatformData pd) =>
+        _pools.ElementAtOrDefault(pd.platformDifficulty)?.platforms.ElementAtOrDefault(pd.platformID);
 
     public void CreateLevelFromScriptableObject(LevelScriptableObject m_level, float spawnPosition)
     {

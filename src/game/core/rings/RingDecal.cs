@@ -33,7 +33,8 @@ public sealed class RingDecal(Sprite sprite, float width) : Tinted
         {
             for (int i = 0; i < ring.Children.Count; i++)
             {
-                if (ring.Children[i].Get<SectorCollider>() is { IsRunning: true, IsTrigger: false } part && (CoversDanger || !part.IsHazard))
+                if (ring.Children[i].Get<SectorCollider>() is { IsRunning: true, IsTrigger: false } part
+                    && (CoversDanger || !part.IsHazard))
                 {
                     DrawOn(drawing, part);
                 }
@@ -78,5 +79,6 @@ public sealed class RingDecal(Sprite sprite, float width) : Tinted
         }
     }
 
-    private QuadCorner Corner(float u, float v) => new(Object.ToWorldPoint(new Vector3(u - 0.5f, v - 0.5f, 0) * width), new Vector2(u, v), Color);
+    private QuadCorner Corner(float u, float v) =>
+        new(Object.ToWorldPoint(new Vector3(u - 0.5f, v - 0.5f, 0) * width), new Vector2(u, v), Color);
 }

@@ -33,7 +33,8 @@ public static class RingTemplates
     public static SceneObject Ring(GamePlatformView view, IEnumerable<Entity> parts)
     {
         SceneObject ring = new SceneObject("Ring") { Extent = RingExtent }.With(view).Holding(parts);
-        return ring.With(new ASMRPlatform { meshes = ring.GetAllInChildren<MeshRenderer>().FindAll(part => part.Material == TowerMaterials.Ring) });
+        return ring.With(
+            new ASMRPlatform { meshes = ring.GetAllInChildren<MeshRenderer>().FindAll(part => part.Material == TowerMaterials.Ring) });
     }
 
     public static SceneObject Part(RingPattern.Piece piece) => piece.Kind switch
@@ -49,7 +50,10 @@ public static class RingTemplates
     /// <summary>A part with nothing to see yet. It faces outward, which is the way it flies when its ring breaks.</summary>
     public static SceneObject Solid(RingPattern.Piece piece, string tag = SceneObject.Untagged) =>
         new SceneObject("Part") { Tag = tag }.Turned(0, piece.Angle, 0).With(
-            new SectorCollider(RingShape.InnerRadius, RingShape.OuterRadius, piece.Sweep, RingShape.Thickness) { IsHazard = tag == Tags.Danger });
+            new SectorCollider(RingShape.InnerRadius, RingShape.OuterRadius, piece.Sweep, RingShape.Thickness)
+            {
+                IsHazard = tag == Tags.Danger,
+            });
 
     /// <summary>A trigger that stands on a ring, which the ball enters just before it lands.</summary>
     public static SceneObject Sensor(float sweep, float height = 2) => new SceneObject("Sensor").With(
@@ -65,6 +69,8 @@ public static class RingTemplates
             .Holding(look.Placed(0, 0, -RingShape.MiddleRadius));
 
     /// <summary>A whole disc with the finishing flag's pattern on it.</summary>
-    public static SceneObject Chequered(string tag) => Part(new RingPattern.Piece(RingPattern.Safe, 0, 360), TowerMaterials.Finish, tag).Holding(
-        MeshRenderer.Create("Chequers", TowerArt.Chequers, TowerMaterials.Chequers).Placed(0, (RingShape.Thickness + RingDecal.Clearance) / 2, 0));
+    public static SceneObject Chequered(string tag) =>
+        Part(new RingPattern.Piece(RingPattern.Safe, 0, 360), TowerMaterials.Finish, tag).Holding(
+            MeshRenderer.Create("Chequers", TowerArt.Chequers, TowerMaterials.Chequers)
+                .Placed(0, (RingShape.Thickness + RingDecal.Clearance) / 2, 0));
 }

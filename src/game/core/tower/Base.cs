@@ -70,7 +70,8 @@ public sealed partial class Base : BaseSceneManager<Base>
     }
 
     /// <summary>Puts a copy of a template on the pole, at a height and turned about it.</summary>
-    public SceneObject Hang(Template template, float height, float angle) => Hang(template, Vector3.UnitY * height, Maths.Euler(0, angle, 0));
+    public SceneObject Hang(Template template, float height, float angle) =>
+        Hang(template, Vector3.UnitY * height, Maths.Euler(0, angle, 0));
 
     public SceneObject Hang(Template template, Vector3 position, Quaternion rotation) =>
         template.Spawn(Object.ToWorldPoint(position), Object.Rotation * rotation, Object);
@@ -172,13 +173,13 @@ public sealed partial class Base : BaseSceneManager<Base>
     private void BuildLevel()
     {
         int group = RemoteConfigsLoader.QZRRemoteConfig.SagaMapLevelGroupIndex;
-        if (ExoticLevel.Boss.IsChosen)
+        if (SideLevel.Boss.IsChosen)
         {
-            LevelManager.Current.CreateBossLevelFromScriptableObject(ExoticLevel.Boss.Index);
+            LevelManager.Current.CreateBossLevelFromScriptableObject(SideLevel.Boss.Index);
         }
-        else if (ExoticLevel.Bonus.IsChosen)
+        else if (SideLevel.Bonus.IsChosen)
         {
-            LevelManager.Current.CreateAsmrLevelFromScriptableObject(ExoticLevel.Bonus.Index);
+            LevelManager.Current.CreateAsmrLevelFromScriptableObject(SideLevel.Bonus.Index);
         }
         else if (Settings.GetFlag(MISSION))
         {

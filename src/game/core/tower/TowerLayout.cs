@@ -12,11 +12,13 @@ public static class TowerLayout
 
     public static Base Build()
     {
-        counts ??= ContentFile.Read("levels/procedural.json", json => json.Member("counts").Each(row => row.Each(n => n.GetInt32()).ToArray()));
+        counts ??= ContentFile.Read(
+            "levels/procedural.json", json => json.Member("counts").Each(row => row.Each(n => n.GetInt32()).ToArray()));
         SceneObject tower = new SceneObject("Tower").Holding(
             MeshRenderer.Create("Pole", Shapes.Cylinder, TowerMaterials.Pole).Keep(out MeshRenderer pole),
             RingTemplates.Start.Build().Placed(0, StartHeight, 0).With(new StartRing()).Keep(out SceneObject start),
-            new SceneObject("Confetti").Placed(0, StartHeight, 0).Holding(BallEffects.Celebration.Build().Inactive()).Keep(out SceneObject confetti));
+            new SceneObject("Confetti").Placed(0, StartHeight, 0).Holding(BallEffects.Celebration.Build().Inactive())
+                .Keep(out SceneObject confetti));
         return tower.Add(new Base
         {
             platforms = [start],

@@ -26,7 +26,8 @@ public sealed class BonusEndPlatformView : GamePlatformView, IContactHandler
         }
     }
 
-    public void Initialize() => (_textPosition, _textRotation) = (ValueText?.Object.Position ?? default, ValueText?.Object.Rotation ?? default);
+    public void Initialize() =>
+        (_textPosition, _textRotation) = (ValueText?.Object.Position ?? default, ValueText?.Object.Rotation ?? default);
 
     /// <summary>Pulses towards white and back, for as long as the scene lasts.</summary>
     public void Highlight()

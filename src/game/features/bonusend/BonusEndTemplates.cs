@@ -25,7 +25,8 @@ public static class BonusEndTemplates
     }
 
     private static BonusEndPlatformView Entry() =>
-        Ring(new BonusEndPlatformView { platformType = PlatformType.Special, IsDestructible = false }, [RingTemplates.Chequered(Tags.BonusEnd)]);
+        Ring(new BonusEndPlatformView { platformType = PlatformType.Special, IsDestructible = false },
+            [RingTemplates.Chequered(Tags.BonusEnd)]);
 
     private static BonusEndPlatformView Multiplier(float depth)
     {

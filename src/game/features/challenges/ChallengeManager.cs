@@ -26,7 +26,8 @@ public sealed class ChallengeManager(IReadOnlyList<ChallengeTask> allTasks) : Ba
         CG_Hard,
     }
 
-    public static Template Template { get; } = new(nameof(ChallengeManager), () => new SceneObject("").With(new ChallengeManager(ReadTasks())));
+    public static Template Template { get; } =
+        new(nameof(ChallengeManager), () => new SceneObject("").With(new ChallengeManager(ReadTasks())));
 
     public IReadOnlyList<ChallengeTask> tasks => allTasks;
 
@@ -60,7 +61,8 @@ public sealed class ChallengeManager(IReadOnlyList<ChallengeTask> allTasks) : Ba
 
     public bool isChallengeDone(int challengeId) => challengeDone.ElementAtOrDefault(challengeId);
 
-    public void SetChallengeStatus(int challengeId, bool isDone) => Settings.SetFlag(keys[challengeId].Done, challengeDone[challengeId] = isDone);
+    public void SetChallengeStatus(int challengeId, bool isDone) =>
+        Settings.SetFlag(keys[challengeId].Done, challengeDone[challengeId] = isDone);
 
     public bool ChallengeAvailable(int i) => challengeCounter[i] < tasks[i].value;
 

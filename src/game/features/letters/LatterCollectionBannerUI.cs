@@ -55,7 +55,8 @@ public sealed class LatterCollectionBannerUI : SingletonMB<LatterCollectionBanne
         Tweens.After(this, 0.3f, () =>
         {
             (Reward coins, int quantity, Element origin, Element destination) = m_RewardAnimationData;
-            m_GenericRewardAnimator.NewGenericRewardAnimation(coins, quantity, m_GenericRewardAnimator.Object.ToLocalPoint(origin.Position), destination.Position);
+            m_GenericRewardAnimator.NewGenericRewardAnimation(
+                coins, quantity, m_GenericRewardAnimator.Object.ToLocalPoint(origin.Position), destination.Position);
             StartRoutine(AddCoins());
         });
         SpirelAnalyticsManager.Current.SendCustomEvent("LetterCReward");

@@ -43,7 +43,7 @@ public sealed class LetterCollectionController(IReadOnlyList<string> words) : Br
     public static bool IsLetterSpawnLevel(int level) => Config.LetterCollection
         && GetFirstStickersPackAppearance() <= level
         && (long)LastCollectedLetter + GetStickersPackAppearamceRatio() < level
-        && !ExoticLevel.Bonus.IsChosen && !ExoticLevel.Boss.IsChosen && !Settings.GetFlag(MISSION);
+        && !SideLevel.Bonus.IsChosen && !SideLevel.Boss.IsChosen && !Settings.GetFlag(MISSION);
 
     public bool HasEnoughLetters() => LetterCount >= lettersNeededToOpen;
 

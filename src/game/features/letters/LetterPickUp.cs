@@ -8,7 +8,8 @@ public sealed class LetterPickUp(SceneObject letterPosition, SceneObject pickFX)
     {
         var anchor = new SceneObject("Anchor");
         SceneObject sparks = PickupTemplates.Sparks();
-        return PickupSpawner.Pickup(Tags.Letter, PickupMissedTrigger.PickupType.Letter, PickupTemplates.Bubble(Palette.Video).Holding(anchor), sparks)
+        return PickupSpawner.Pickup(
+            Tags.Letter, PickupMissedTrigger.PickupType.Letter, PickupTemplates.Bubble(Palette.Video).Holding(anchor), sparks)
             .With(new LetterPickUp(anchor, sparks));
     });
 

@@ -17,7 +17,8 @@ public static class LetterScreen
                     Label("", lettering.In(Palette.Video), align: TextAlign.Left).Stretched().Keep(out Text found)),
                 Icon(Icons.Chest, 150).FromRight(-115).Keep(out Image closed),
                 Icon(Icons.OpenChest, 150).FromRight(-115).Inactive().Keep(out Image open),
-                Row(10, Word($"+{WordCoins}", TextStyle.Callout), Icon(Icons.Coin, 76)).FromRight(-115, 140).Add(new FadeGroup { Alpha = 0 }).Keep(out FadeGroup prize)));
+                Row(10, Word($"+{WordCoins}", TextStyle.Callout), Icon(Icons.Coin, 76)).FromRight(-115, 140)
+                    .Add(new FadeGroup { Alpha = 0 }).Keep(out FadeGroup prize)));
         SceneObject canvas = Canvas.Create("Letters", Layers.Effects).Object.Holding(
             banner,
             new Element("Counter").FromTopRight(-290, -100).Keep(out Element counter),

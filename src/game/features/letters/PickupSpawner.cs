@@ -14,8 +14,10 @@ public sealed class PickupSpawner(Template template, int firstRing, int endRing)
     public bool canSpawn { get; private set; } = true;
 
     /// <summary>A pickup with the trigger under it that the ball enters when it has missed it.</summary>
-    public static SceneObject Pickup(string tag, PickupMissedTrigger.PickupType type, params Entity[] shown) => PickupTemplates.Pickup(tag, shown)
-        .Holding(RingTemplates.Sensor(360).Placed(0, -PickupTemplates.Height - RingShape.Thickness * 2, 0).With(new PickupMissedTrigger(type)));
+    public static SceneObject Pickup(string tag, PickupMissedTrigger.PickupType type, params Entity[] shown) =>
+        PickupTemplates.Pickup(tag, shown)
+            .Holding(RingTemplates.Sensor(360).Placed(0, -PickupTemplates.Height - RingShape.Thickness * 2, 0)
+                .With(new PickupMissedTrigger(type)));
 
     /// <summary>Null on a thematic level, and on a tower too short to have a ring in the window.</summary>
     public SceneObject? Spawn()

@@ -15,12 +15,12 @@ public sealed class ExoticLevelEndScreen : Component
 
     public void CheckIfShowExoticEndScreen()
     {
-        if (Spirel.ExoticLevel.Bonus.WasJustWon && Config.BonusLevels)
+        if (SideLevel.Bonus.WasJustWon && Config.BonusLevels)
         {
             Show(bonusEndScreen);
         }
 
-        if (Spirel.ExoticLevel.Boss.WasJustWon && Config.BossLevels)
+        if (SideLevel.Boss.WasJustWon && Config.BossLevels)
         {
             Show(bossEndScreen);
         }

@@ -37,7 +37,8 @@ public sealed class ExoticLevelManager : Component
 
     public bool IsExoticGlobalSeparation(int levelID, LevelType levelType) => Slots().IsExoticGlobalSeparation(levelID, levelType);
 
-    public int CalculateLevelIDFromLevelNumber(int currentLevelID, LevelType levelType) => Math.Max(0, Slots().CountBelow(currentLevelID, levelType) - 1);
+    public int CalculateLevelIDFromLevelNumber(int currentLevelID, LevelType levelType) =>
+        Math.Max(0, Slots().CountBelow(currentLevelID, levelType) - 1);
 
     public void CheckIfExoticLevelAvailable()
     {
@@ -197,11 +198,11 @@ public sealed class ExoticLevelManager : Component
         StartRVLevel(true);
     }
 
-    private sealed record Offer(LevelType Kind, Spirel.ExoticLevel Saved, string NumberName, string ShownEvent)
+    private sealed record Offer(LevelType Kind, SideLevel Saved, string NumberName, string ShownEvent)
     {
-        public static Offer Bonus { get; } = new(LevelType.ASRM, Spirel.ExoticLevel.Bonus, "AsmrLevelNumber", "AsmrLevelPopUp");
+        public static Offer Bonus { get; } = new(LevelType.ASRM, SideLevel.Bonus, "AsmrLevelNumber", "AsmrLevelPopUp");
 
-        public static Offer Boss { get; } = new(LevelType.BOSS, Spirel.ExoticLevel.Boss, "BossLevelNumber", "BossLevelPopUp");
+        public static Offer Boss { get; } = new(LevelType.BOSS, SideLevel.Boss, "BossLevelNumber", "BossLevelPopUp");
 
         public void Report(string name) => SpirelAnalyticsManager.Current.Send(name, (NumberName, Saved.Index));
     }

@@ -112,9 +112,9 @@ public class ReviveView : ExtraVideoView<ReviveView>
     public void OnRestartButtonClicked()
     {
         ReportLoss();
-        if (ExoticLevel.Bonus.IsChosen || ExoticLevel.Boss.IsChosen)
+        if (SideLevel.Bonus.IsChosen || SideLevel.Boss.IsChosen)
         {
-            ExoticLevel.GiveUp();
+            SideLevel.GiveUp();
         }
 
         MissionsManager.AskForSameMission();

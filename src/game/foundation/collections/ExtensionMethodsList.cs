@@ -52,7 +52,8 @@ public static class ExtensionMethodsList
     }
 
     /// <summary>Exchanges two ranges, both ends included. They may differ in length, but must not overlap.</summary>
-    public static void SwapRange<T>(this List<T>? _List, int _BaseFirstIndex, int _BaseSecondIndex, int _DestFirstIndex, int _DestSecondIndex)
+    public static void SwapRange<T>(
+        this List<T>? _List, int _BaseFirstIndex, int _BaseSecondIndex, int _DestFirstIndex, int _DestSecondIndex)
     {
         (int Start, int End)[] ranges = [(_BaseFirstIndex, _BaseSecondIndex + 1), (_DestFirstIndex, _DestSecondIndex + 1)];
         ((int a, int b), (int c, int d)) = (ranges.Min(), ranges.Max());

@@ -28,11 +28,13 @@ public static partial class Reflection
         Component? component = ComponentOf(owner, componentName);
         var method = GetMemberInfo(component?.GetType(), methodName) as MethodInfo;
         object? result = method is null ? null : Call(component, method, arguments);
-        Trace(method is not null, $"componentName: {componentName}, methodName: {methodName}, {Describe(arguments)}, returnValue: {result}");
+        Trace(
+            method is not null, $"componentName: {componentName}, methodName: {methodName}, {Describe(arguments)}, returnValue: {result}");
         return result;
     }
 
-    public static object? CallComponentMethodByName(string objectName, string componentName, string methodName, params object?[] arguments) =>
+    public static object? CallComponentMethodByName(string objectName, string componentName, string methodName,
+        params object?[] arguments) =>
         CallComponentMethod(Scenes.FindObject(objectName), componentName, methodName, arguments);
 
     public static object? CallComponentMethodByTag(string tag, string componentName, string methodName, params object?[] arguments) =>

@@ -26,7 +26,7 @@ public sealed partial class DynamicLeaderboardScreen
 
     public required Vector2 plusSocket { get; init; }
 
-    public required Button multiplierButton { get; init; }
+    public required RvButton MultiplierButton { get; init; }
 
     public required Button noThanksButton { get; init; }
 
@@ -51,6 +51,10 @@ public sealed partial class DynamicLeaderboardScreen
             });
         return started;
     }
+
+    private Button multiplierButton => MultiplierButton.Button;
+
+    public void SetRvButtonText(string text) => MultiplierButton.Text = text;
 
     public void HideButtons()
     {

@@ -89,6 +89,7 @@ public sealed partial class DynamicLeaderboardScreen : Component
         PlayerProfile player = PlayerProfileGenerator.GetOwnProfile("FR");
         LeaderboardListItemModel row = GetListItem(0);
         Color own = row.NameBackgroundColor.Shifted(Tuning.PlayerColorSaturationAdd, Tuning.PlayerColorSaturationAdd);
-        playerListItem.UpdateView(row with { Name = player.Name, Flag = player.Flag, RankBackgroundColor = own, NameBackgroundColor = own }, isPlayer: true);
+        playerListItem.UpdateView(
+            row with { Name = player.Name, Flag = player.Flag, RankBackgroundColor = own, NameBackgroundColor = own }, isPlayer: true);
     }
 }

@@ -20,5 +20,6 @@ public class LeaderboardListItemView(LeaderboardListItemView.Parts parts) : Comp
 
     public Tween SetColor(LeaderboardListItemModel model, float delay) => parts.backgroundImage.TintTo(model.BackgroundColor, delay);
 
-    public sealed record Parts(Image backgroundImage, Image rankPanelImage, Text rankText, Image flagImage, Text playerText, Text scoreText);
+    public sealed record Parts(
+        Image backgroundImage, Image rankPanelImage, Text rankText, Image flagImage, Text playerText, Text scoreText);
 }

@@ -12,9 +12,11 @@ public static class LeaderboardScreen
     public static DynamicLeaderboardController Build()
     {
         LeaderboardListItemView[] rows =
-            [.. DynamicLeaderboardScreen.FilledSlots.Select(slot => RowPlate(out var parts).At(0, -slot * Pitch).Object.Add(new LeaderboardListItemView(parts)))];
+            [.. DynamicLeaderboardScreen.FilledSlots.Select(
+                slot => RowPlate(out var parts).At(0, -slot * Pitch).Object.Add(new LeaderboardListItemView(parts)))];
         LeaderboardPlayerListItemView player = RowPlate(out LeaderboardListItemView.Parts own)
-            .Holding(Border(Palette.Ink, 32), Effect(Effects.Twinkle with { Scatter = new Vector3(RowWidth / 2, RowHeight / 2, 0) }).Keep(out ParticleEmitter shine))
+            .Holding(Border(Palette.Ink, 32),
+                Effect(Effects.Twinkle with { Scatter = new Vector3(RowWidth / 2, RowHeight / 2, 0) }).Keep(out ParticleEmitter shine))
             .Object.Add(new LeaderboardPlayerListItemView(own));
         Element screen = Group("Leaderboard").Inactive().Holding(
             Dim(),
@@ -41,7 +43,9 @@ public static class LeaderboardScreen
             from = DynamicLeaderboardScreen.SlotBeforeClimb * Pitch,
             to = DynamicLeaderboardScreen.SlotAfterClimb * Pitch,
             playerItemRank1 = RowsShown / 2 * Pitch,
-            multiplierButton = again,
+            MultiplierButton = again.Object.Add(
+                new RvButton(again, again.Object.GetInChildren<Text>()!,
+                    again.Object.GetInChildren<Meta.RVModules.RVLoadingSprite>()!.Object.Require<Image>())),
             noThanksButton = next,
             confettiParticles = confetti,
             shiny = shine.Object,
@@ -52,7 +56,8 @@ public static class LeaderboardScreen
     private static Image RowPlate(out LeaderboardListItemView.Parts parts)
     {
         Image plate = Plate(RowWidth, RowHeight, Palette.Well, 32).Holding(
-            Plate(200, RowHeight, Palette.Well, 32).FromLeft(100).Holding(Label("", TextStyle.Body, 180).Keep(out Text rank)).Keep(out Image rankPanel),
+            Plate(200, RowHeight, Palette.Well, 32).FromLeft(100).Holding(Label("", TextStyle.Body, 180).Keep(out Text rank))
+                .Keep(out Image rankPanel),
             Art(null, 81, 54).FromLeft(260).Keep(out Image flag),
             Label("", TextStyle.Body, 300, TextAlign.Left).FromLeft(470).Keep(out Text name),
             Label("", TextStyle.Body, 230, TextAlign.Right).FromRight(-145).Keep(out Text score));

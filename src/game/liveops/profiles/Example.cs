@@ -14,7 +14,8 @@ public sealed class Example : Component
     protected override void OnStart()
     {
         CountryCodeProvider.Get(code => Show(PlayerProfileGenerator.GetProfile(_playerName, code), _playerProfileView));
-        foreach ((PlayerProfile profile, PlayerProfileView? view) in PlayerProfileGenerator.GetRandomProfiles(_AIProfilesView.Count).Zip(_AIProfilesView))
+        foreach ((PlayerProfile profile, PlayerProfileView? view) in PlayerProfileGenerator.GetRandomProfiles(_AIProfilesView.Count)
+            .Zip(_AIProfilesView))
         {
             Show(profile, view);
         }

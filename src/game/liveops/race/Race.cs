@@ -71,7 +71,8 @@ public sealed class Race
     public static void DeleteRacersDatas()
     {
         Log.Info(LogTag, "Deleting Racers Datas");
-        Array.ForEach([RACE_START_TIME, RACE_PLAYER_LEVEL_REMAINING, RACE_PLAYER_RANK, RACE_CURRENT_RANK, RACE_ALL_RACERS_FINISHED], Settings.DeleteKey);
+        Array.ForEach([RACE_START_TIME, RACE_PLAYER_LEVEL_REMAINING, RACE_PLAYER_RANK, RACE_CURRENT_RANK, RACE_ALL_RACERS_FINISHED],
+            Settings.DeleteKey);
         Enumerable.Range(0, RacerCount).ToList().ForEach(Racer.Delete);
     }
 
@@ -95,7 +96,8 @@ public sealed class Race
         Racers = [.. Enumerable.Range(0, RacerCount).Select(Racer.Load)];
         if (!Racers.TrueForAll(racer => Racer.IsSaved(racer.Index)))
         {
-            PlayerProfileGenerator.GetRandomProfiles(RacerCount).Index().ToList().ForEach(drawn => Racers[drawn.Index].Profile = drawn.Item);
+            PlayerProfileGenerator.GetRandomProfiles(RacerCount).Index().ToList()
+                .ForEach(drawn => Racers[drawn.Index].Profile = drawn.Item);
         }
     }
 

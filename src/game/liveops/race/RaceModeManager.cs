@@ -138,12 +138,13 @@ public sealed class RaceModeManager(Race race) : SingletonMB<RaceModeManager>
         }
     }
 
-    private static void AskAgainIn(int levels) => Settings.SetInt(RACE_NEXT_TIME_TO_ASK, int.CreateSaturating((long)Base.currentLevel + levels));
+    private static void AskAgainIn(int levels) =>
+        Settings.SetInt(RACE_NEXT_TIME_TO_ASK, int.CreateSaturating((long)Base.currentLevel + levels));
 
     private bool ShouldOffer() => IsOfferLevel(Base.currentLevel)
         && Base.currentLevel >= Settings.GetInt(RACE_NEXT_TIME_TO_ASK)
         && Base.currentLevel >= Settings.GetInt(SPIREL_CURRENT_MAX_LEVEL)
-        && !Spirel.ExoticLevel.Boss.IsChosen && !Spirel.ExoticLevel.Bonus.IsChosen && !Settings.GetFlag(MISSION)
+        && !SideLevel.Boss.IsChosen && !SideLevel.Bonus.IsChosen && !Settings.GetFlag(MISSION)
         && !lockPopup && Settings.GetInt(SPIREL_ALREADY_PLAYED_LEVEL) == 0;
 
     /// <summary>Answers whether the race can go on. One that is too old is dropped, with its consolation.</summary>
@@ -187,7 +188,8 @@ public sealed class RaceModeManager(Race race) : SingletonMB<RaceModeManager>
     private void OnLevelWon()
     {
         StopAndSave();
-        if (Race.IsInProgress && !Settings.GetFlag(SPIREL_ALREADY_PLAYED_LEVEL) && !Spirel.ExoticLevel.Boss.WasJustWon && !Spirel.ExoticLevel.Bonus.WasJustWon)
+        if (Race.IsInProgress && !Settings.GetFlag(SPIREL_ALREADY_PLAYED_LEVEL) && !SideLevel.Boss.WasJustWon
+            && !SideLevel.Bonus.WasJustWon)
         {
             race.CountPlayerWin();
         }

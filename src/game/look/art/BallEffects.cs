@@ -18,7 +18,8 @@ public static class BallEffects
 
     public static ParticleStyle Smash { get; } = Droplets with { Burst = 22, Speed = (22, 48), Size = (0.6f, 1.4f), Spread = (20, 95) };
 
-    public static ParticleStyle Death { get; } = Droplets with { Burst = 34, Life = (0.5f, 0.9f), Speed = (12, 36), Size = (0.5f, 1.3f), Spread = (0, 70) };
+    public static ParticleStyle Death { get; } =
+        Droplets with { Burst = 34, Life = (0.5f, 0.9f), Speed = (12, 36), Size = (0.5f, 1.3f), Spread = (0, 70) };
 
     public static ParticleStyle Sparks { get; } = new(Effects.Spark)
     {
@@ -71,7 +72,16 @@ public static class BallEffects
     };
 
     public static ParticleStyle Confetti { get; } =
-        Effects.Confetti with { Burst = 90, Speed = (45, 120), Size = (0.7f, 1.2f), Spread = (0, 32), Gravity = -36, Drag = 3, Scatter = new Vector3(5, 0, 3) };
+        Effects.Confetti with
+        {
+            Burst = 90,
+            Speed = (45, 120),
+            Size = (0.7f, 1.2f),
+            Spread = (0, 32),
+            Gravity = -36,
+            Drag = 3,
+            Scatter = new Vector3(5, 0, 3)
+        };
 
     public static Template Celebration { get; } =
         new("Celebration", () => new SceneObject("").With(new ParticleEmitter(Confetti) { PlaysOnEnable = true }));

@@ -24,7 +24,8 @@ public static class Flags
         Flag("DE", "Germany", s => s.Rows(Black, Red, Yellow)),
         Flag("IT", "Italy", s => s.Columns(Green, White, Red)),
         Flag("ES", "Spain", s => s.Rows(Red, Yellow, Yellow, Red).Bar(20, 23, 11, 14, Red)),
-        Flag("PT", "Portugal", s => s.Columns(Green, Green, Red, Red, Red).Disc(36, 30, 13, Yellow).Disc(36, 30, 8, Red).Disc(36, 30, 4, White)),
+        Flag("PT", "Portugal", s =>
+            s.Columns(Green, Green, Red, Red, Red).Disc(36, 30, 13, Yellow).Disc(36, 30, 8, Red).Disc(36, 30, 4, White)),
         Flag("NL", "Netherlands", s => s.Rows(Red, White, Blue)),
         Flag("BE", "Belgium", s => s.Columns(Black, Yellow, Red)),
         Flag("IE", "Ireland", s => s.Columns(Green, White, Orange)),
@@ -47,8 +48,10 @@ public static class Flags
         Flag("RU", "Russia", s => s.Rows(White, Blue, Red)),
         Flag("JP", "Japan", s => s.Rows(White).Disc(45, 30, 17, Red)),
         Flag("CN", "China", s => s.Rows(Red).Stars(10, Yellow, 17, 18).Stars(3.4f, Yellow, 32, 7, 38, 14, 38, 23, 32, 30)),
-        Flag("KR", "South Korea", s => s.Rows(White).Disc(45, 30, 14, Blue).Shape("M31 30 A14 14 0 0 1 59 30 A7 7 0 0 0 45 30 A7 7 0 0 1 31 30 Z", Red)
-            .Lines("M15 19 L23 8 M20 22 L28 11 M75 19 L67 8 M70 22 L62 11 M15 41 L23 52 M20 38 L28 49 M75 41 L67 52 M70 38 L62 49", Black, 3)),
+        Flag("KR", "South Korea", s =>
+            s.Rows(White).Disc(45, 30, 14, Blue).Shape("M31 30 A14 14 0 0 1 59 30 A7 7 0 0 0 45 30 A7 7 0 0 1 31 30 Z", Red)
+            .Lines(
+                "M15 19 L23 8 M20 22 L28 11 M75 19 L67 8 M70 22 L62 11 M15 41 L23 52 M20 38 L28 49 M75 41 L67 52 M70 38 L62 49", Black, 3)),
         Flag("IN", "India", s => s.Rows(Orange, White, Green).Disc(45, 30, 8.5f, Navy).Disc(45, 30, 6, White).Disc(45, 30, 3, Navy)),
         Flag("TH", "Thailand", s => s.Rows(Red, White, Navy, Navy, White, Red)),
         Flag("VN", "Vietnam", s => s.Rows(Red).Stars(19, Yellow, 45, 32)),
@@ -56,9 +59,11 @@ public static class Flags
         Flag("AU", "Australia", s => s.At(0, 0, canton => Union(canton), scale: 0.5f).Bar(45, 0, 45, 60, Navy).Bar(0, 30, 90, 30, Navy)
             .Stars(8, White, 22, 46).Stars(4.4f, White, 68, 12, 57, 27, 79, 24, 68, 48)),
         Flag("CA", "Canada", s => s.Columns(Red, White, White, Red)
-            .Shape("M45 10 L49 19 L54 17 L52 28 L59 24 L62 31 L54 38 L55 42 L46.5 41 V50 H43.5 V41 L35 42 L36 38 L28 31 L31 24 L38 28 L36 17 L41 19 Z", Red)),
+            .Shape(
+                "M45 10 L49 19 L54 17 L52 28 L59 24 L62 31 L54 38 L55 42 L46.5 41 V50 H43.5 V41 L35 42 L36 38 L28 31 L31 24 L38 28 L36 17 L41 19 Z", Red)),
         Flag("MX", "Mexico", s => s.Columns(Green, White, Red).Disc(45, 31, 9, Green).Disc(45, 28, 9, White).Disc(45, 29, 6, 0x8A5A2A)),
-        Flag("BR", "Brazil", s => s.Rows(Green).Shape("M45 7 L82 30 L45 53 L8 30 Z", Yellow).Disc(45, 30, 13, Navy).Lines("M34 27 Q46 25 56 33", White, 2.4f)),
+        Flag("BR", "Brazil", s =>
+            s.Rows(Green).Shape("M45 7 L82 30 L45 53 L8 30 Z", Yellow).Disc(45, 30, 13, Navy).Lines("M34 27 Q46 25 56 33", White, 2.4f)),
         Flag("AR", "Argentina", s => s.Rows(Sky, White, Sky).Disc(45, 30, 7, Yellow)),
         Flag("CO", "Colombia", s => s.Rows(Yellow, Yellow, Blue, Red)),
         Flag("CL", "Chile", s => s.Rows(White, Red).Bar(0, 0, 30, 30, Blue).Stars(9, White, 15, 16)),
@@ -67,12 +72,13 @@ public static class Flags
         Flag("GH", "Ghana", s => s.Rows(Red, Yellow, Green).Stars(11, Black, 45, 31)),
     ];
 
-    private static (string Code, string Name, Sprite Sprite) Flag(string code, string name, Action<Sketch> draw) => (code, name, new Sprite(name, 90, 60, s =>
-    {
-        s.Box(0, 0, 90, 60, 10, Color.White);
-        draw(s);
-        s.Box(1, 1, 88, 58, 9, Palette.Ink.WithAlpha(0.22f), stroke: 2);
-    }));
+    private static (string Code, string Name, Sprite Sprite) Flag(string code, string name, Action<Sketch> draw) =>
+        (code, name, new Sprite(name, 90, 60, s =>
+        {
+            s.Box(0, 0, 90, 60, 10, Color.White);
+            draw(s);
+            s.Box(1, 1, 88, 58, 9, Palette.Ink.WithAlpha(0.22f), stroke: 2);
+        }));
 
     private static Sketch Union(Sketch s) => s.Rows(Navy)
         .Lines("M0 0 L90 60 M90 0 L0 60", White, 12).Lines("M0 0 L90 60 M90 0 L0 60", Red, 4)
@@ -80,7 +86,8 @@ public static class Flags
 
     private static Ink Dye(uint color) => Ink.Of(Color.Hex(color)).Atop();
 
-    private static Sketch Bar(this Sketch s, float x, float y, float width, float height, uint color) => s.Box(x, y, width, height, 0, Dye(color));
+    private static Sketch Bar(this Sketch s, float x, float y, float width, float height, uint color) =>
+        s.Box(x, y, width, height, 0, Dye(color));
 
     private static Sketch Disc(this Sketch s, float x, float y, float radius, uint color) => s.Circle(x, y, radius, Dye(color));
 
@@ -88,7 +95,8 @@ public static class Flags
 
     private static Sketch Lines(this Sketch s, string outline, uint color, float width) => s.Path(outline, Dye(color), width);
 
-    private static Sketch Cross(this Sketch s, float width, uint color) => s.Bar(33 - width / 2, 0, width, 60, color).Bar(0, 30 - width / 2, 90, width, color);
+    private static Sketch Cross(this Sketch s, float width, uint color) =>
+        s.Bar(33 - width / 2, 0, width, 60, color).Bar(0, 30 - width / 2, 90, width, color);
 
     // Each stripe runs on to the far edge and is covered by the next, which leaves no seam.
     private static Sketch Rows(this Sketch s, params uint[] colors) =>

@@ -5,9 +5,11 @@ public static partial class Icons
 {
     private const string ShieldOutline = "M50 10 Q66 21 83 21 Q85 72 50 90 Q15 72 17 21 Q34 21 50 10 Z";
     private const string HeartOutline = "M50 84 C20 64 10 48 10 35 C10 13 40 9 50 30 C60 9 90 13 90 35 C90 48 80 64 50 84 Z";
-    private const string FlameOutline = "M52 8 C56 30 82 38 82 62 C82 80 68 91 50 91 C32 91 18 80 18 62 C18 48 27 42 30 32 C35 37 37 41 39 44 C44 34 42 20 52 8 Z";
+    private const string FlameOutline =
+        "M52 8 C56 30 82 38 82 62 C82 80 68 91 50 91 C32 91 18 80 18 62 C18 48 27 42 30 32 C35 37 37 41 39 44 C44 34 42 20 52 8 Z";
     private const string BoltOutline = "M58 9 L22 56 H45 L40 91 L78 41 H54 Z";
-    private const string HandOutline = "M36 14 A8 8 0 0 1 52 14 V38 Q60 33 64 41 Q72 38 75 46 Q85 44 86 55 V68 Q86 92 60 92 Q44 92 36 80 L18 56 Q24 44 36 58 Z";
+    private const string HandOutline =
+        "M36 14 A8 8 0 0 1 52 14 V38 Q60 33 64 41 Q72 38 75 46 Q85 44 86 55 V68 Q86 92 60 92 Q44 92 36 80 L18 56 Q24 44 36 58 Z";
 
     public static Sprite Coin { get; } = Draw("Coin", DrawCoin);
 

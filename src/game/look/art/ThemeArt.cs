@@ -46,7 +46,8 @@ public static class ThemeArt
     private static FormatException Unknown(string what, string name) => new($"There is no {what} \"{name}\".");
 
     private static SceneObject Ball(params Entity[] trimmings) =>
-        new SceneObject("Ball").Holding(MeshRenderer.Create("Body", Shapes.Sphere, TowerMaterials.Ball).Scaled(BallSize).Holding(trimmings));
+        new SceneObject("Ball")
+            .Holding(MeshRenderer.Create("Body", Shapes.Sphere, TowerMaterials.Ball).Scaled(BallSize).Holding(trimmings));
 
     private static Sprite Scattered(string name, Action<Sketch, float> motif) => new(name, SkyWidth, SkyHeight, s =>
     {

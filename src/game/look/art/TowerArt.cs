@@ -12,7 +12,8 @@ public static class TowerArt
     /// <summary>Pale, to be tinted.</summary>
     public static Sprite Bubble { get; } = new("Bubble", 160, 160, s => s
         .Circle(80, 80, 68, Ink.Of(Color.White.WithAlpha(0.8f)).Blurred(5), stroke: 6)
-        .Circle(80, 80, 66, Ink.Radial(80, 80, 66, Color.White.WithAlpha(0.12f), Color.White.WithAlpha(0.25f), Color.White.WithAlpha(0.75f)))
+        .Circle(
+            80, 80, 66, Ink.Radial(80, 80, 66, Color.White.WithAlpha(0.12f), Color.White.WithAlpha(0.25f), Color.White.WithAlpha(0.75f)))
         .Circle(80, 80, 66, Color.White, stroke: 5)
         .Path("M34 62 A50 50 0 0 1 62 34", Color.White, 8));
 
@@ -26,7 +27,8 @@ public static class TowerArt
         for (int angle = 0; angle < 360; angle += 30)
         {
             (int reach, int size, int spray) = (random.Next(30, 46), random.Next(6, 12), random.Next(58, 74));
-            s.At(80, 80, drop => drop.Path($"M0 20 V{reach}", Color.White, size * 1.6f).Circle(0, reach, size, Color.White), angle + random.Next(-9, 9));
+            s.At(80, 80, drop =>
+                drop.Path($"M0 20 V{reach}", Color.White, size * 1.6f).Circle(0, reach, size, Color.White), angle + random.Next(-9, 9));
             s.At(80, 80, drop => drop.Circle(0, spray, random.Next(0, 6), Color.White), angle + random.Next(30));
         }
     });

@@ -22,13 +22,15 @@ public static class Letters
     public static SceneObject GetLetter3D(string letter)
     {
         char capital = char.ToUpperInvariant(letter[0]);
-        return MeshRenderer.Create($"{capital}", Meshes.GetValueOrDefault(capital) ?? (Meshes[capital] = Bend(Strokes[capital - 'A'])), Gold).Scaled(Cell).Object;
+        return MeshRenderer.Create($"{capital}", Meshes.GetValueOrDefault(capital)
+            ?? (Meshes[capital] = Bend(Strokes[capital - 'A'])), Gold).Scaled(Cell).Object;
     }
 
     private static Mesh Bend(string strokes)
     {
         var builder = new MeshBuilder();
-        foreach (Vector3[] points in strokes.Split(' ').Select(stroke => stroke.Chunk(2).Select(p => new Vector3(p[0] - '2', p[1] - '3', 0)).ToArray()))
+        foreach (Vector3[] points in strokes.Split(' ').Select(
+            stroke => stroke.Chunk(2).Select(p => new Vector3(p[0] - '2', p[1] - '3', 0)).ToArray()))
         {
             Array.ForEach(points, point => builder.Add(Shapes.CoarseSphere, point, new Vector3(Tube)));
             foreach ((Vector3 a, Vector3 b) in points.Zip(points.Skip(1)))

@@ -27,7 +27,8 @@ public static class RingMarks
 
     private static Mesh ArrowLines => field ??= Lines(0.8f, Chevron(-1.3f), Chevron(1.3f));
 
-    private static Mesh BarLines => field ??= Lines(0.5f, [new(-2, -2), new(2, -2)], [new(-2.8f, 0), new(2.8f, 0)], [new(-3.6f, 2), new(3.6f, 2)]);
+    private static Mesh BarLines =>
+        field ??= Lines(0.5f, [new(-2, -2), new(2, -2)], [new(-2.8f, 0), new(2.8f, 0)], [new(-3.6f, 2), new(3.6f, 2)]);
 
     private static Mesh HorseshoeShape => field ??= new MeshBuilder()
         .Add(Shapes.Torus(1.7f, 0.75f, 180), angles: new Vector3(0, 180, 0), tint: Palette.Alert)
@@ -35,7 +36,8 @@ public static class RingMarks
         .Add(Pair(Shapes.Cube, 1.7f, new Vector3(1.5f, 1.5f, 1.1f)), new Vector3(0, 0, 1.75f))
         .Build();
 
-    private static Mesh Dome => field ??= new MeshBuilder().Lathe([new(0, 1), .. Shapes.Arc(new Vector2(1.7f, 0.4f), 0.6f, 0, 90, 4), new(2.3f, -0.5f)], 24).Build();
+    private static Mesh Dome => field ??= new MeshBuilder()
+        .Lathe([new(0, 1), .. Shapes.Arc(new Vector2(1.7f, 0.4f), 0.6f, 0, 90, 4), new(2.3f, -0.5f)], 24).Build();
 
     private static Mesh Handle => field ??= new MeshBuilder()
         .Add(Shapes.Cylinder, new Vector3(0, 2, 0), new Vector3(0.7f, 2, 0.7f))
@@ -70,11 +72,13 @@ public static class RingMarks
     public static MeshRenderer Paddle() => MeshRenderer.Create("Paddle", PaddleShape, Mechanism).Holding(
         MeshRenderer.Create("Axle", Shapes.Cylinder, White).Turned(0, 0, 90).Scaled(1.1f, PaddleSize.X / 2 + 0.5f, 1.1f));
 
-    private static SceneObject OnTop(Mesh mesh, Material material) => MeshRenderer.Create("Mark", mesh, material).Placed(0, Top + 0.05f, Middle).Object;
+    private static SceneObject OnTop(Mesh mesh, Material material) =>
+        MeshRenderer.Create("Mark", mesh, material).Placed(0, Top + 0.05f, Middle).Object;
 
     private static Vector2[] Chevron(float x) => [new(x - 0.9f, -2), new(x + 0.9f, 0), new(x - 0.9f, 2)];
 
-    private static Vector2[] Spoke(float angle) => [new Vector2(Maths.Sin(angle), Maths.Cos(angle)) * 1.2f, new Vector2(Maths.Sin(angle), Maths.Cos(angle)) * -1.2f];
+    private static Vector2[] Spoke(float angle) =>
+        [new Vector2(Maths.Sin(angle), Maths.Cos(angle)) * 1.2f, new Vector2(Maths.Sin(angle), Maths.Cos(angle)) * -1.2f];
 
     private static Mesh Pair(Mesh mesh, float apart, Vector3 size) =>
         new MeshBuilder().Add(mesh, Vector3.UnitX * apart, size).Add(mesh, -Vector3.UnitX * apart, size).Build();

@@ -42,7 +42,8 @@ public static class Shapes
             float side = face % 2 == 0 ? 2 : -2;
             builder.Grid(steps.Length - 1, steps.Length - 1, (column, row) =>
             {
-                Vector3 at = Vector3.Zero.WithElement(axis, side).WithElement((axis + 1) % 3, steps[column]).WithElement((axis + 2) % 3, steps[row]);
+                Vector3 at = Vector3.Zero.WithElement(axis, side).WithElement((axis + 1) % 3, steps[column])
+                    .WithElement((axis + 2) % 3, steps[row]);
                 var corner = Vector3.Clamp(at, -Vector3.One, Vector3.One);
                 Vector3 normal = (at - corner).Direction();
                 return new MeshVertex(corner * core + normal * radius, normal, new Vector2(column, row) / (steps.Length - 1), Color.White);

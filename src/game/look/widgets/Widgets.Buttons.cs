@@ -13,7 +13,8 @@ public static partial class Widgets
     private const float PressedScale = 0.92f;
 
     /// <summary>The chunky button, with a label and perhaps an icon before it.</summary>
-    public static Button ActionButton(string name, string label, Tone tone, Sprite? icon = null, float width = ButtonWidth, float height = ButtonHeight)
+    public static Button ActionButton(
+        string name, string label, Tone tone, Sprite? icon = null, float width = ButtonWidth, float height = ButtonHeight)
     {
         float iconSize = icon is null ? 0 : height * 0.5f;
         Text word = Word(label, TextStyle.Action.On(tone), width - iconSize - 80);
@@ -33,7 +34,8 @@ public static partial class Widgets
         FaceButton(name, tone, size, size + Tone.Lip / 2, Icon(icon, size * 0.56f));
 
     /// <summary>For a card's upper right corner.</summary>
-    public static Button CloseButton(string name = "Close") => IconButton(name, Icons.Close, Tone.Alert, SmallestTarget).FromTopRight(-24, -16);
+    public static Button CloseButton(string name = "Close") =>
+        IconButton(name, Icons.Close, Tone.Alert, SmallestTarget).FromTopRight(-24, -16);
 
     /// <summary>Bare lettering: the quiet way out of an offer.</summary>
     public static Button TextButton(string name, string label, TextStyle? style = null, float width = ButtonWidth) =>

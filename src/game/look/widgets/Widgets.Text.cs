@@ -24,7 +24,8 @@ public static partial class Widgets
         Label(text, style, maxWidth).With(new TextFit(maxWidth));
 
     /// <summary>Lines that wrap, and shrink to fit their box.</summary>
-    public static Text Paragraph(string text, TextStyle style, float height, float width = CardInnerWidth, TextAlign align = TextAlign.Center)
+    public static Text Paragraph(
+        string text, TextStyle style, float height, float width = CardInnerWidth, TextAlign align = TextAlign.Center)
     {
         Text paragraph = Label(text, style, width, align).Sized(width, height);
         paragraph.Wraps = true;

@@ -39,7 +39,8 @@ public static partial class Widgets
 
     /// <summary>A light panel with a shadow. It keeps the pointer from what lies under it.</summary>
     public static Element Card(float height, float width = CardWidth) => new Element("Card", width, height).PoppingIn().Holding(
-        Art(Frames.Shadow, 0, 0, Palette.Ink.WithAlpha(0.4f)).Stretched(-Frames.ShadowReach, 18 - Frames.ShadowReach, -Frames.ShadowReach, -18 - Frames.ShadowReach),
+        Art(Frames.Shadow, 0, 0, Palette.Ink.WithAlpha(0.4f))
+            .Stretched(-Frames.ShadowReach, 18 - Frames.ShadowReach, -Frames.ShadowReach, -18 - Frames.ShadowReach),
         Plate(0, 0, Palette.Card, Frames.Radius).Stretched().Blocking());
 
     /// <summary>A card's title, to be put astride its top edge.</summary>

@@ -41,7 +41,13 @@ public static class NavBarLayout
             .Holding(
                 Canvas.Create("NavBar", Layers.NavBar).With(group).Holding(bar),
                 Canvas.Create("Wipe", Layers.Transition).Holding(CloudWipe.Build().Inactive().Keep(out Element cloud)))
-            .Add(new NavBarManager { canvasSwitcher = switcher, pressPlayIntro = hand, cloudTransition = cloud, missionNavBarButton = missionsButton });
+            .Add(new NavBarManager
+            {
+                canvasSwitcher = switcher,
+                pressPlayIntro = hand,
+                cloudTransition = cloud,
+                missionNavBarButton = missionsButton,
+            });
     }
 
     private static Element Dot() => Badge().At(56, 46).Inactive().Element;

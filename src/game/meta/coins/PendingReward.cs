@@ -36,7 +36,8 @@ public sealed class PendingReward : Component
         }
         else
         {
-            Settings.SetInt(SPIREL_CURRENCY, int.CreateSaturating((long)Settings.GetInt(SPIREL_CURRENCY, SkinManager.StartingCoins) + amount));
+            Settings.SetInt(
+                SPIREL_CURRENCY, int.CreateSaturating((long)Settings.GetInt(SPIREL_CURRENCY, SkinManager.StartingCoins) + amount));
         }
     }
 

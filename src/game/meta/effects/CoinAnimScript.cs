@@ -14,7 +14,8 @@ public sealed class CoinAnimScript(Template coinTemplate) : Component
 
     public static CoinAnimScript? Instance { get => field.Alive(); private set; }
 
-    public static Template Template { get; } = new("CoinRing", () => new Element("").With(new CoinAnimScript(new("Coin", () => Icon(Icons.Coin, 84)))));
+    public static Template Template { get; } =
+        new("CoinRing", () => new Element("").With(new CoinAnimScript(new("Coin", () => Icon(Icons.Coin, 84)))));
 
     /// <summary>Where a screen-space flight ends, from this object.</summary>
     public Vector3 LocalGoal { get; set; } = new(490, 1225, 0);

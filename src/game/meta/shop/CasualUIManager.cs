@@ -87,11 +87,13 @@ public sealed partial class CasualUIManager : BaseSceneManager<CasualUIManager>
 
     public IReadOnlyList<SkinParent> GetSkinParents() => skinShopView.SkinParents;
 
-    public SkinButtonHolder? GetSkinBuyButtonByType(ESkinType type) => skinShopView.SkinButtonHolders.Find(holder => holder.m_SkinType == type);
+    public SkinButtonHolder? GetSkinBuyButtonByType(ESkinType type) =>
+        skinShopView.SkinButtonHolders.Find(holder => holder.m_SkinType == type);
 
     public void UpdateBuyButtonTimer(TimeSpan remaining) => GetSkinBuyButtonByType(ESkinType.RV)?.UpdateRVTimer(remaining);
 
-    public void ActivateSkinShopAllBuyButtons(bool active) => skinShopView.SkinButtonHolders.ForEach(holder => holder.ActivateBuyButtons(active));
+    public void ActivateSkinShopAllBuyButtons(bool active) =>
+        skinShopView.SkinButtonHolders.ForEach(holder => holder.ActivateBuyButtons(active));
 
     public void ActivateSkinShopBuyButton(int pageIndex)
     {

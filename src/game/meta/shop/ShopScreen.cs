@@ -10,10 +10,12 @@ public static class ShopScreen
 
     private static readonly string[] TabNames = ["BASIC", "RARE", "VIDEO", "FEATS", "CHEST"];
 
-    private static readonly ParticleStyle Paint = Effects.Pop with { Burst = 12, Size = (70, 150), Speed = (700, 1300), Colors = [Color.White] };
+    private static readonly ParticleStyle Paint =
+        Effects.Pop with { Burst = 12, Size = (70, 150), Speed = (700, 1300), Colors = [Color.White] };
 
     public static SkinManager Skins(mc ball) =>
-        new SceneObject("Skins").Add(new SkinManager { m_SkinMeshRoot = ball.SkinRoot, skinRarityUIComponentsBySkinTypes = ShopCells.Looks });
+        new SceneObject("Skins")
+            .Add(new SkinManager { m_SkinMeshRoot = ball.SkinRoot, skinRarityUIComponentsBySkinTypes = ShopCells.Looks });
 
     public static CasualUIManager Build()
     {
@@ -28,7 +30,8 @@ public static class ShopScreen
             Preview().FromTop(0, -350).Keep(out Element preview),
             IconButton("ShopClose", Icons.Close, Tone.Alert, SmallestTarget).FromTopLeft(100, -100).Keep(out Button close),
             Pill(Icons.Coin, out Text balance).FromTopRight(-185, -100).Keep(out Image counter),
-            Card(CardHeight, CardWidth).FromBottom(0, 270 + CardHeight / 2).Keep(out Element card).Holding(Row(0, tabs).FromTop(0, -80)).Holding(pages),
+            Card(CardHeight, CardWidth).FromBottom(0, 270 + CardHeight / 2).Keep(out Element card).Holding(Row(0, tabs).FromTop(0, -80))
+                .Holding(pages),
             Group("Coins").Holding(new Element("Origin").FromBottom(290, 380).Keep(out Element origin)),
             Group("Flight").Add(new GenericRewardAnimator()).Keep(out GenericRewardAnimator flight),
             Blocker().Inactive().Keep(out Image blocker));
@@ -86,7 +89,9 @@ public static class ShopScreen
         return preview.With(
             new MeshSkinParent { m_SplashParticles = splash, m_RootTransform = stand },
             new Animator(
-                new AnimationState("Arrive", 0.45f, t => stand.Scaled(Easing.OutBack.At(t)).Turned(-12, 180 * (1 - Easing.OutCubic.At(t)), 0)) { Next = "Turn" },
+                new AnimationState("Arrive", 0.45f, t =>
+                    stand.Scaled(Easing.OutBack.At(t)).Turned(-12, 180 * (1 - Easing.OutCubic.At(t)), 0))
+                { Next = "Turn" },
                 new AnimationState("Turn", 6, t => stand.Turned(-12, -360 * Easing.InOutSine.At(t), 0)) { Loops = true }));
     }
 }

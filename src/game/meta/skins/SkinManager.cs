@@ -2,7 +2,10 @@ using Orlesk.Utils;
 
 namespace Spirel;
 
-/// <summary>The catalogue of skins, what the player owns of it, and the skin that the ball wears. A list that would be empty is null.</summary>
+/// <summary>
+/// The catalogue of skins, what the player owns of it, and the skin that the ball wears. A list that would be empty is
+/// null.
+/// </summary>
 public sealed partial class SkinManager : BaseSceneManager<SkinManager>
 {
     public const int DefaultSkin = 0;
@@ -45,7 +48,8 @@ public sealed partial class SkinManager : BaseSceneManager<SkinManager>
 
     public List<SkinData>? GetSkinDataByType(ESkinType type) => Some(m_SkinDatas.Where(skin => skin.m_SkinType == type));
 
-    public List<SkinData>? GetLockedSkinDataByType(ESkinType type) => Some(m_SkinDatas.Where(skin => skin.m_SkinType == type && !skin.m_IsUnlocked));
+    public List<SkinData>? GetLockedSkinDataByType(ESkinType type) =>
+        Some(m_SkinDatas.Where(skin => skin.m_SkinType == type && !skin.m_IsUnlocked));
 
     public SkinData? GetRandomLockedSkinDataByType(ESkinType type) => GetLockedSkinDataByType(type)?.GetRandomValue();
 
@@ -147,7 +151,8 @@ public sealed partial class SkinManager : BaseSceneManager<SkinManager>
 
     private void CheckUnlockPreviousConditions()
     {
-        GetSkinDatasByIDClamp(LastMigratedSkin).FindAll(skin => ChallengeManager.Current.isChallengeDone(skin.m_ID)).ForEach(skin => skin.Unlock());
+        GetSkinDatasByIDClamp(LastMigratedSkin).FindAll(skin => ChallengeManager.Current.isChallengeDone(skin.m_ID))
+            .ForEach(skin => skin.Unlock());
         Settings.SetFlag(MigratedKey, true);
     }
 

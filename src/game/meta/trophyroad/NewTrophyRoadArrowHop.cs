@@ -57,6 +57,7 @@ public sealed class NewTrophyRoadArrowHop : Component
         Tweens.Sequence(this)
             .Append(arrowPivot.SlideYTo(place.Y + stepUpAmplitude, stepMovingTime / 2).Eased(stepYEaseIn))
             .Append(arrowPivot.SlideYTo(place.Y, stepMovingTime / 2).Eased(stepYEaseOut))
-            .OnComplete(() => arrowPivot.SlideYTo(place.Y + BobHeight, BobSeconds).Eased(Easing.Linear).Looped(kind: LoopKind.BackAndForth));
+            .OnComplete(
+                () => arrowPivot.SlideYTo(place.Y + BobHeight, BobSeconds).Eased(Easing.Linear).Looped(kind: LoopKind.BackAndForth));
     }
 }

@@ -25,6 +25,13 @@ public sealed partial class TrophiesRoadManager
         CloseTrophyRoadPanel();
     }
 
+    /// <summary>Shows the won skin as soon as the lid is up.</summary>
+    public IEnumerator<Wait> WaitForChestAnimation()
+    {
+        yield return Wait.Seconds(TrophyChest.OpeningSeconds);
+        Screen.Chest.ActivateSkinMesh(true);
+    }
+
     private static void ReportSkin(string name, string kind, SkinData skin, params (string, object)[] details) =>
         Report(name, ETrackingEventCategory.METAUSAGE, kind, [("SkinID", $"{skin.m_ID}"), ("SkinName", skin.m_SkinName), .. details]);
 

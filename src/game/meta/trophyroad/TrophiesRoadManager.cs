@@ -165,7 +165,8 @@ public sealed partial class TrophiesRoadManager : SingletonMB<TrophiesRoadManage
     }
 
     private static void Report(string name, ETrackingEventCategory category, string kind, params (string, object)[] details) =>
-        SpirelAnalyticsManager.Current.Send(name, [("event_category", category), ("event_name", kind), .. details, ("ActionFrom", ETrackingEventActionFrom.WINVIEW)]);
+        SpirelAnalyticsManager.Current.Send(
+            name, [("event_category", category), ("event_name", kind), .. details, ("ActionFrom", ETrackingEventActionFrom.WINVIEW)]);
 
     /// <summary>Answers whether the chest was still to be had.</summary>
     private bool Claim()

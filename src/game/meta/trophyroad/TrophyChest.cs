@@ -26,7 +26,8 @@ public sealed class TrophyChest : Component
 
     public void ActivateChest(bool active) => (m_ChestObject.Active, m_Contents.Active) = (active, !active);
 
-    public SceneObject CreateSkinMesh(MeshSkinData skin, float scale = 1, float delay = 1) => m_CurrentMeshSkin = skin.Reveal(m_RootTransform, scale, delay);
+    public SceneObject CreateSkinMesh(MeshSkinData skin, float scale = 1, float delay = 1) =>
+        m_CurrentMeshSkin = skin.Reveal(m_RootTransform, scale, delay);
 
     public void ActivateSkinMesh(bool active) => m_CurrentMeshSkin?.Active = active;
 

@@ -44,7 +44,8 @@ public static class TrophyRoadScreens
                 Choice(VideoButton("Accept", Words.Of("OPEN"), ButtonWidth), -520, () => Manager.WatchVideo()).Keep(out SceneObject claim),
                 Choice(TextButton("Decline", Words.Of("NO_THANKS")), -700, () => Manager.OpenChest(false)).Keep(out SceneObject noThanks),
                 Choice(TextButton("Continue", Words.Of("CONTINUE")), -700, () => Manager.OnNextClicked()).Keep(out SceneObject next),
-                Choice(ActionButton("Equip", Words.Of("EQUIP"), Tone.Go, width: ButtonWidth), -520, () => Manager.EquipSkin()).Keep(out SceneObject equip))
+                Choice(ActionButton("Equip", Words.Of("EQUIP"), Tone.Go, width: ButtonWidth), -520, () => Manager.EquipSkin())
+                    .Keep(out SceneObject equip))
             .With(new TrophiesRoadManager
             {
                 m_BaseCanvas = baseCanvas,
@@ -58,7 +59,8 @@ public static class TrophyRoadScreens
             });
     }
 
-    private static SceneObject Choice(Button button, float y, Action action) => button.At(0, y).With(new Entrance()).Calls(action).Inactive().Object;
+    private static SceneObject Choice(Button button, float y, Action action) =>
+        button.At(0, y).With(new Entrance()).Calls(action).Inactive().Object;
 
     private static Element Stop(int index)
     {
@@ -100,7 +102,8 @@ public static class TrophyRoadScreens
                 .Holding(Model(new SceneObject("Tilt").Turned(-16, 0, 0).Holding(model), 500)),
             Model(new SceneObject("Skin").Keep(out SceneObject skin), 640).At(0, 260),
             Effect(Effects.Pop with { Sprite = Effects.Glow }, playsOnEnable: false).Scaled(3).Keep(out ParticleEmitter smoke),
-            Effect(Effects.Confetti with { Sprite = Icons.Coin, Colors = [Color.White] }, playsOnEnable: false).Scaled(1.2f).Keep(out ParticleEmitter coins));
+            Effect(Effects.Confetti with { Sprite = Icons.Coin, Colors = [Color.White] }, playsOnEnable: false).Scaled(1.2f)
+                .Keep(out ParticleEmitter coins));
         var waiting = new AnimationState("Waiting", 1.6f, t => model.Turned(0, -22, Fidget(t))) { Loops = true };
         var opening = new AnimationState("Opening", TrophyChest.OpeningSeconds, t =>
         {

@@ -25,7 +25,7 @@ public class WinPanelView : View<WinPanelView>
     public override void Show()
     {
         base.Show();
-        lastWasExotic = ExoticLevel.Boss.WasJustWon || ExoticLevel.Bonus.WasJustWon;
+        lastWasExotic = SideLevel.Boss.WasJustWon || SideLevel.Bonus.WasJustWon;
         if (Settings.GetInt(SPIREL_ALREADY_PLAYED_LEVEL) != 0)
         {
             m_TimerContinueButton /= 2;

@@ -1,6 +1,8 @@
 namespace Spirel;
 
-/// <summary>The one place to ask for a vibration. A burst of requests gives one pulse for each interval, and the rest are dropped.</summary>
+/// <summary>
+/// The one place to ask for a vibration. A burst of requests gives one pulse for each interval, and the rest are dropped.
+/// </summary>
 public sealed class HapticController : Brastel.Assembly.Tools.SingletonMB<HapticController>
 {
     private float nextHapticTime;

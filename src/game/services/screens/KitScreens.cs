@@ -23,9 +23,10 @@ public sealed partial class KitScreens : IKitScreens
             Icon(Icons.Star, 140).AsButton($"Rating{stars}").Calls(() => rate(stars)).Calls(close))).FromTop(0, -565),
         ActionButton("RatingLater", Words.Of("RATING_LATER"), Tone.Quiet).FromBottom(0, 140).Calls(close)));
 
-    public Canvas Menu(string title, IEnumerable<KitAction> actions, Action close) => Dialogue("Menu", Panel(title, Tone.Quiet, 1500).Holding(
-        ScrollList(CardInnerWidth, 1320, actions.Select(action => Line(action.Label).Calls(close).Calls(action.Run))).At(0, -40),
-        CloseButton().Calls(close)));
+    public Canvas Menu(string title, IEnumerable<KitAction> actions, Action close) =>
+        Dialogue("Menu", Panel(title, Tone.Quiet, 1500).Holding(
+            ScrollList(CardInnerWidth, 1320, actions.Select(action => Line(action.Label).Calls(close).Calls(action.Run))).At(0, -40),
+            CloseButton().Calls(close)));
 
     public DebuggerCanvas Debugger() => DebugPanelScreen.Build();
 

@@ -42,7 +42,8 @@ public sealed partial class LevelGenerator
             LegacyLevelGenerationLogic(fileNameStartAt);
         });
 
-    public LevelGroupScriptableObject? GenerateBossLevels() => GenerateEach("Boss_", LackOfRings(1, 2, StairPool, SpecialPool), BossLevelLogic);
+    public LevelGroupScriptableObject? GenerateBossLevels() =>
+        GenerateEach("Boss_", LackOfRings(1, 2, StairPool, SpecialPool), BossLevelLogic);
 
     public LevelGroupScriptableObject? GenerateASMRLevels() => GenerateEach("ASMR_", LackOfRings(2, SlidePool), ASMRLevelLogic);
 
@@ -149,7 +150,8 @@ public sealed partial class LevelGenerator
         (int _lastBoostIndex, int _totalBoosts, int _lastRewardIndex, int _totalRewards) = (0, 0, 0, 0);
         for (int j = 0, _platformsPerLevel = template.GetLevelLength(); j < _platformsPerLevel; j++)
         {
-            if (j - _lastBoostIndex >= template.minPlatformsBetweenBoosts && _totalBoosts < template.maxBoostsPerLevel && template.GetBoostChance())
+            if (j - _lastBoostIndex >= template.minPlatformsBetweenBoosts && _totalBoosts < template.maxBoostsPerLevel
+                && template.GetBoostChance())
             {
                 AddBoostOver(template.YOffset * j);
                 (_lastBoostIndex, _totalBoosts) = (j, _totalBoosts + 1);
@@ -170,7 +172,8 @@ public sealed partial class LevelGenerator
         }
     }
 
-    private void AddBoostOver(float height) => AddBoost(Vector3.UnitY * (height + PickupTemplates.Height), Maths.Euler(0, _constructAngle, 0));
+    private void AddBoostOver(float height) =>
+        AddBoost(Vector3.UnitY * (height + PickupTemplates.Height), Maths.Euler(0, _constructAngle, 0));
 
     private int AnyRingOf(int pool) => Rng.Range(0, RingsIn(pool));
 }

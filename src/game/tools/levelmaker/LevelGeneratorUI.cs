@@ -55,7 +55,8 @@ public sealed class LevelGeneratorUI : Component
     public void SetBonusFrequency(string text) => Generator.bonusLevelEvery = Number(text) ?? Generator.bonusLevelEvery;
 
     public bool CheckInputsValidity() => groupNameInputField.Value.Length > 0
-        && Number(levelStartAtInputField.Value) >= 0 && Number(totalLevelsInputField.Value) > 0 && Number(bonusFrequencyInputField.Value) >= 0;
+        && Number(levelStartAtInputField.Value) >= 0 && Number(totalLevelsInputField.Value) > 0
+        && Number(bonusFrequencyInputField.Value) >= 0;
 
     public void OnTemplateButtonClick()
     {

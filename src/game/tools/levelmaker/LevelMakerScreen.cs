@@ -18,8 +18,10 @@ public static class LevelMakerScreen
                     Entry("Levels", out TextField levels),
                     Entry("Bonus every", out TextField bonusEvery),
                     Paragraph("", TextStyle.Note, 220).Keep(out Text message),
-                    Row(20, Generator("Template", Tone.Go).Keep(out Button template), Generator("Legacy", Tone.Blue).Keep(out Button legacy)),
-                    Row(20, Generator("Boss", Tone.Alert).Keep(out Button boss), Generator("ASMR", Tone.Video).Keep(out Button asmr))).At(0, -30)))
+                    Row(20, Generator("Template", Tone.Go).Keep(out Button template),
+                        Generator("Legacy", Tone.Blue).Keep(out Button legacy)),
+                    Row(20, Generator("Boss", Tone.Alert).Keep(out Button boss), Generator("ASMR", Tone.Video).Keep(out Button asmr)))
+                        .At(0, -30)))
         .Object.Add(new LevelGeneratorUI
         {
             templateText = message,

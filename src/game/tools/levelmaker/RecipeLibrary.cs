@@ -15,7 +15,8 @@ public static class RecipeLibrary
         int[] runLength = Numbers("runLength");
         return new LevelTemplateScriptableObject(json.Member("name").Text)
         {
-            rules = [.. json.Member("pools").EnumerateObject().Select(rule => new Rule(RingLibrary.Named(rule.Name), rule.Value.GetInt32()))],
+            rules =
+                [.. json.Member("pools").EnumerateObject().Select(rule => new Rule(RingLibrary.Named(rule.Name), rule.Value.GetInt32()))],
             YOffset = -Base.RingSpacing,
             minLevelLength = length[0],
             maxLevelLength = length[1],

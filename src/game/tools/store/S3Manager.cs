@@ -78,7 +78,8 @@ public sealed class S3Manager : IDisposable
 
     public void UploadDirectoryAsync(string localDirectoryPath, string bucketName, string remoteDirectoryPath, Action<string> callback) =>
         Start(
-            nameof(UploadDirectory), () => SendDirectory(localDirectoryPath, bucketName, remoteDirectoryPath), (error, _) => callback(error));
+            nameof(UploadDirectory), () => SendDirectory(localDirectoryPath, bucketName, remoteDirectoryPath), (error, _) =>
+                callback(error));
 
     public void DeleteFile(string bucketName, string remotePath, Action<string> callback) =>
         Start(nameof(DeleteFile), () => s3Client.DeleteObjectAsync(bucketName, remotePath), (error, _) => callback(error));

@@ -13,20 +13,28 @@ public static class RaceScreens
         RaceModeRaceProgressUI strip = Strip(race);
         return
         [
-            Canvas.Create("RaceStrip", Layers.Hud).Holding(Group("InMenu").Holding(strip), Group("InLevel").With(new RaceModeUIDuringGameplay(strip.Object))),
+            Canvas.Create("RaceStrip", Layers.Hud)
+                .Holding(Group("InMenu").Holding(strip), Group("InLevel").With(new RaceModeUIDuringGameplay(strip.Object))),
             Canvas.Create("Race", Layers.Offer)
                 .Holding(
                     Offer().Keep(out RaceModePopupStart offer),
                     Result(isPodium: true).Keep(out RaceModePopupEnd podium),
                     Result(isPodium: false).Keep(out RaceModePopupEnd consolation))
-                .With(new RaceModeManager(race) { progressUI = strip, raceStartPopup = offer, endPopupPodium = podium, endPopupNoPodium = consolation }),
+                .With(new RaceModeManager(race)
+                {
+                    progressUI = strip,
+                    raceStartPopup = offer,
+                    endPopupPodium = podium,
+                    endPopupNoPodium = consolation,
+                }),
         ];
     }
 
     public static Canvas ForMap()
     {
         var race = new Race();
-        return Canvas.Create("RaceStrip", Layers.Hud).Holding(Strip(race).Keep(out RaceModeRaceProgressUI strip)).With(new RaceModeSagaMapManager(race, strip));
+        return Canvas.Create("RaceStrip", Layers.Hud).Holding(Strip(race).Keep(out RaceModeRaceProgressUI strip))
+            .With(new RaceModeSagaMapManager(race, strip));
     }
 
     private static RaceModePopupStart Offer()
@@ -64,10 +72,13 @@ public static class RaceScreens
 
     private static RaceModePopupEnd Result(bool isPodium)
     {
-        PodiumPlace[] places = isPodium ? [Step(1, 0, 270, Palette.Coin), Step(2, -262, 195, Palette.Selected), Step(3, 262, 140, Palette.Flame)] : [];
+        PodiumPlace[] places = isPodium
+            ? [Step(1, 0, 270, Palette.Coin), Step(2, -262, 195, Palette.Selected), Step(3, 262, 140, Palette.Flame)]
+            : [];
         Entity[] picture = isPodium
             ? places
-            : [Icon(Icons.Flag, 280, Palette.Muted).FromTop(0, -290), Paragraph(Words.Of("RACE_LOST"), TextStyle.Heading, 170).FromTop(0, -540)];
+            : [Icon(Icons.Flag, 280, Palette.Muted).FromTop(0, -290),
+                Paragraph(Words.Of("RACE_LOST"), TextStyle.Heading, 170).FromTop(0, -540)];
         Element screen = Group(isPodium ? "Podium" : "NoPodium").Inactive().With(new NativeAdCover()).Holding(
             Dim(),
             Panel(Words.Of("RACE_OVER"), isPodium ? Tone.Gold : Tone.Blue, 1100).At(0, 50).Holding(picture).Holding(
@@ -101,7 +112,8 @@ public static class RaceScreens
             Art(null, 150, 100).FromTop(0, 140).Keep(out Image flag),
             Label("", TextStyle.Body, 250).FromTop(0, 45).Keep(out Text name));
         float start = (3 - rank) * 0.2f;
-        step.With(new Animator(new AnimationState("Rise", 1.1f, t => step.Scaled(Easing.OutBack.At(Maths.InverseLerp(start, start + 0.45f, t))))));
+        step.With(new Animator(
+            new AnimationState("Rise", 1.1f, t => step.Scaled(Easing.OutBack.At(Maths.InverseLerp(start, start + 0.45f, t))))));
         return step.Object.Add(new PodiumPlace(flag, name, halo.Object));
     }
 
@@ -118,7 +130,8 @@ public static class RaceScreens
             .Holding(Plate(164, Length + 96, Palette.Glass.WithAlpha(0.3f)).At(34, Length / 2), track.Holding(head))
             .Holding(marks)
             .Holding(racers)
-            .Holding(Icon(Icons.Flag, 50).At(76, Length + 8), Effect(Effects.Pop, playsOnEnable: false).At(0, Length).Keep(out ParticleEmitter sparks))
+            .Holding(Icon(Icons.Flag, 50).At(76, Length + 8),
+                Effect(Effects.Pop, playsOnEnable: false).At(0, Length).Keep(out ParticleEmitter sparks))
             .Add(new RaceModeRaceProgressUI(race)
             {
                 raceFirstOverFX = sparks,

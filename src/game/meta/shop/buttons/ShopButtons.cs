@@ -55,7 +55,8 @@ public static class ShopButtons
             m_BuyButton = button,
             m_RVImage = icon,
             m_RVTimeText = time,
-            m_ShineAnimator = face.Add(new Animator(new AnimationState("Shine", 1.2f, t => icon.Scaled(1 + 0.1f * Maths.Sin(t * 360))) { Loops = true })),
+            m_ShineAnimator =
+                face.Add(new Animator(new AnimationState("Shine", 1.2f, t => icon.Scaled(1 + 0.1f * Maths.Sin(t * 360))) { Loops = true })),
         };
         return Slot(button.Calls(draw.ShowSkinVideo), draw);
     }

@@ -14,7 +14,8 @@ public static class ShopCells
     public static Template Video { get; } = new("VideoCell", () =>
     {
         Element cell = Cell(out SkinCellParts parts);
-        Image counter = Plate(104, 54, Palette.Video, 27).FromTopRight(-62, -38).Holding(Label("", TextStyle.LightSmall, 96).Keep(out Text count));
+        Image counter = Plate(104, 54, Palette.Video, 27).FromTopRight(-62, -38)
+            .Holding(Label("", TextStyle.LightSmall, 96).Keep(out Text count));
         parts.Button.Holding(counter);
         return cell.With(new RVSkin { Parts = parts, m_RVPanel = counter.Object.Add(new RVPanel(count)) });
     });
@@ -30,7 +31,8 @@ public static class ShopCells
 
     private static SkinRarityUIComponentsBySkinType Look(ESkinType type, Color color) => new(
         type,
-        new Sprite($"{type}", Size.X, Size.Y, s => s.Box(0, 0, Size.X, Size.Y, Corner, Ink.Vertical(0, Size.Y, Color.White, color.Lighter(0.7f)))),
+        new Sprite(
+            $"{type}", Size.X, Size.Y, s => s.Box(0, 0, Size.X, Size.Y, Corner, Ink.Vertical(0, Size.Y, Color.White, color.Lighter(0.7f)))),
         color.Lighter(0.25f));
 
     private static Element Cell(out SkinCellParts parts)
@@ -41,7 +43,8 @@ public static class ShopCells
             Icon(null, 190).Keep(out Image picture),
             Icon(Icons.Lock, 80, Palette.Muted).Keep(out Image padlock),
             Border(Palette.Coin, Corner).Holding(Badge().FromTopRight(-14, -14)).Keep(out Image isNew),
-            Border(Palette.Go, Corner).Holding(Icon(Frames.Disc, 60, Palette.Go).Anchored(1, 0, -22, 22).Holding(Icon(Icons.Check, 40))).Keep(out Image worn))
+            Border(Palette.Go, Corner).Holding(Icon(Frames.Disc, 60, Palette.Go).Anchored(1, 0, -22, 22).Holding(Icon(Icons.Check, 40)))
+                .Keep(out Image worn))
             .AsButton("Skin");
         parts = new SkinCellParts(button, background, picture, padlock, light, isNew, worn);
         return new Element("Cell").Holding(button);

@@ -38,7 +38,8 @@ public class Skin : Component
     {
         SkinData skin = CurrentSkinData;
         SkinRarityUIComponentsBySkinType look = SkinManager.Current.GetSkinRarityUIComponentsBySkinType(skin.m_SkinType);
-        (SkinSprite.Sprite, Parts.m_BackGroundSprite.Sprite, Parts.m_SelectionSprite.Color) = (skin.m_SkinSprite, look.BackgroundSprite, look.SelectionColor);
+        (SkinSprite.Sprite, Parts.m_BackGroundSprite.Sprite, Parts.m_SelectionSprite.Color) =
+            (skin.m_SkinSprite, look.BackgroundSprite, look.SelectionColor);
         SkinSprite.Color = skin.m_IsUnlocked ? Color.White : ShopCells.LockedTint;
         Parts.m_BackGroundSprite.Object.Active = skin.m_IsUnlocked;
         Parts.m_LockSprite.Object.Active = !skin.m_IsUnlocked;

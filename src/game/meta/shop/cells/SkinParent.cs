@@ -30,7 +30,8 @@ public sealed class SkinParent : Component
     public bool CheckAllUnlockedSkin() => m_Skins.Count > 0 && GetLockedSkinByType() is null;
 
     /// <summary>Null when there is none.</summary>
-    public List<Skin>? GetLockedSkinByType() => m_Skins.FindAll(cell => !cell.CurrentSkinData.m_IsUnlocked) is { Count: > 0 } locked ? locked : null;
+    public List<Skin>? GetLockedSkinByType() =>
+        m_Skins.FindAll(cell => !cell.CurrentSkinData.m_IsUnlocked) is { Count: > 0 } locked ? locked : null;
 
     public void UpdateBuyInfos(SkinData data) => m_ButtonHolder.UpdateBuyButtons(data);
 

@@ -22,7 +22,12 @@ public static class CrackedRing
         SceneObject ring = RingTemplates.Ring(PlatformType.Special, pattern, piece =>
         {
             PlatformCracked part = counter is null
-                ? counter = new PlatformCracked { movingCells = cells, fallingParts_FX = crumbs, audioClips = [Sounds.Crumble, Sounds.Crack] }
+                ? counter = new PlatformCracked
+                {
+                    movingCells = cells,
+                    fallingParts_FX = crumbs,
+                    audioClips = [Sounds.Crumble, Sounds.Crack],
+                }
                 : new PlatformCracked { platformCrackGroupManager = counter };
             cells.Add(RingTemplates.OnOwnPivot(
                 MeshRenderer.Create("Slab", RingShape.Piece(piece.Sweep - Joint), TowerMaterials.Ring).Holding(RingMarks.Cracks())));

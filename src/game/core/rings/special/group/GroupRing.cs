@@ -18,12 +18,15 @@ public static class GroupRing
 
     public static SceneObject Build(RingPattern pattern)
     {
-        SceneObject top = RingTemplates.Ring(PlatformType.Group, pattern, piece => RingTemplates.Part(piece with { Kind = RingPattern.Safe }));
-        SceneObject[] lower = [.. Enumerable.Range(1, Rings - 1).Select(i => RingTemplates.Ring(PlatformType.Group, Closed).Placed(0, -i * Spacing, 0))];
+        SceneObject top =
+            RingTemplates.Ring(PlatformType.Group, pattern, piece => RingTemplates.Part(piece with { Kind = RingPattern.Safe }));
+        SceneObject[] lower =
+            [.. Enumerable.Range(1, Rings - 1).Select(i => RingTemplates.Ring(PlatformType.Group, Closed).Placed(0, -i * Spacing, 0))];
         var trigger = new GroupBreakTrigger { platforms = [top, .. lower], delay = BreakInterval };
 
         // The trigger reaches down through the stack, so it still works when a boost has taken the top rings.
-        SceneObject plunger = new SceneObject("Plunger") { Extent = RingShape.OuterRadius * 2 }.Turned(0, pattern.Find(RingPattern.Special).Angle, 0)
+        SceneObject plunger = new SceneObject("Plunger") { Extent = RingShape.OuterRadius * 2 }
+            .Turned(0, pattern.Find(RingPattern.Special).Angle, 0)
             .With(trigger, new SectorCollider(RingShape.InnerRadius, RingShape.OuterRadius, PlungerSweep, Depth + 7)
             {
                 IsTrigger = true,

@@ -28,7 +28,8 @@ public sealed class PlatformSwitchReaction : Component
 
     public void Triggered(Direction direction) => Move(direction);
 
-    public void ButtonChange(ButtonState buttonState) => Move(buttonState == ButtonState.On ? startDirection : FlipDirection(startDirection));
+    public void ButtonChange(ButtonState buttonState) =>
+        Move(buttonState == ButtonState.On ? startDirection : FlipDirection(startDirection));
 
     public Direction FlipDirection(Direction direction) => flipDirection ? (Direction)(-(int)direction) : direction;
 

@@ -36,10 +36,12 @@ public static class SwitchRings
     }
 
     private static SceneObject Switch(RingPattern pattern, SceneObject moving, BallTrigger trigger) =>
-        RingTemplates.Sensor(SwitchSweep, height: 1).Turned(0, pattern.Find(RingPattern.Switch).Angle, 0).With(trigger).Holding(RingMarks.Socket(), moving);
+        RingTemplates.Sensor(SwitchSweep, height: 1).Turned(0, pattern.Find(RingPattern.Switch).Angle, 0).With(trigger)
+            .Holding(RingMarks.Socket(), moving);
 
     private static SceneObject Gated(
-        RingPattern pattern, out PlatformSwitchReaction reaction, out MeshRenderer gate, bool auto = false, MovementType type = MovementType.Rotate)
+        RingPattern pattern, out PlatformSwitchReaction reaction, out MeshRenderer gate, bool auto = false,
+            MovementType type = MovementType.Rotate)
     {
         List<SceneObject> gates = [];
         SceneObject ring = RingTemplates.Ring(PlatformType.Switch, pattern, piece =>

@@ -1,14 +1,14 @@
 namespace Spirel;
 
 /// <summary>The saved state of one of the two kinds of side level, which are kept alike under keys of their own.</summary>
-public sealed record ExoticLevel(string ChosenKey, string IndexKey, string TriesKey, string DidFirstKey, string WasKey)
+public sealed record SideLevel(string ChosenKey, string IndexKey, string TriesKey, string DidFirstKey, string WasKey)
 {
     private const int MostTries = 2;
 
-    public static ExoticLevel Boss { get; } =
+    public static SideLevel Boss { get; } =
         new(EXOTIC_BOSS_LEVELS, EXOTIC_BOSS_CURRENT_LEVEL, EXOTIC_BOSS_TRY, EXOTIC_BOSS_DID_FIRST, EXOTIC_BOSS_WAS);
 
-    public static ExoticLevel Bonus { get; } =
+    public static SideLevel Bonus { get; } =
         new(EXOTIC_BONUS_LEVELS, EXOTIC_BONUS_CURRENT_LEVEL, EXOTIC_BONUS_TRY, EXOTIC_BONUS_DID_FIRST, EXOTIC_BONUS_WAS);
 
     /// <summary>The gameplay scene builds this kind in place of the normal level.</summary>
