@@ -10,10 +10,11 @@ public sealed class LevelsTour : ITour
         foreach ((int level, string pool) in LevelBook.Introductions)
         {
             driver.OpenLevel(level - 1);
-            int ring = 1 + LevelManager.Current.levelGroupScriptableObjects[8].levels[level - 1].platforms
+            int ring = LevelManager.Current.levelGroupScriptableObjects[8].levels[level - 1].platforms
                 .FindIndex(platform => platform.platformDifficulty > 3);
             new Pilot(driver).PlayUntil(() => mc.Instance?.currentPlatformId >= ring);
-            shot($"ring-{pool}");
+            mc.Current.StopBall();
+            driver.ShotAfter(0.7f, $"ring-{pool}", shot);
         }
 
         foreach ((int level, string kind) in ((int, string)[])[(10, "bonus"), (15, "boss")])
@@ -24,8 +25,7 @@ public sealed class LevelsTour : ITour
             driver.Tap("Accept");
             new Pilot(driver).PlayUntil(() => LevelManager.instance is { IsExotic: true } && mc.Current.isLevelFinished);
             new Pilot(driver).PlayUntil(() => WinCoinView.Current.m_Visible);
-            driver.Wait(1.2f);
-            shot($"{kind}-won");
+            driver.ShotAfter(2.4f, $"{kind}-won", shot);
         }
 
         for (int theme = 0; theme < 4; theme++)

@@ -15,7 +15,7 @@ public sealed class ScreensTour : ITour
         driver.Tap("Close");
         driver.Wait(0.3f);
 
-        pilot.PlayUntil(() => SuccessView.Current.m_Visible);
+        pilot.PlayUntil(() => WinCoinView.Current.m_Visible);
         driver.ShotAfter(0.75f, "win-coins", shot);
         WinPanelView.Current.m_WinButtonData = new WinButtonData([new(EButtonType.SKIN, 100)]);
         driver.WaitUntil(() => WinPanelView.Current.m_Visible);

@@ -36,7 +36,7 @@ public sealed class ServicesTour : ITour
         void Look(string name, string closeButton)
         {
             driver.WaitFor(closeButton);
-            shot(name);
+            driver.ShotAfter(0.6f, name, shot);
             driver.Tap(closeButton);
         }
     }

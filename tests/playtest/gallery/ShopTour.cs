@@ -26,6 +26,16 @@ public sealed class ShopTour : ITour
         driver.WaitFor("Play");
         driver.ShotAfter(1.3f, "skin-on-map", shot);
 
+        LaunchOptions options = driver.Options;
+        foreach (string language in (string[])["de", "ru", "ja"])
+        {
+            driver.Options = options with { Language = language };
+            driver.OpenLevel(1);
+            driver.Tap("SkinsTab");
+            driver.ShotAfter(1, $"shop-{language}", shot);
+        }
+
+        driver.Options = options;
         driver.OpenLevel(1);
         new Pilot(driver).ReachLevel();
         ChallengeManager.Current.ChallengePointsEarned(CT_Level, 30, overwrite: true);

@@ -6,7 +6,8 @@ public sealed class LetterPickUp(SceneObject letterPosition, SceneObject pickFX)
 
     public static Template Template { get; } = new("Letter", () =>
     {
-        var anchor = new SceneObject("Anchor");
+        SceneObject anchor = new SceneObject("Anchor").Holding(
+            new SceneObject("Tile").Placed(0, 0, 0.9f).With(new SpriteRenderer(Frames.Disc, 4.6f) { Order = -1 }));
         SceneObject sparks = PickupTemplates.Sparks();
         return PickupSpawner.Pickup(
             Tags.Letter, PickupMissedTrigger.PickupType.Letter, PickupTemplates.Bubble(Palette.Video).Holding(anchor), sparks)

@@ -15,7 +15,7 @@ public static class Letters
         "453616050413334241301001", "0646 2620", "060110304146", "062046", "0610243046", "0640 0046", "062346 2320", "06460040",
     ];
 
-    private static readonly Material Gold = new("Letter", ColorSet.Around(Palette.Video)) { Gloss = 0.5f };
+    private static readonly Material Paint = new("Letter", ColorSet.Around(Tone.Video.Edge)) { Gloss = 0.5f };
     private static readonly Dictionary<char, Mesh> Meshes = [];
 
     /// <summary>A new model of the text's first character, which must be a letter from A to Z.</summary>
@@ -23,7 +23,7 @@ public static class Letters
     {
         char capital = char.ToUpperInvariant(letter[0]);
         return MeshRenderer.Create($"{capital}", Meshes.GetValueOrDefault(capital)
-            ?? (Meshes[capital] = Bend(Strokes[capital - 'A'])), Gold).Scaled(Cell).Object;
+            ?? (Meshes[capital] = Bend(Strokes[capital - 'A'])), Paint).Scaled(Cell).Object;
     }
 
     private static Mesh Bend(string strokes)

@@ -28,7 +28,12 @@ public sealed partial class NavBarManager
 
     public void FadeToPlayStart() => MoveCloud(OverMap, Covering);
 
-    public void FadeToPlayEnd() => MoveCloud(Covering, OverLevel)?.Delayed(RevealDelay);
+    /// <summary>The first level of a launch has been covered by the loading screen, and need not wait any longer.</summary>
+    public void FadeToPlayEnd()
+    {
+        bool wasCovering = IsCloudInTheWay;
+        MoveCloud(Covering, OverLevel)?.Delayed(wasCovering ? RevealDelay : 0);
+    }
 
     public void FadeToSagaMapStart() => MoveCloud(OverLevel, Covering)?.OnComplete(() => SceneLoader.Current.FadeToSagaMapOver());
 
