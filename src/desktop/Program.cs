@@ -12,7 +12,7 @@ public static class Program
         try
         {
             Game.Start(options);
-            using var window = new GameWindow { UsesDrafts = true };
+            using var window = OpenWindowWhileBooting();
             using var speakers = Speakers.Open();
             using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
             using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
@@ -27,6 +27,27 @@ public static class Program
         finally
         {
             Runtime.Stop();
+        }
+    }
+
+    /// <summary>A window takes about as long to open as the first scenes take to build, and those need no window.</summary>
+    private static GameWindow OpenWindowWhileBooting()
+    {
+        const int BootFrames = 6;
+        Task booting = Task.Run(() =>
+        {
+            for (int frame = 0; frame < BootFrames; frame++)
+            {
+                Runtime.Step();
+            }
+        });
+        try
+        {
+            return new GameWindow { UsesDrafts = true };
+        }
+        finally
+        {
+            booting.GetAwaiter().GetResult();
         }
     }
 

@@ -82,13 +82,13 @@ public sealed class ParticleEmitter(ParticleStyle style) : Tinted
     protected override void OnAnimate()
     {
         MoveParticles();
-        if (!IsPlaying || !Emits || Style.Rate <= 0)
+        if (!IsPlaying || Style.Rate <= 0)
         {
             return;
         }
 
         // Births are spread along the frame's path, so that a fast emitter leaves a stream and not clumps.
-        for (owed += Style.Rate * Quality.ParticleDensity * Time.Delta; owed >= 1; owed--)
+        for (owed += Emits ? Style.Rate * Quality.ParticleDensity * Time.Delta : 0; owed >= 1; owed--)
         {
             Emit(Vector3.Lerp(lastOrigin, Origin, Between((0, 1))));
         }
