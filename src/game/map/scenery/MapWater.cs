@@ -10,7 +10,7 @@ public sealed class MapWater : Component
     private const float Period = 12;
 
     private const int WaveletsPerPeriod = 26;
-    private const int SwellCount = 2;
+    private const int SwellCount = 3;
     private const float HalfWidth = 12;
 
     /// <summary>The seconds in which a swell rises, drifts and sinks.</summary>

@@ -4,9 +4,9 @@ namespace Spirel;
 public static class Props
 {
     public const float ShoreHeight = 0.16f;
-    public const int ShoreSegments = 18;
+    public const int ShoreSegments = 16;
 
-    public static Mesh Ball => field ??= Shapes.Globe(8, 4).Build();
+    public static Mesh Ball => field ??= Shapes.Globe(7, 4).Build();
 
     public static Mesh Rock => field ??= Shapes.Globe(6, 3).BuildFaceted();
 

@@ -54,7 +54,7 @@ public static class MapWorld
             bounceShake = new Vector3(0, 0, 0.02f),
         })
         .Holding(new SceneObject("Camera").Placed(0, 9.5f - ControllerHeight, -9).Turned(38, 0, 0)
-            .With(new Camera { FieldOfView = 50, Far = 60, Fog = (21, 34), Backdrop = sky }));
+            .With(new Camera { FieldOfView = 50, Far = 32, Fog = (20, 32), Backdrop = sky }));
 
     private static SceneObject SoundManager()
     {
