@@ -47,11 +47,17 @@ public sealed class ProgramTests : DrivenTest
         Assert.DoesNotContain("VibrationOn", File.ReadAllText(Folder["settings.json"]));
 
         using var desktop = new DesktopSession(Folder);
-        DesktopSession.WaitUntil(() =>
+
+        // Until the popup has dimmed the sky, the second click would land on the tower and start the run.
+        desktop.WaitForPicture(shown =>
         {
             desktop.Click(settings);
-            Thread.Sleep(TimeSpan.FromSeconds(1));
+            return shown.Pixels[2] is > 60 and < 170;
+        });
+        DesktopSession.WaitUntil(() =>
+        {
             desktop.Click(vibration);
+            Thread.Sleep(TimeSpan.FromSeconds(1));
             return File.ReadAllText(Folder["settings.json"]).Contains("VibrationOn");
         });
     }
