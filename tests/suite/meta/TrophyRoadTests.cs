@@ -51,6 +51,18 @@ public sealed class TrophyRoadTests : DrivenTest
         Assert.Equal(before + 100, Coins);
     }
 
+    [Fact]
+    public void AChestWhosePlatformIsTakenAwayWhileItOpensStillLeadsToItsReward()
+    {
+        Driver.OpenMap(9, """{ "QZRChestRoadImprovementsConfig": { "Enabled": true } }""");
+        SagaMapLevelObject platform = MapPlay.View.PlatformOf(9)!;
+        Driver.WaitUntil(() => platform.IsChestOpening);
+        platform.VisualSetup(20, unlocked: false, chestLevel: false, bonusLevel: false, bossLevel: false);
+        Driver.Tap("Decline");
+        new Pilot(Driver).ReachLevel();
+        Assert.InRange(Coins, 200, 300);
+    }
+
     /// <summary>Answers the balance with which the chest is met.</summary>
     private int ReachChest(string tuning)
     {

@@ -48,11 +48,18 @@ public sealed class ProgramTests : DrivenTest
 
         using var desktop = new DesktopSession(Folder);
 
-        // Until the popup has dimmed the sky, the second click would land on the tower and start the run.
+        // The sky in the corner tells what is on screen: the menu, and then the popup that dims it.
+        desktop.WaitForPicture(shown => shown[4, 4] is { R: < 0.4f, G: > 0.7f, B: > 0.9f });
         desktop.WaitForPicture(shown =>
         {
-            desktop.Click(settings);
-            return shown.Pixels[2] is > 60 and < 170;
+            bool isDimmed = shown[4, 4] is { G: > 0.2f and < 0.4f, B: > 0.4f and < 0.6f };
+            if (!isDimmed)
+            {
+                desktop.Click(settings);
+                Thread.Sleep(TimeSpan.FromSeconds(1));
+            }
+
+            return isDimmed;
         });
         DesktopSession.WaitUntil(() =>
         {

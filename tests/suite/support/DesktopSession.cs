@@ -10,7 +10,6 @@ public sealed class DesktopSession : IDisposable
     private readonly ScratchFolder folder;
     private readonly Child game;
     private string window = "";
-    private float? density;
 
     public DesktopSession(ScratchFolder folder, params string[] arguments)
     {
@@ -55,7 +54,8 @@ public sealed class DesktopSession : IDisposable
 
     private string[] MoveTo(Vector2 point)
     {
-        density ??= WaitForPicture(_ => true).Height / (float)Screen.Height;
+        // The window is fitted to the monitor a moment after it appears, so its size is asked for each time.
+        float density = WaitForPicture(_ => true).Height / (float)Screen.Height;
         return ["mousemove", "--window", window, $"{(int)(point.X * density)}", $"{(int)((Screen.Height - point.Y) * density)}"];
     }
 

@@ -24,6 +24,8 @@ public sealed partial class SagaMapLevelObject
 
     public bool IsChestRoadDue => HasChestRoad && isUnlocked && IsChestDue;
 
+    public bool IsChestOpening => chestOpenAnim.Object.Active;
+
     private static bool HasChestRoad => RemoteConfigsLoader.QZRChestRoadImprovementsConfig.Enabled;
 
     private bool IsChestTaken => Settings.GetInt(SPIREL_CURRENT_MAX_OPENNED_CHEST) >= levelObjectNumber;
@@ -46,6 +48,13 @@ public sealed partial class SagaMapLevelObject
 
     private void SetUpChest(bool chestLevel)
     {
+        // A drag can carry the platform away while its chest, which already counts as taken, is still opening.
+        if (IsChestOpening)
+        {
+            ActivateOpennedChest();
+            OpenChestRoad();
+        }
+
         haveChest = chestLevel && levelObjectNumber >= FirstChestLevel;
         chestPlatform.Active = false;
         if (!haveChest)

@@ -123,6 +123,7 @@ public sealed partial class SagaMapView : Component
 
     protected override void OnUpdate()
     {
+        ReopenWayIfChestIsGone();
         CheckAllForSweetSpot();
         if ((SagaMapTouchManager.Current.touchMoved || MapCamera.autoMove) && !SceneLoader.Current.gameplayInProgress)
         {
@@ -191,6 +192,17 @@ public sealed partial class SagaMapView : Component
         {
             ChestRoadManager.Current.SetPlayButtonVisibility(false);
             NavBarManager.Instance?.HideNavBar();
+        }
+    }
+
+    /// <summary>The awaited chest's platform may have been scrolled out of the column before the ball reached it.</summary>
+    private void ReopenWayIfChestIsGone()
+    {
+        if (ChestRoadManager.Current.clickBlocker.Active && SceneLoader.Current.IsOnMap
+            && _maxLevelObject is not (SagaMapLevelObject { IsChestRoadDue: true } or SagaMapLevelObject { IsChestOpening: true }))
+        {
+            ChestRoadManager.Current.SetPlayButtonVisibility(true);
+            NavBarManager.Instance?.ShowNavBar();
         }
     }
 
