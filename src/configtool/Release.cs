@@ -47,15 +47,33 @@ internal sealed class Release
         string entries = Working(ConfigUtils.GetEditorConfigModelPath(ReadModelVersion()));
         using GoogleSpreadsheetManager spreadsheet = Open(profile.ConfigModelSpreadsheetId, nameof(profile.ConfigModelSpreadsheetId));
         spreadsheet.ClassPath = classFolder ?? spreadsheet.ClassPath;
-        bool whole = titles is null or [];
-        if (whole && Directory.Exists(entries))
+        if (titles is [_, ..])
         {
-            // A sheet that has since been deleted must not be published again.
-            Directory.Delete(entries, recursive: true);
+            Import(entries, titles);
+            return;
         }
 
-        Directory.CreateDirectory(entries);
-        spreadsheet.ImportConfigModel(entries, whole ? null : titles, classFolder is not null, error => Conclude(error, entries));
+        // A whole import replaces the last one, so that a deleted sheet is not published again, but only once it has succeeded.
+        string kept = Path.TrimEndingDirectorySeparator(entries);
+        string draft = kept + ".new";
+        Discard(draft);
+        Import(draft + Path.DirectorySeparatorChar, null);
+        Discard(kept);
+        Directory.Move(draft, kept);
+
+        void Import(string target, string[]? only)
+        {
+            Directory.CreateDirectory(target);
+            spreadsheet.ImportConfigModel(target, only, classFolder is not null, error => Conclude(error, entries));
+        }
+
+        static void Discard(string old)
+        {
+            if (Directory.Exists(old))
+            {
+                Directory.Delete(old, recursive: true);
+            }
+        }
     }
 
     /// <summary>The model comes first, so that no game is ever sent to a model that is not there yet.</summary>

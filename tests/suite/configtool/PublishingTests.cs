@@ -53,6 +53,16 @@ public sealed class PublishingTests : ConsoleTest
         Fail("upload", "the S3 service uri is not a web address");
     }
 
+    [Fact]
+    public void AFailedImportLeavesTheLastGoodOne()
+    {
+        using SheetsServer sheets = Install("no address");
+        Succeed("import-config", "import-model");
+        sheets["model", "ChestReward"] += " / tin|lots";
+        Assert.Equal(1, Run("import-model").ExitCode);
+        Succeed("pack");
+    }
+
     private SheetsServer Install(string store)
     {
         var sheets = new SheetsServer(Folder["account.json"]);
