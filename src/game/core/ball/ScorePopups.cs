@@ -8,7 +8,7 @@ public static class ScorePopups
     /// <summary>Where the ball puts the praise; its label leans back from there to the middle.</summary>
     public const float PraiseX = 300;
 
-    public static Template Points { get; } = new("Points", () => Rising(TextStyle.Callout, new Vector2(290, 160), 400, rise: 380));
+    public static Template Points { get; } = new("Points", () => Rising(TextStyle.Callout, new Vector2(370, 160), 320, rise: 380));
 
     public static Template Praise { get; } =
         new("Praise", () => Rising(TextStyle.Title.In(Palette.Coin), new Vector2(-PraiseX, 400), 800, rise: 90));
