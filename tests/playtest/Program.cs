@@ -50,6 +50,17 @@ internal static class Program
             (driver, _) => new Bench(driver).Run());
         Root.Add(StartTimer.Verb);
 
+        var times = new Option<int>("--times") { HelpName = "N", DefaultValueFactory = _ => 100 };
+        var crashes = new Command("crashes", "Kills the game at random moments of play, and measures what the store keeps.") { times };
+        crashes.SetAction(arguments =>
+        {
+            Report report = Report.Attempt(() => Crashes.Run(arguments.GetValue(times), Launch.Read(arguments).Seed));
+            Console.WriteLine(JsonSerializer.Serialize(report, Report.Format));
+            return report["stuck"] is true ? 1 : 0;
+        });
+        Root.Add(crashes);
+        Root.Add(Crashes.VictimVerb);
+
         return LaunchArguments.Run(Root, args);
     }
 

@@ -80,6 +80,8 @@ public sealed class ProgramTests : DrivenTest
     [Theory]
     [InlineData("campaign --levels 8", "\"levelsWon\":8,\"deaths\":0,")]
     [InlineData("campaign --levels 5 --accept", "\"levelsWon\":5,")]
+    [InlineData("campaign --levels 12 --tuning content/tuning/all-features.json", "\"levelsWon\":12,\"deaths\":0,")]
+    [InlineData("campaign --levels 12 --accept --tuning content/tuning/all-features.json", "\"levelsWon\":12,")]
     [InlineData("monkey --minutes 3", "\"stuck\":false")]
     public void TheGameStandsBeingPlayed(string verb, string outcome)
     {
