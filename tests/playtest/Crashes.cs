@@ -123,7 +123,8 @@ public static class Crashes
                 }
 
                 lines.CompleteAdding();
-            }) { IsBackground = true }.Start();
+            })
+            { IsBackground = true }.Start();
         }
 
         public int LoadedLevel() => Next(Loaded);
