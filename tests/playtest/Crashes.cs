@@ -115,16 +115,7 @@ public static class Crashes
             errors = process.StandardError.ReadToEndAsync();
 
             // Each line is timed as it arrives, not when it is looked at.
-            new Thread(() =>
-            {
-                while (process.StandardOutput.ReadLine() is { } line)
-                {
-                    lines.Add((clock.Elapsed.TotalMilliseconds, line));
-                }
-
-                lines.CompleteAdding();
-            })
-            { IsBackground = true }.Start();
+            new Thread(ReadLines) { IsBackground = true }.Start();
         }
 
         public int LoadedLevel() => Next(Loaded);
@@ -153,6 +144,16 @@ public static class Crashes
             }
 
             process.Dispose();
+        }
+
+        private void ReadLines()
+        {
+            while (process.StandardOutput.ReadLine() is { } line)
+            {
+                lines.Add((clock.Elapsed.TotalMilliseconds, line));
+            }
+
+            lines.CompleteAdding();
         }
 
         private int Next(string word)
