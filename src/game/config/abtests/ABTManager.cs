@@ -28,12 +28,20 @@ public static class ABTManager
         ABTManager.verbose = verbose;
         groups.Clear();
         values.Clear();
-        if (IsReady(nameof(ConfigManager), ConfigManager.Initialised)
-            && IsReady(nameof(ConfigModelManager), ConfigModelManager.Initialised))
+        if (!ConfigManager.Initialised)
         {
-            Initialised |= ProcessSheet<CMABTGroup>("InitGroups", ProcessGroup)
-                && ProcessSheet<CMABTValue>("InitValues", ProcessValue)
-                && ProcessSheet<CMABTOverride>("InitOverrides", ProcessOverride);
+            Log.Warning("[ABTManager.Init] ConfigManager was not initialised, please call ConfigManager.Init first and listen for OnInit event");
+        }
+        else if (!ConfigModelManager.Initialised)
+        {
+            Log.Warning(
+                "[ABTManager.Init] ConfigModelManager was not initialised, please call ConfigModelManager.Init first and listen for OnInit event");
+        }
+        else
+        {
+            Initialised |= ProcessSheet<CMABTGroup>(ProcessGroup, "[ABTManager.InitGroups] missing ABTGroup config model data")
+                && ProcessSheet<CMABTValue>(ProcessValue, "[ABTManager.InitValues] missing ABTValue config model data")
+                && ProcessSheet<CMABTOverride>(ProcessOverride, "[ABTManager.InitOverrides] missing ABTOverride config model data");
         }
     }
 
@@ -47,22 +55,12 @@ public static class ABTManager
         return value ?? "";
     }
 
-    private static bool IsReady(string manager, bool isInitialised)
-    {
-        if (!isInitialised)
-        {
-            Log.Warning($"[ABTManager.Init] {manager} was not initialised, please call {manager}.Init first and listen for OnInit event");
-        }
-
-        return isInitialised;
-    }
-
-    private static bool ProcessSheet<T>(string step, Action<T> process)
+    private static bool ProcessSheet<T>(Action<T> process, string missing)
         where T : class, IConfigModel
     {
         if (ConfigModelManager.GetConfigModel<T>() is not { } records)
         {
-            Log.Warning($"[ABTManager.{step}] missing {ConfigModelSheets.SheetName(typeof(T))} config model data");
+            Log.Warning(missing);
             return false;
         }
 
@@ -76,10 +74,10 @@ public static class ABTManager
 
     private static void ProcessGroup(CMABTGroup group)
     {
-        Trace("processing AB testing group " + group.Id);
+        Trace("[ABTManager.ProcessGroup] processing AB testing group " + group.Id);
         if (!group.CheckActive(verbose))
         {
-            Trace($"group {group.Id} is not active");
+            Trace("[ABTManager.ProcessGroup] group " + group.Id + " is not active");
         }
         else if (IsMember(group))
         {
@@ -92,7 +90,8 @@ public static class ABTManager
         string key = GroupKeyPrefix + group.Id;
         if (Settings.HasKey(key))
         {
-            Trace((Settings.GetFlag(key) ? "user was in group " : "user was  not in group ") + group.Id);
+            Trace((Settings.GetFlag(key) ? "[ABTManager.ProcessGroup] user was in group " : "[ABTManager.ProcessGroup] user was  not in group ")
+                + group.Id);
             return Settings.GetFlag(key);
         }
 
@@ -100,7 +99,7 @@ public static class ABTManager
         bool joins = group.CheckUser(verbose) && group.RolloutPercentage > draw;
         Settings.SetFlag(key, joins);
         Settings.Save();
-        Trace((joins ? "user is in group " : "user is not in group ") + group.Id);
+        Trace((joins ? "[ABTManager.ProcessGroup] user is in group " : "[ABTManager.ProcessGroup] user is not in group ") + group.Id);
         return joins;
     }
 
@@ -133,7 +132,7 @@ public static class ABTManager
     {
         if (verbose)
         {
-            Log.Info("[ABTManager.ProcessGroup] " + message);
+            Log.Info(message);
         }
     }
 }
