@@ -7,6 +7,12 @@ public static class ABTManager
 {
     private const string GroupKeyPrefix = "orlesk:abt:group:";
 
+    private const string FlatNotInitialised =
+        "[ABTManager.Init] ConfigManager was not initialised, please call ConfigManager.Init first and listen for OnInit event";
+
+    private const string ModelNotInitialised =
+        "[ABTManager.Init] ConfigModelManager was not initialised, please call ConfigModelManager.Init first and listen for OnInit event";
+
     private static readonly OrderedDictionary<string, CMABTGroup> groups = [];
     private static readonly Dictionary<string, string> values = [];
     private static readonly Dictionary<string, CMABTOverride> overrides = [];
@@ -30,12 +36,11 @@ public static class ABTManager
         values.Clear();
         if (!ConfigManager.Initialised)
         {
-            Log.Warning("[ABTManager.Init] ConfigManager was not initialised, please call ConfigManager.Init first and listen for OnInit event");
+            Log.Warning(FlatNotInitialised);
         }
         else if (!ConfigModelManager.Initialised)
         {
-            Log.Warning(
-                "[ABTManager.Init] ConfigModelManager was not initialised, please call ConfigModelManager.Init first and listen for OnInit event");
+            Log.Warning(ModelNotInitialised);
         }
         else
         {
@@ -90,9 +95,9 @@ public static class ABTManager
         string key = GroupKeyPrefix + group.Id;
         if (Settings.HasKey(key))
         {
-            Trace((Settings.GetFlag(key) ? "[ABTManager.ProcessGroup] user was in group " : "[ABTManager.ProcessGroup] user was  not in group ")
-                + group.Id);
-            return Settings.GetFlag(key);
+            bool was = Settings.GetFlag(key);
+            Trace((was ? "[ABTManager.ProcessGroup] user was in group " : "[ABTManager.ProcessGroup] user was  not in group ") + group.Id);
+            return was;
         }
 
         float draw = Rng.Value * 100;

@@ -49,11 +49,13 @@ public class CMABTGroup : IConfigModel
     public bool CheckUser(bool verbose)
     {
         (string language, string platform) = (Device.Language.ToLowerInvariant(), Device.Platform.ToLowerInvariant());
-        return Passes(
-            verbose,
-            !Admits(languages, language) ? "[CMABTGroup.CheckUser] user language " + language + " is not in group " + id + " language list"
-            : !Admits(platforms, platform) ? "[CMABTGroup.CheckUser] user platform " + platform + " is not in group " + id + " platform list"
-            : null);
+        if (!Admits(languages, language))
+        {
+            return Passes(verbose, "[CMABTGroup.CheckUser] user language " + language + " is not in group " + id + " language list");
+        }
+
+        return Admits(platforms, platform)
+            || Passes(verbose, "[CMABTGroup.CheckUser] user platform " + platform + " is not in group " + id + " platform list");
     }
 
     /// <summary>An empty or missing list admits all.</summary>
@@ -80,12 +82,14 @@ public class CMABTGroup : IConfigModel
 
         if (!TryReadDate(startDate, out DateTimeOffset? start) || Time.UtcNow < start)
         {
-            return "[CMABTGroup.CheckActive] group " + id + " start date " + startDate + (start is null ? " is unreadable" : " is in the future");
+            return "[CMABTGroup.CheckActive] group " + id + " start date " + startDate
+                + (start is null ? " is unreadable" : " is in the future");
         }
 
         if (!TryReadDate(endDate, out DateTimeOffset? end) || Time.UtcNow > end)
         {
-            return "[CMABTGroup.CheckActive] group " + id + " end date " + endDate + (end is null ? " is unreadable" : " is in the past");
+            return "[CMABTGroup.CheckActive] group " + id + " end date " + endDate
+                + (end is null ? " is unreadable" : " is in the past");
         }
 
         if (version < minConfigVersion || version > maxConfigVersion)

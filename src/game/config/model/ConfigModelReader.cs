@@ -175,7 +175,7 @@ internal sealed class ConfigModelReader
         foreach ((Type type, OrderedDictionary<string, IConfigModel> records) in model.Records)
         {
             FieldInfo[] references = [.. model.TypeFieldInfoMap.GetValueOrDefault(type, []).Where(IsReference)];
-            foreach ((IConfigModel record, FieldInfo field) in records.Values.SelectMany(record => references.Select(field => (record, field))))
+            foreach ((IConfigModel record, FieldInfo field) in records.Values.SelectMany(_ => references, ValueTuple.Create))
             {
                 if (typeFieldReferenceIdMap.TryGetValue(ReferenceKey(type, field, record.Id), out JsonElement ids))
                 {
