@@ -6,77 +6,111 @@ namespace Orlesk.Config;
 
 /// <summary>
 /// One load of one configuration file, from the first source that has it: each remote address in turn, the cached copy,
-/// the shipped copy. It ends in exactly one of <see cref="Loaded"/> and <see cref="Failed"/>.
+/// the shipped copy. It ends in exactly one of a successful <see cref="Process"/> and <see cref="Failed"/>.
 /// </summary>
-internal sealed class ConfigLadder
+public sealed class ConfigLadder
 {
     private const float TimeoutSeconds = 3;
 
-    /// <summary>The file as the log's tags name it, such as "ConfigModel".</summary>
-    public required string Subject { get; init; }
+    public required ConfigLoadTexts Texts { get; init; }
 
-    /// <summary>The file as sentences name it, such as "config model".</summary>
-    public required string Noun { get; init; }
-
-    public required IReadOnlyList<string> Addresses { get; init; }
+    /// <summary>The remote addresses still to try, the next one first. The load takes them out as it goes.</summary>
+    public required List<string> Pending { get; init; }
 
     public required string CacheFile { get; init; }
 
+    /// <summary>A path with "://" in it is an address inside the game's package, and is fetched.</summary>
     public required string ShippedFile { get; init; }
 
-    /// <summary>Takes a text into use, or changes nothing and answers false.</summary>
-    public required Func<string, bool> Process { get; init; }
-
-    /// <summary>Called once the cache holds the text that was taken into use.</summary>
-    public required Action Cached { get; init; }
-
-    /// <summary>Is told whether the text came from the network.</summary>
-    public required Action<bool> Loaded { get; init; }
+    /// <summary>
+    /// Takes a text into use, caches it and says so, and is told whether it came from the network; or changes nothing,
+    /// says nothing and answers false.
+    /// </summary>
+    public required Func<string, bool, bool> Process { get; init; }
 
     public required Action<string> Failed { get; init; }
 
-    /// <summary>Is told the name of each step as it begins.</summary>
-    public Action<string>? Progress { get; init; }
-
-    private string RemoteTag => $"[{Subject}Manager.LoadRemote{Subject}]";
-
-    private string LocalTag => $"[{Subject}Manager.LoadLocal{Subject}]";
-
-    /// <summary>With no address, the load is over when this returns.</summary>
+    /// <summary>With no address, the load is over when this returns, unless the shipped copy has to be fetched.</summary>
     public void Start() => CoroutineManager.Instance.StartExternalCoroutine(Descend());
+
+    /// <summary>Replaces a cache file. False, with a warning that begins with the tag, when the disk refuses.</summary>
+    public static bool WriteCache(string file, string text, string tag)
+    {
+        try
+        {
+            Directory.CreateDirectory(ConfigUtils.ConfigCachePath);
+            Disk.WriteAtomically(file, Encoding.UTF8.GetBytes(text));
+            return true;
+        }
+        catch (Exception failure) when (Disk.Failed(failure))
+        {
+            Log.Warning(tag + failure.Message);
+            return false;
+        }
+    }
 
     private IEnumerator<Wait> Descend()
     {
-        foreach (string address in Addresses)
+        while (Pending.Count > 0)
         {
-            Progress?.Invoke($"LoadRemote{Subject}");
-            Log.Info($"{RemoteTag} loading remote {Noun} from {address}");
+            if (Texts.RemoteStarted is { } mark)
+            {
+                Log.Info(mark);
+            }
+
+            string address = Pending[0];
+            Pending.RemoveAt(0);
+            Log.Info(Texts.LoadingRemote + address);
             Task<WebResponse> request = Web.Get(address, TimeoutSeconds);
             yield return request.UntilDone();
-            if (TextOf(request.Result) is { } text)
+            if (RemoteTextOf(request.Result) is { } text)
             {
                 Conclude(text, isRemote: true);
                 yield break;
             }
+
+            if (Pending.Count == 0)
+            {
+                Log.Warning(Texts.FallingBack);
+            }
         }
 
-        if (Addresses.Count > 0)
+        if (Texts.LocalStarted is { } local)
         {
-            Log.Warning($"{RemoteTag} falling back to local {Noun}");
+            Log.Info(local);
         }
 
-        Progress?.Invoke($"LoadLocal{Subject}");
-        if (!LoadCached())
+        if (LoadCached())
         {
-            LoadShipped();
+            yield break;
+        }
+
+        Log.Info(Texts.LoadingShipped);
+        if (!ShippedFile.Contains("://"))
+        {
+            ConcludeShipped(File.Exists(ShippedFile) ? Read(ShippedFile) : null);
+            yield break;
+        }
+
+        // The configuration's own wait is for the network; a file of the package may take what it takes.
+        Task<WebResponse> packed = Web.Get(ShippedFile);
+        yield return packed.UntilDone();
+        if (packed.Result.Error is { } error)
+        {
+            Log.Error(Texts.LocalTag + error);
+            Failed(error);
+        }
+        else
+        {
+            ConcludeShipped(Encoding.UTF8.GetString(packed.Result.Body));
         }
     }
 
-    private string? TextOf(WebResponse response)
+    private string? RemoteTextOf(WebResponse response)
     {
         if (response.Error is not null)
         {
-            Log.Warning($"{RemoteTag} {response.Error}");
+            Log.Warning(Texts.RemoteTag + response.Error);
             return null;
         }
 
@@ -87,16 +121,17 @@ internal sealed class ConfigLadder
                 return text;
             }
 
-            Log.Error($"{RemoteTag} null or empty remote {Noun} data");
+            Log.Error(Texts.EmptyRemote);
         }
         catch (CompressionException failure)
         {
-            Log.Warning($"{RemoteTag} {failure.Message}");
+            Log.Warning(Texts.RemoteTag + failure.Message);
         }
 
         return null;
     }
 
+    /// <summary>A cached copy that cannot be used is passed over for the shipped one.</summary>
     private bool LoadCached()
     {
         if (!File.Exists(CacheFile))
@@ -104,26 +139,23 @@ internal sealed class ConfigLadder
             return false;
         }
 
-        Log.Info($"{LocalTag} loading cached {Noun}");
-        if (Read(CacheFile) is not { Length: > 0 } text || !Process(text))
+        Log.Info(Texts.LoadingCached);
+        if (Read(CacheFile) is { Length: > 0 } text && Process(text, false))
         {
-            Log.Warning($"{LocalTag} the cached {Noun} is unusable and is passed over");
-            return false;
+            return true;
         }
 
-        Cached();
-        Loaded(false);
-        return true;
+        Log.Warning(Texts.UnusableCache);
+        return false;
     }
 
-    private void LoadShipped()
+    /// <summary>Null for a file that is not there.</summary>
+    private void ConcludeShipped(string? text)
     {
-        Log.Info($"{LocalTag} loading local {Noun}");
-        string? text = File.Exists(ShippedFile) ? Read(ShippedFile) : null;
         if (string.IsNullOrEmpty(text))
         {
-            string error = text is null ? $"missing streaming assets {Noun} file" : $"null or empty streaming assets {Noun} data";
-            Log.Error($"{LocalTag} {error}");
+            string error = text is null ? Texts.MissingShipped : Texts.EmptyShipped;
+            Log.Error(Texts.LocalTag + error);
             Failed(error);
         }
         else
@@ -132,31 +164,11 @@ internal sealed class ConfigLadder
         }
     }
 
-    // Only a text that has proved usable may replace the cached one.
     private void Conclude(string text, bool isRemote)
     {
-        if (Process(text))
+        if (!Process(text, isRemote))
         {
-            Cache(text);
-            Loaded(isRemote);
-        }
-        else
-        {
-            Failed($"error processing {Noun} data");
-        }
-    }
-
-    private void Cache(string text)
-    {
-        try
-        {
-            Directory.CreateDirectory(ConfigUtils.ConfigCachePath);
-            Disk.WriteAtomically(CacheFile, Encoding.UTF8.GetBytes(text));
-            Cached();
-        }
-        catch (Exception failure) when (Disk.Failed(failure))
-        {
-            Log.Warning($"[{Subject}Manager.Cache{Subject}Data] {failure.Message}");
+            Failed(Texts.ProcessingError);
         }
     }
 
@@ -168,7 +180,7 @@ internal sealed class ConfigLadder
         }
         catch (Exception failure) when (Disk.Failed(failure))
         {
-            Log.Warning($"{LocalTag} {failure.Message}");
+            Log.Warning(Texts.LocalTag + failure.Message);
             return null;
         }
     }

@@ -107,4 +107,45 @@ public sealed class ConfigFileTests : EngineTest
         Assert.Null(GetConfigModel<CMChestReward>());
         Assert.NotNull(GetConfigModel<CMABTGroup>());
     }
+
+    [Theory]
+    [InlineData("packed.json", "[] local")]
+    [InlineData("absent.json", "failed")]
+    public void AShippedCopyInsideThePackageIsFetched(string file, string outcome)
+    {
+        File.WriteAllText(Folder["packed.json"], "[]");
+        List<string> outcomes = [];
+        new ConfigLadder
+        {
+            Texts = new ConfigLoadTexts
+            {
+                RemoteTag = "remote: ",
+                LoadingRemote = "fetching ",
+                EmptyRemote = "empty download",
+                FallingBack = "falling back",
+                LocalTag = "local: ",
+                LoadingCached = "reading the cache",
+                UnusableCache = "unusable cache",
+                LoadingShipped = "reading the shipped copy",
+                MissingShipped = "no shipped copy",
+                EmptyShipped = "empty shipped copy",
+                ProcessingError = "unusable text",
+            },
+            Pending = [],
+            CacheFile = Folder["cache.json"],
+            ShippedFile = new Uri(Folder[file]).AbsoluteUri,
+            Process = (text, isRemote) =>
+            {
+                outcomes.Add($"{text} {(isRemote ? "remote" : "local")}");
+                return true;
+            },
+            Failed = error => outcomes.Add("failed"),
+        }.Start();
+        Driver.WaitUntil(() => outcomes.Count > 0);
+        Assert.Equal([outcome], outcomes);
+        if (outcome == "failed")
+        {
+            ExpectError("local: ");
+        }
+    }
 }

@@ -7,6 +7,12 @@ public static class ABTManager
 {
     private const string GroupKeyPrefix = "orlesk:abt:group:";
 
+    private const string FlatNotInitialised =
+        "[ABTManager.Init] ConfigManager was not initialised, please call ConfigManager.Init first and listen for OnInit event";
+
+    private const string ModelNotInitialised =
+        "[ABTManager.Init] ConfigModelManager was not initialised, please call ConfigModelManager.Init first and listen for OnInit event";
+
     private static readonly OrderedDictionary<string, CMABTGroup> groups = [];
     private static readonly Dictionary<string, string> values = [];
     private static readonly Dictionary<string, CMABTOverride> overrides = [];
@@ -28,12 +34,19 @@ public static class ABTManager
         ABTManager.verbose = verbose;
         groups.Clear();
         values.Clear();
-        if (IsReady(nameof(ConfigManager), ConfigManager.Initialised)
-            && IsReady(nameof(ConfigModelManager), ConfigModelManager.Initialised))
+        if (!ConfigManager.Initialised)
         {
-            Initialised |= ProcessSheet<CMABTGroup>("InitGroups", ProcessGroup)
-                && ProcessSheet<CMABTValue>("InitValues", ProcessValue)
-                && ProcessSheet<CMABTOverride>("InitOverrides", ProcessOverride);
+            Log.Warning(FlatNotInitialised);
+        }
+        else if (!ConfigModelManager.Initialised)
+        {
+            Log.Warning(ModelNotInitialised);
+        }
+        else
+        {
+            Initialised |= ProcessSheet<CMABTGroup>(ProcessGroup, "[ABTManager.InitGroups] missing ABTGroup config model data")
+                && ProcessSheet<CMABTValue>(ProcessValue, "[ABTManager.InitValues] missing ABTValue config model data")
+                && ProcessSheet<CMABTOverride>(ProcessOverride, "[ABTManager.InitOverrides] missing ABTOverride config model data");
         }
     }
 
@@ -47,22 +60,12 @@ public static class ABTManager
         return value ?? "";
     }
 
-    private static bool IsReady(string manager, bool isInitialised)
-    {
-        if (!isInitialised)
-        {
-            Log.Warning($"[ABTManager.Init] {manager} was not initialised, please call {manager}.Init first and listen for OnInit event");
-        }
-
-        return isInitialised;
-    }
-
-    private static bool ProcessSheet<T>(string step, Action<T> process)
+    private static bool ProcessSheet<T>(Action<T> process, string missing)
         where T : class, IConfigModel
     {
         if (ConfigModelManager.GetConfigModel<T>() is not { } records)
         {
-            Log.Warning($"[ABTManager.{step}] missing {ConfigModelSheets.SheetName(typeof(T))} config model data");
+            Log.Warning(missing);
             return false;
         }
 
@@ -76,10 +79,10 @@ public static class ABTManager
 
     private static void ProcessGroup(CMABTGroup group)
     {
-        Trace("processing AB testing group " + group.Id);
+        Trace("[ABTManager.ProcessGroup] processing AB testing group " + group.Id);
         if (!group.CheckActive(verbose))
         {
-            Trace($"group {group.Id} is not active");
+            Trace("[ABTManager.ProcessGroup] group " + group.Id + " is not active");
         }
         else if (IsMember(group))
         {
@@ -92,15 +95,16 @@ public static class ABTManager
         string key = GroupKeyPrefix + group.Id;
         if (Settings.HasKey(key))
         {
-            Trace((Settings.GetFlag(key) ? "user was in group " : "user was  not in group ") + group.Id);
-            return Settings.GetFlag(key);
+            bool was = Settings.GetFlag(key);
+            Trace((was ? "[ABTManager.ProcessGroup] user was in group " : "[ABTManager.ProcessGroup] user was  not in group ") + group.Id);
+            return was;
         }
 
         float draw = Rng.Value * 100;
         bool joins = group.CheckUser(verbose) && group.RolloutPercentage > draw;
         Settings.SetFlag(key, joins);
         Settings.Save();
-        Trace((joins ? "user is in group " : "user is not in group ") + group.Id);
+        Trace((joins ? "[ABTManager.ProcessGroup] user is in group " : "[ABTManager.ProcessGroup] user is not in group ") + group.Id);
         return joins;
     }
 
@@ -133,7 +137,7 @@ public static class ABTManager
     {
         if (verbose)
         {
-            Log.Info("[ABTManager.ProcessGroup] " + message);
+            Log.Info(message);
         }
     }
 }

@@ -43,42 +43,64 @@ public class CMABTGroup : IConfigModel
     public int MaxTimeZone => maxTimeZone;
 
     /// <summary>Whether the test is running here and now.</summary>
-    public bool CheckActive(bool verbose)
-    {
-        (int version, double offset) = (ConfigManager.Version, Device.UtcOffsetHours);
-        return Passes(nameof(CheckActive), verbose, active switch
-        {
-            false => $"group {id} is not active",
-            _ when !TryReadDate(startDate, out DateTimeOffset? start) || Time.UtcNow < start =>
-                $"group {id} start date {startDate} is {(start is null ? "unreadable" : "in the future")}",
-            _ when !TryReadDate(endDate, out DateTimeOffset? end) || Time.UtcNow > end =>
-                $"group {id} end date {endDate} is {(end is null ? "unreadable" : "in the past")}",
-            _ when version < minConfigVersion || version > maxConfigVersion =>
-                $"config version {version} is not within group {id} version range",
-            _ when filterTimeZone && (offset < minTimeZone || offset > maxTimeZone) =>
-                $"user time zone {offset} is not within group {id} time zone range",
-            _ => null,
-        });
-    }
+    public bool CheckActive(bool verbose) => Passes(verbose, WhyInactive());
 
     /// <summary>Whether this device may join.</summary>
-    public bool CheckUser(bool verbose) => Passes(
-        nameof(CheckUser), verbose, Refusal("language", languages, Device.Language) ?? Refusal("platform", platforms, Device.Platform));
+    public bool CheckUser(bool verbose)
+    {
+        (string language, string platform) = (Device.Language.ToLowerInvariant(), Device.Platform.ToLowerInvariant());
+        if (!Admits(languages, language))
+        {
+            return Passes(verbose, "[CMABTGroup.CheckUser] user language " + language + " is not in group " + id + " language list");
+        }
 
-    private static bool Passes(string check, bool verbose, string? objection)
+        return Admits(platforms, platform)
+            || Passes(verbose, "[CMABTGroup.CheckUser] user platform " + platform + " is not in group " + id + " platform list");
+    }
+
+    /// <summary>An empty or missing list admits all.</summary>
+    private static bool Admits(string[]? admitted, string name) =>
+        admitted is not { Length: > 0 } || admitted.Contains(name, StringComparer.OrdinalIgnoreCase);
+
+    private static bool Passes(bool verbose, string? objection)
     {
         if (verbose && objection is not null)
         {
-            Log.Info($"[CMABTGroup.{check}] {objection}");
+            Log.Info(objection);
         }
 
         return objection is null;
     }
 
-    private string? Refusal(string kind, string[]? admitted, string name) =>
-        admitted is { Length: > 0 } && !admitted.Contains(name, StringComparer.OrdinalIgnoreCase)
-            ? $"user {kind} {name.ToLowerInvariant()} is not in group {id} {kind} list"
+    private string? WhyInactive()
+    {
+        (int version, double offset) = (ConfigManager.Version, Device.UtcOffsetHours);
+        if (!active)
+        {
+            return "[CMABTGroup.CheckActive] group " + id + " is not active";
+        }
+
+        if (!TryReadDate(startDate, out DateTimeOffset? start) || Time.UtcNow < start)
+        {
+            return "[CMABTGroup.CheckActive] group " + id + " start date " + startDate
+                + (start is null ? " is unreadable" : " is in the future");
+        }
+
+        if (!TryReadDate(endDate, out DateTimeOffset? end) || Time.UtcNow > end)
+        {
+            return "[CMABTGroup.CheckActive] group " + id + " end date " + endDate
+                + (end is null ? " is unreadable" : " is in the past");
+        }
+
+        if (version < minConfigVersion || version > maxConfigVersion)
+        {
+            return $"[CMABTGroup.CheckActive] config version {version} is not within group {id} version range";
+        }
+
+        return filterTimeZone && (offset < minTimeZone || offset > maxTimeZone)
+            ? $"[CMABTGroup.CheckActive] user time zone {offset} is not within group {id} time zone range"
             : null;
+    }
 
     /// <summary>An empty text is no limit, and a text without a zone is in UTC.</summary>
     private bool TryReadDate(string? text, out DateTimeOffset? limit)

@@ -71,7 +71,7 @@ public sealed class Preload : Component
             ConfigManager.GetConfigProperty<int>("config_model_version"));
     }
 
-    private void OnConfigManagerError(string error) => GiveUp("config_error", "[AppManager:OnConfigManagerError]", error);
+    private void OnConfigManagerError(string error) => GiveUp("config_error", error, "[AppManager:OnConfigManagerError] " + error);
 
     private void OnConfigModelManagerInit()
     {
@@ -82,12 +82,13 @@ public sealed class Preload : Component
         StartRoutine(ProcessConfigBootstrapComplete());
     }
 
-    private void OnConfigModelManagerError(string error) => GiveUp("config_model_error", "[AppManager.OnConfigModelManagerError]", error);
+    private void OnConfigModelManagerError(string error) =>
+        GiveUp("config_model_error", error, "[AppManager.OnConfigModelManagerError] " + error);
 
-    private void GiveUp(string eventName, string tag, string error)
+    private void GiveUp(string eventName, string error, string message)
     {
         Report(eventName, error);
-        Log.Error($"{tag} {error}");
+        Log.Error(message);
         StopListening();
         StartRoutine(ProcessConfigBootstrapComplete());
     }

@@ -6,7 +6,27 @@ namespace Orlesk.Config;
 /// <summary>The flat configuration: a small table of typed properties that steers start-up.</summary>
 public static class ConfigManager
 {
+    private static readonly ConfigLoadTexts Texts = new()
+    {
+        RemoteStarted = "<color=cyan>[ConfigManager:LoadRemoteConfig] message</color>",
+        RemoteTag = "[ConfigManager.LoadRemoteConfig] ",
+        LoadingRemote = "[ConfigManager.LoadRemoteConfig] loading remote config from ",
+        EmptyRemote = "[ConfigManager.LoadRemoteConfig] null or empty remote config data",
+        FallingBack = "[ConfigManager.LoadRemoteConfig] falling back to local config",
+        LocalStarted = "<color=cyan>[ConfigManager:LoadLocalConfig] message</color>",
+        LocalTag = "[ConfigManager.LoadLocalConfig] ",
+        LoadingCached = "[ConfigManager.LoadLocalConfig] loading cached config",
+        UnusableCache = "[ConfigManager.LoadLocalConfig] the cached config is unusable and is passed over",
+        LoadingShipped = "[ConfigManager.LoadLocalConfig] loading local config",
+        MissingShipped = "missing streaming assets config file",
+        EmptyShipped = "null or empty streaming assets config data",
+        ProcessingError = "error processing config data",
+    };
+
     private static readonly OrderedDictionary<string, object> configMap = [];
+
+    // The remote addresses of the load under way that are still to be tried.
+    private static List<string> pendingConfigUris = [];
 
     public delegate void OnInitEventHandler();
 
@@ -23,7 +43,7 @@ public static class ConfigManager
     /// <summary>Starts a load, which ends in <see cref="OnInit"/> or <see cref="OnError"/>.</summary>
     public static void Init()
     {
-        LogProgress(nameof(Init));
+        Log.Info("<color=cyan>[ConfigManager:Init] message</color>");
         LoadConfig(ConfigUtils.LoadRuntimeConfigModel() ?? new ConfigAdminModel());
     }
 
@@ -66,40 +86,52 @@ public static class ConfigManager
 
     private static void LoadConfig(ConfigAdminModel adminModel)
     {
+        Log.Info($"<color=cyan>[ConfigManager:LoadConfig] vsrsion {adminModel.ConfigVersion}</color>");
         Version = adminModel.ConfigVersion;
-        Log.Info($"<color=cyan>[ConfigManager:LoadConfig] vsrsion {Version}</color>");
+        pendingConfigUris = AddressesOf(adminModel);
         new ConfigLadder
         {
-            Subject = "Config",
-            Noun = "config",
-            Addresses = AddressesOf(adminModel),
+            Texts = Texts,
+            Pending = pendingConfigUris,
             CacheFile = ConfigUtils.GetCachedConfigFileUri(Version),
             ShippedFile = ConfigUtils.GetStreamingAssetConfigFileUri(Version),
-            Progress = LogProgress,
-            Process = ProcessConfigData,
-            Cached = () => Log.Info("[ConfigManager.CacheConfigData] caching config data"),
-            Loaded = _ => Announce(),
+            Process = ProcessConfig,
             Failed = error => OnError?.Invoke(error),
         }.Start();
     }
 
-    private static string[] AddressesOf(ConfigAdminModel adminModel) =>
+    /// <summary>An empty template is no address.</summary>
+    private static List<string> AddressesOf(ConfigAdminModel adminModel) =>
     [
         .. new[] { adminModel.ConfigUri, adminModel.ConfigFallbackUri }
             .Where(template => !string.IsNullOrWhiteSpace(template))
             .Select(template => ConfigUtils.Fill(template!, Version, adminModel.Profile?.S3Bucket ?? "")),
     ];
 
-    private static void Announce()
+    /// <summary>False, with nothing changed or said, for a text that is no configuration.</summary>
+    private static bool ProcessConfig(string text, bool isRemote)
     {
+        if (!ProcessConfigData(text))
+        {
+            return false;
+        }
+
+        CacheConfigData(text);
         Initialised = true;
         GameAnalyticsWrapper.Initialize();
         OnInit?.Invoke();
+        return true;
+    }
+
+    private static void CacheConfigData(string text)
+    {
+        Log.Info("[ConfigManager.CacheConfigData] caching config data");
+        ConfigLadder.WriteCache(ConfigUtils.GetCachedConfigFileUri(Version), text, "[ConfigManager.CacheConfigData] ");
     }
 
     private static bool ProcessConfigData(string text)
     {
-        LogProgress(nameof(ProcessConfigData));
+        Log.Info("<color=cyan>[ConfigManager:ProcessConfigData] message</color>");
         JsonElement file = ConfigJson.Parse(text);
         (JsonElement structure, JsonElement items) = (file.Member("structure"), file.Member("items"));
         if (!structure.IsObject() || !items.IsObject())
@@ -127,6 +159,4 @@ public static class ConfigManager
             configMap[name] = typed;
         }
     }
-
-    private static void LogProgress(string step) => Log.Info($"<color=cyan>[ConfigManager:{step}] message</color>");
 }

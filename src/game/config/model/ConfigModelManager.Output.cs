@@ -11,7 +11,7 @@ public static partial class ConfigModelManager
 
     /// <summary>The live model, edits included, in the form of a model file.</summary>
     public static string Serialize() => JsonSerializer.Serialize(
-        configModel.Fields.Select(sheet => new
+        configModel.TypeFieldInfoMap.Select(sheet => new
         {
             name = ConfigModelSheets.SheetName(sheet.Key),
             structure = sheet.Value.ToDictionary(field => field.Name, field => TypeText(field.FieldType)),
@@ -25,7 +25,7 @@ public static partial class ConfigModelManager
         foreach ((Type type, OrderedDictionary<string, IConfigModel> records) in configModel.Records)
         {
             Log.Warning(type.Name);
-            FieldInfo[] fields = configModel.Fields.GetValueOrDefault(type, []);
+            FieldInfo[] fields = configModel.TypeFieldInfoMap.GetValueOrDefault(type, []);
             foreach (string line in records.Values.SelectMany(record => fields.SelectMany(field => LinesOf(record, field))))
             {
                 Log.Warning(line);
@@ -51,9 +51,10 @@ public static partial class ConfigModelManager
 
     private static IEnumerable<string> LinesOf(IConfigModel record, FieldInfo field) => field.GetValue(record) switch
     {
-        Array array => array.OfType<object>().Select(element => "\t" + Shown(element)).Prepend(field.Name + ":"),
-        var value => [$"{field.Name}: {Shown(value)}"],
+        Array array => array.OfType<object>()
+            .Select(element => element is IConfigModel item ? "\t->" + item.Id : $"\t{element}")
+            .Prepend(field.Name + ":"),
+        IConfigModel item => [field.Name + ": ->" + item.Id],
+        var value => [$"{field.Name}: {value}"],
     };
-
-    private static string Shown(object? value) => value is IConfigModel record ? "->" + record.Id : $"{value}";
 }

@@ -5,6 +5,21 @@ public static partial class ConfigModelManager
 {
     public const string VersionPlayerPrefKey = "orlesk:config:model:version";
 
+    private static readonly ConfigLoadTexts Texts = new()
+    {
+        RemoteTag = "[ConfigModelManager.LoadRemoteConfigModel] ",
+        LoadingRemote = "[ConfigModelManager.LoadRemoteConfigModel] loading remote config model from ",
+        EmptyRemote = "[ConfigModelManager.LoadRemoteConfigModel] null or empty remote config model data",
+        FallingBack = "[ConfigModelManager.LoadRemoteConfigModel] falling back to local config model",
+        LocalTag = "[ConfigModelManager.LoadLocalConfigModel] ",
+        LoadingCached = "[ConfigModelManager.LoadLocalConfigModel] loading cached config model",
+        UnusableCache = "[ConfigModelManager.LoadLocalConfigModel] the cached config model is unusable and is passed over",
+        LoadingShipped = "[ConfigModelManager.LoadLocalConfigModel] loading local config model",
+        MissingShipped = "missing streaming assets config model file",
+        EmptyShipped = "null or empty streaming assets config model data",
+        ProcessingError = "error processing config model data",
+    };
+
     // Replaced whole, and only by a model that was read to its end.
     private static ConfigModelSheets configModel = new();
 
@@ -57,35 +72,45 @@ public static partial class ConfigModelManager
         }
     }
 
-    private static void Load(string[] addresses) => new ConfigLadder
+    private static void Load(List<string> addresses) => new ConfigLadder
     {
-        Subject = "ConfigModel",
-        Noun = "config model",
-        Addresses = addresses,
+        Texts = Texts,
+        Pending = addresses,
         CacheFile = ConfigUtils.GetCachedConfigModelFileUri(Version),
         ShippedFile = ConfigUtils.GetStreamingAssetConfigModelFileUri(Version),
-        Process = ProcessConfigModelData,
-        Cached = StoreVersion,
-        Loaded = Announce,
+        Process = ProcessConfigModel,
         Failed = error => OnError?.Invoke(error),
     }.Start();
+
+    /// <summary>False, with nothing changed or said, for a text that is no model.</summary>
+    private static bool ProcessConfigModel(string text, bool isRemote)
+    {
+        if (!ProcessConfigModelData(text))
+        {
+            return false;
+        }
+
+        IsRemote = isRemote;
+        CacheConfigModelData(text);
+        Initialised = true;
+        OnInit?.Invoke();
+        return true;
+    }
+
+    /// <summary>The version is kept only with its file, so that the next launch never takes another file for it.</summary>
+    private static void CacheConfigModelData(string text)
+    {
+        Log.Info($"[ConfigModelManager.CacheConfigModelData] caching config model data with version {Version}");
+        if (ConfigLadder.WriteCache(ConfigUtils.GetCachedConfigModelFileUri(Version), text, "[ConfigModelManager.CacheConfigModelData] "))
+        {
+            Settings.SetInt(VersionPlayerPrefKey, Version);
+        }
+    }
 
     private static bool ProcessConfigModelData(string text)
     {
         ConfigModelSheets? read = ConfigModelReader.Read(text);
         configModel = read ?? configModel;
         return read is not null;
-    }
-
-    private static void StoreVersion()
-    {
-        Log.Info($"[ConfigModelManager.CacheConfigModelData] caching config model data with version {Version}");
-        Settings.SetInt(VersionPlayerPrefKey, Version);
-    }
-
-    private static void Announce(bool isRemote)
-    {
-        (Initialised, IsRemote) = (true, isRemote);
-        OnInit?.Invoke();
     }
 }

@@ -8,12 +8,13 @@ namespace Orlesk.Config;
 /// <summary>Builds a model from its file, apart from the live one.</summary>
 internal sealed class ConfigModelReader
 {
-    private const string ItemTag = "[ConfigModelManager.ProcessConfigModelItem]";
-
     private readonly ConfigModelSheets model = new();
 
-    // A reference may name a record of a later sheet, so all of them wait for the end of the file.
-    private readonly List<(IConfigModel Record, FieldInfo Field, JsonElement Ids)> references = [];
+    // Whether a field's type refers to records.
+    private readonly Dictionary<Type, bool> typeFieldIsConfigModelReferenceMap = [];
+
+    // A reference may name a record of a later sheet, so the ids wait for the end of the file, under ReferenceKey.
+    private readonly Dictionary<string, JsonElement> typeFieldReferenceIdMap = [];
 
     /// <summary>Null when the text is no model. A bad sheet name, row or value is only logged and skipped.</summary>
     public static ConfigModelSheets? Read(string text)
@@ -36,15 +37,19 @@ internal sealed class ConfigModelReader
         JsonElement items = entry.Member("items");
         return entry switch
         {
-            _ when !entry.IsObject() => "configModelItem is not Dictionary<string, object>",
+            _ when !entry.IsObject() => "[ConfigModelManager.ProcessConfigModelData] configModelItem is not Dictionary<string, object>",
             _ when name.IsMissing() || structure.IsMissing() || items.IsMissing() =>
-                "configModelItemDictionary does not contain name, structure or items",
-            _ when name.ValueKind != JsonValueKind.String || name.ValueEquals("") => "configModelItemName is null or empty",
+                "[ConfigModelManager.ProcessConfigModelData] configModelItemDictionary does not contain name, structure or items",
+            _ when name.ValueKind != JsonValueKind.String || name.ValueEquals("") =>
+                "[ConfigModelManager.ProcessConfigModelData] configModelItemName is null or empty",
             _ when !structure.IsObject() || !items.IsArray() || !items.EnumerateArray().All(row => row.IsObject() || row.IsNull()) =>
-                "configModelItemDictionary structure or items are not right type",
+                "[ConfigModelManager.ProcessConfigModelData] configModelItemDictionary structure or items are not right type",
             _ => null,
         };
     }
+
+    /// <summary>Unambiguous, as neither a class's full name nor a field's name holds a colon, and a field's name no dot.</summary>
+    private static string ReferenceKey(Type type, FieldInfo field, string id) => $"{type.FullName}.{field.Name}:{id}";
 
     /// <summary>An array's elements are made one by one; any other type is made from the value itself.</summary>
     private static object? Build(Type type, JsonElement value, Func<JsonElement, Type, object?> make)
@@ -85,7 +90,7 @@ internal sealed class ConfigModelReader
     {
         if (FaultOf(entry) is { } fault)
         {
-            Log.Error("[ConfigModelManager.ProcessConfigModelData] " + fault);
+            Log.Error(fault);
             return false;
         }
 
@@ -97,7 +102,7 @@ internal sealed class ConfigModelReader
     {
         if (ConfigModelSheets.RecordClass(ConfigModelSheets.ClassPrefix + name) is not { } type)
         {
-            Log.Error($"{ItemTag} {ConfigModelSheets.ClassPrefix}{name} class is missing");
+            Log.Error($"[ConfigModelManager.ProcessConfigModelItem] Orlesk.Config.Model.CM{name} class is missing");
             return;
         }
 
@@ -106,24 +111,40 @@ internal sealed class ConfigModelReader
         {
             if (row.IsNull())
             {
-                Log.Warning($"{ItemTag} missing data in {name}, row {index}");
+                Log.Warning($"[ConfigModelManager.ProcessConfigModelItem] missing data in {name}, row {index}");
+                continue;
             }
-            else if (ReadRow(type, row, $"{name}, row {index}") is { Id.Length: > 0 } record && !records.TryAdd(record.Id, record))
+
+            (IConfigModel record, List<(FieldInfo Field, JsonElement Ids)> references) = ReadRow(type, row, $"{name}, row {index}");
+            if (record.Id.Length == 0)
             {
-                Log.Warning($"{ItemTag} duplicated item {record.Id}");
+                continue;
+            }
+
+            // A dropped row's references must not reach the record that keeps its id.
+            if (!records.TryAdd(record.Id, record))
+            {
+                Log.Warning($"[ConfigModelManager.ProcessConfigModelItem] duplicated item {record.Id}");
+                continue;
+            }
+
+            foreach ((FieldInfo field, JsonElement ids) in references)
+            {
+                typeFieldReferenceIdMap[ReferenceKey(type, field, record.Id)] = ids;
             }
         }
     }
 
-    private IConfigModel ReadRow(Type type, JsonElement row, string place)
+    private (IConfigModel Record, List<(FieldInfo Field, JsonElement Ids)> References) ReadRow(Type type, JsonElement row, string place)
     {
         var record = (IConfigModel)Activator.CreateInstance(type)!;
+        List<(FieldInfo, JsonElement)> references = [];
         foreach (FieldInfo field in FieldsOf(type).Where(field => !row.Member(field.Name).IsMissing()))
         {
             JsonElement value = row.Member(field.Name);
-            if (ConfigUtils.IsIConfigModelAssignableFromType(field.FieldType))
+            if (IsReference(field))
             {
-                references.Add((record, field, value));
+                references.Add((field, value));
                 continue;
             }
 
@@ -133,23 +154,33 @@ internal sealed class ConfigModelReader
             }
             catch (Exception failure) when (ConfigUtils.IsMisfit(failure))
             {
-                Log.Warning($"{ItemTag} {field.Name} is skipped in {place}: {failure.Message}");
+                Log.Warning($"[ConfigModelManager.ProcessConfigModelItem] {field.Name} is skipped in {place}: {failure.Message}");
             }
         }
 
-        return record;
+        return (record, references);
     }
 
-    private FieldInfo[] FieldsOf(Type type) => model.Fields.GetValueOrDefault(type) ?? (model.Fields[type] =
+    private FieldInfo[] FieldsOf(Type type) => model.TypeFieldInfoMap.GetValueOrDefault(type) ?? (model.TypeFieldInfoMap[type] =
         [.. type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic).OrderBy(field => field.MetadataToken)]);
 
+    private bool IsReference(FieldInfo field) =>
+        typeFieldIsConfigModelReferenceMap.TryGetValue(field.FieldType, out bool isReference)
+            ? isReference
+            : typeFieldIsConfigModelReferenceMap[field.FieldType] = ConfigUtils.IsIConfigModelAssignableFromType(field.FieldType);
+
+    /// <summary>Type by type, in the order of the file, and record by record.</summary>
     private void ProcessConfigModelItemReferences()
     {
-        foreach ((IConfigModel record, FieldInfo field, JsonElement ids) in references)
+        foreach ((Type type, OrderedDictionary<string, IConfigModel> records) in model.Records)
         {
-            if (model.Find(record.GetType(), record.Id) == record)
+            FieldInfo[] references = [.. model.TypeFieldInfoMap.GetValueOrDefault(type, []).Where(IsReference)];
+            foreach ((IConfigModel record, FieldInfo field) in records.Values.SelectMany(_ => references, ValueTuple.Create))
             {
-                field.SetValue(record, Build(field.FieldType, ids, (id, type) => Referenced(type, id.AsText(), record, field)));
+                if (typeFieldReferenceIdMap.TryGetValue(ReferenceKey(type, field, record.Id), out JsonElement ids))
+                {
+                    field.SetValue(record, Build(field.FieldType, ids, (id, target) => Referenced(target, id.AsText(), record, field)));
+                }
             }
         }
     }

@@ -16,19 +16,20 @@ public sealed class HapticController : Brastel.Assembly.Tools.SingletonMB<Haptic
 
     private float hapticInterval => OperatingSystem.IsIOS() ? minHapticIntervaliOS : minHapticIntervalAndroid;
 
-    public void DoHapticLight() => Play(HapticPulse.Light);
+    public void DoHapticLight() => DoHaptic(HapticPulse.Light);
 
-    public void DoHapticMedium() => Play(HapticPulse.Medium);
+    public void DoHapticMedium() => DoHaptic(HapticPulse.Medium);
 
-    public void DoHapticHeavy() => Play(HapticPulse.Heavy);
+    public void DoHapticHeavy() => DoHaptic(HapticPulse.Heavy);
 
-    public void DoHapticSelection() => Play(HapticPulse.Selection);
+    public void DoHapticSelection() => DoHaptic(HapticPulse.Selection);
 
-    public void DoHapticSuccess() => Play(HapticPulse.Success);
+    public void DoHapticSuccess() => DoHaptic(HapticPulse.Success);
 
-    public void DoHapticFailure() => Play(HapticPulse.Failure);
+    public void DoHapticFailure() => DoHaptic(HapticPulse.Failure);
 
-    public void Play(HapticPulse pulse)
+    /// <summary>Every pulse shares the one interval, so a medium pulse also holds back a light one.</summary>
+    public void DoHaptic(HapticPulse pulse)
     {
         if (Preferences.Vibration && Time.Game >= nextHapticTime)
         {

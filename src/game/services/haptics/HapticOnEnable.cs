@@ -7,5 +7,5 @@ public sealed class HapticOnEnable : Component
 
     public float delay { get; init; }
 
-    protected override void OnEnable() => Tweens.After(this, delay, () => HapticController.Instance?.Play(hapticType));
+    protected override void OnEnable() => Tweens.After(this, delay, () => HapticController.Instance?.DoHaptic(hapticType));
 }
