@@ -7,8 +7,7 @@ public sealed class FpsController : Brastel.Assembly.Tools.SingletonMB<FpsContro
     private const float TooLow = 30;
     private const float Good = 55;
 
-    /// <summary>Since the session last counted.</summary>
-    private PictureRate sinceLastCount;
+    private PictureRate session;
 
     public event Action<bool>? Change;
 
@@ -28,7 +27,7 @@ public sealed class FpsController : Brastel.Assembly.Tools.SingletonMB<FpsContro
     public void OnSessionStart()
     {
         (isSessionRecording, sessionDuration, sessionFrames) = (true, 0, 0);
-        sinceLastCount = PictureRate.FromNow();
+        session = PictureRate.FromNow();
         Log.Info("Start recording FPS session");
     }
 
@@ -83,10 +82,6 @@ public sealed class FpsController : Brastel.Assembly.Tools.SingletonMB<FpsContro
         }
     }
 
-    private void CountPictures()
-    {
-        sessionDuration += sinceLastCount.Seconds;
-        sessionFrames += sinceLastCount.Pictures;
-        sinceLastCount = PictureRate.FromNow();
-    }
+    // Read whole from the session's start each time, as a sum of small steps would stray from the clock.
+    private void CountPictures() => (sessionDuration, sessionFrames) = (session.Seconds, session.Pictures);
 }
