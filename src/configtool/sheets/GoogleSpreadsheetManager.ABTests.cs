@@ -3,24 +3,24 @@ namespace Orlesk.Config.Google;
 // The sheets of the A/B tests, whose record classes the game already has.
 public sealed partial class GoogleSpreadsheetManager
 {
-    /// <summary>Each column is a property's name above its type.</summary>
-    private static readonly OrderedDictionary<string, string[][]> ABTHeaders = new()
+    /// <summary>The range of each header, and its columns: a property's name above its type.</summary>
+    private static readonly OrderedDictionary<string, (string Range, string[][] Columns)> ABTHeaders = new()
     {
-        ["ABTGroup"] =
+        ["ABTGroup"] = ("ABTGroup!A1:L2",
         [
             ["id", "string"], ["active", "bool"], ["rolloutPercentage", "float"], ["startDate", "string"], ["endDate", "string"],
             ["minConfigVersion", "int"], ["maxConfigVersion", "int"], ["languages", "string[]"], ["platforms", "string[]"],
             ["filterTimeZone", "bool"], ["minTimeZone", "int"], ["maxTimeZone", "int"],
-        ],
-        ["ABTValue"] =
+        ]),
+        ["ABTValue"] = ("ABTValue!A1:E2",
         [
             ["id", "string"], ["group", "string,ABTGroup"], ["active", "bool"], ["defaultValue", "string"], ["groupValue", "string"],
-        ],
-        ["ABTOverride"] =
+        ]),
+        ["ABTOverride"] = ("ABTOverride!A1:G2",
         [
             ["id", "string"], ["group", "string,ABTGroup"], ["active", "bool"],
             ["sheet", "string"], ["itemId", "string"], ["property", "string"], ["value", "string"],
-        ],
+        ]),
     };
 
     public List<string> MissingABTSheets() => [.. ABTHeaders.Keys.Except(GetSpreadsheet().SheetTitles)];
@@ -31,8 +31,8 @@ public sealed partial class GoogleSpreadsheetManager
         service.AddSheets(missing).GetAwaiter().GetResult();
         foreach (string title in missing)
         {
-            string[][] columns = ABTHeaders[title];
-            service.Write($"{title}!A1:{(char)('A' + columns.Length - 1)}2", "COLUMNS", columns).GetAwaiter().GetResult();
+            (string range, string[][] columns) = ABTHeaders[title];
+            service.Write(range, "COLUMNS", columns).GetAwaiter().GetResult();
         }
     }
 }

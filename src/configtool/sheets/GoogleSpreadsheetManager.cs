@@ -34,11 +34,11 @@ public sealed partial class GoogleSpreadsheetManager : IDisposable
         Errand.Run<string[][]?>(() => service.Read(sheetTitle + WholeSheet), callback);
 
     public void ImportConfig(string outputUri, Action<string> callback) =>
-        callback(Import(nameof(ImportConfig), () => File.WriteAllText(outputUri, FlatSheet.Read(RowsOf(FlatSheet.Title)).ToJson())));
+        callback(Import("[GoogleSpreadsheetManager.ImportConfig] ", () => File.WriteAllText(outputUri, FlatSheet.Read(RowsOf(FlatSheet.Title)).ToJson())));
 
     /// <summary>Writes a file a sheet, or none. <paramref name="outputPath"/> ends in a separator.</summary>
     public void ImportConfigModel(string outputPath, IEnumerable<string>? sheetTitles, bool generateCode, Action<string> callback) =>
-        callback(Import(nameof(ImportConfigModel), () =>
+        callback(Import("[GoogleSpreadsheetManager.ImportConfigModel] ", () =>
         {
             if (generateCode)
             {
@@ -73,8 +73,8 @@ public sealed partial class GoogleSpreadsheetManager : IDisposable
 
     public void Dispose() => service.Dispose();
 
-    /// <summary>Answers the mistake that ended the import, or an empty text.</summary>
-    private static string Import(string name, Action import)
+    /// <summary>Answers the mistake that ended the import, or an empty text. The log has it after the import's prefix.</summary>
+    private static string Import(string prefix, Action import)
     {
         try
         {
@@ -83,7 +83,7 @@ public sealed partial class GoogleSpreadsheetManager : IDisposable
         }
         catch (SheetContentException mistake)
         {
-            Log.Error($"[GoogleSpreadsheetManager.{name}] {mistake.Message}");
+            Log.Error(prefix + mistake.Message);
             return mistake.Message;
         }
     }

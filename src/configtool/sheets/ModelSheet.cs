@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static Orlesk.Config.Google.SheetContentException;
 
 namespace Orlesk.Config.Google;
@@ -7,7 +8,12 @@ internal sealed class ModelSheet
 {
     private const int HeaderRows = 2;
     private const string MemberBreak = "\n\t\t";
-    private const string AcceptedTypes = "bool, bool[], int, int[], float, float[], string, string[], string,Type or string[],Type";
+
+    // A property name has passed the white-space rule before this one, so the line end that "$" allows is never there.
+    private static readonly Regex Alphanumeric = new("^[a-zA-Z0-9_]*$");
+
+    // "\z" and not "$", which would let a line break through into a file's name.
+    private static readonly Regex Identifier = new(@"^[a-zA-Z_][a-zA-Z0-9_]*\z");
 
     private readonly string title;
     private readonly OrderedDictionary<int, ConfigModelColumn> columns = [];
@@ -30,7 +36,7 @@ internal sealed class ModelSheet
     }
 
     /// <summary>Whether a text is safe as part of a file's name and of a class's.</summary>
-    public static bool IsIdentifier(string text) => text.Length > 0 && !char.IsAsciiDigit(text[0]) && IsAlphanumeric(text);
+    public static bool IsIdentifier(string text) => Identifier.IsMatch(text);
 
     public ConfigEntry ToEntry()
     {
@@ -54,58 +60,61 @@ internal sealed class ModelSheet
         .Replace("{properties}", Members(column => column.GetPropertyCode()))
         .Replace("{fields}", Members(column => column.GetFieldCode()));
 
-    private static bool IsAlphanumeric(string text) => text.All(letter => char.IsAsciiLetterOrDigit(letter) || letter == '_');
-
     private static bool IsType(string text) => ConfigModelColumn.ItemTypes.Any(type => text == type || text == type + "[]")
         || text.StartsWith("string,", StringComparison.Ordinal) || text.StartsWith("string[],", StringComparison.Ordinal);
 
     private string Members(Func<ConfigModelColumn, string> line) =>
         string.Concat(columns.Values.Where(column => column.Id != "id").Select(column => line(column) + MemberBreak));
 
-    private string At(int column) => $"with column index {column + 1} in sheet {title}";
-
-    private void ReadName(int column, string text)
+    // The messages count rows and columns from 1, as the sheet does.
+    private void ReadName(int index, string text)
     {
-        ThrowIf(string.IsNullOrWhiteSpace(text), $"property name {At(column)} is empty");
-        ThrowIf(column == 0 && text != "id", $"first property name in sheet {title} should be 'id' instead of {text}");
+        int column = index + 1;
+        ThrowIf(string.IsNullOrWhiteSpace(text), $"property name with column index {column} in sheet {title} is empty");
+        ThrowIf(index == 0 && text != "id", $"first property name in sheet {title} should be 'id' instead of {text}");
         if (text.StartsWith('#'))
         {
-            skipped.Add(column);
+            skipped.Add(index);
             return;
         }
 
-        ThrowIf(char.IsUpper(text[0]), $"property {text} {At(column)} should start with a lowercase character");
-        ThrowIf(text.Any(char.IsWhiteSpace), $"property {text} {At(column)} should not contain white spaces");
-        ThrowIf(!IsAlphanumeric(text), $"property {text} {At(column)} should be alphanumeric");
-        columns.Add(column, new ConfigModelColumn(column, text));
-    }
-
-    private void ReadType(int column, string text)
-    {
-        ThrowIf(string.IsNullOrWhiteSpace(text), $"type {At(column)} is empty");
-        ThrowIf(text.Any(char.IsWhiteSpace), $"type {text} {At(column)} should not contain white spaces");
-        ThrowIf(column == 0 && text != "string", $"first type in sheet {title} should be 'string' instead of {text}");
-        ThrowIf(!IsType(text), $"type {At(column)} should be '{AcceptedTypes}' instead of {text}");
-        ThrowIf(!columns.ContainsKey(column), $"missing column property name {At(column)}");
-        columns[column].SetType(text);
         ThrowIf(
-            columns[column].ReferencedSheet is { } sheet && !IsIdentifier(sheet),
-            $"type {text} {At(column)} should refer to an identifier of letters, digits and underscores");
+            char.IsUpper(text[0]), $"property {text} with column index {column} in sheet {title} should start with a lowercase character");
+        ThrowIf(
+            text.Any(char.IsWhiteSpace), $"property {text} with column index {column} in sheet {title} should not contain white spaces");
+        ThrowIf(!Alphanumeric.IsMatch(text), $"property {text} with column index {column} in sheet {title} should be alphanumeric");
+        columns.Add(index, new ConfigModelColumn(index, text));
     }
 
-    private void ReadValue(int row, int column, string text)
+    private void ReadType(int index, string text)
     {
+        int column = index + 1;
+        ThrowIf(string.IsNullOrWhiteSpace(text), $"type with column index {column} in sheet {title} is empty");
+        ThrowIf(text.Any(char.IsWhiteSpace), $"type {text} with column index {column} in sheet {title} should not contain white spaces");
+        ThrowIf(index == 0 && text != "string", $"first type in sheet {title} should be 'string' instead of {text}");
+        ThrowIf(
+            !IsType(text),
+            $"type with column index {column} in sheet {title} should be 'bool, bool[], int, int[], float, float[], string, string[], string,Type or string[],Type' instead of {text}");
+        ThrowIf(!columns.ContainsKey(index), $"missing column property name with column index {column} in sheet {title}");
+        columns[index].SetType(text);
+        ThrowIf(
+            columns[index].ReferencedSheet is { } sheet && !IsIdentifier(sheet),
+            $"type {text} with column index {column} in sheet {title} should refer to an identifier of letters, digits and underscores");
+    }
+
+    private void ReadValue(int rowIndex, int index, string text)
+    {
+        (int row, int column) = (rowIndex + 1, index + 1);
         if (string.IsNullOrWhiteSpace(text))
         {
-            ThrowIf(column == 0, $"missing item id with row index {row + 1} in sheet {title}");
+            ThrowIf(index == 0, $"missing item id with row index {row} in sheet {title}");
             return;
         }
 
-        string cell = $"with row index {row + 1} and column index {column + 1}";
-        ConfigModelColumn values = columns.GetValueOrDefault(column)
-            ?? throw new SheetContentException($"missing column metadata {cell} in sheet {title}");
+        ConfigModelColumn values = columns.GetValueOrDefault(index) ?? throw new SheetContentException(
+            $"missing column metadata with row index {row} and column index {column} in sheet {title}");
         ThrowIf(
-            !values.AddValue(row - HeaderRows, text),
-            $"invalid value {text} {cell} for property {values.Id} with type {values.Type} in sheet {title}");
+            !values.AddValue(rowIndex - HeaderRows, text),
+            $"invalid value {text} with row index {row} and column index {column} for property {values.Id} with type {values.Type} in sheet {title}");
     }
 }

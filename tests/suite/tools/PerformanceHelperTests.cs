@@ -17,14 +17,19 @@ public sealed class PerformanceHelperTests : EngineTest
         FpsController controller = Spawn(new FpsController());
         List<bool> changes = [];
         controller.Change += changes.Add;
+        controller.OnSessionEnd();
         controller.OnSessionStart();
-        for (int frame = 0; frame < 600; frame++)
+        DateTimeOffset started = Driver.Calendar.Now;
+        for (int frame = 1; frame <= 600; frame++)
         {
-            Runtime.Step(frame < pictures ? () => { } : null);
+            Runtime.Step(frame <= pictures ? () => { } : null);
+            Driver.Calendar.Now = started + TimeSpan.FromSeconds(10) * frame / 600;
         }
 
-        Driver.Calendar.Now += TimeSpan.FromSeconds(10);
+        Assert.True(controller.isSessionRecording);
         controller.OnSessionEnd();
+        Assert.Equal(
+            (false, pictures, 10f), (controller.isSessionRecording, controller.sessionFrames, MathF.Round(controller.sessionDuration, 3)));
         controller.ApplyPendingChanges();
         controller.ApplyPendingChanges();
         Assert.Equal(wasAdequate == isAdequate ? [] : [isAdequate], changes);

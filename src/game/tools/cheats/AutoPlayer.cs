@@ -11,6 +11,9 @@ public sealed class AutoPlayer : Brastel.Assembly.Tools.SingletonMB<AutoPlayer>
     private readonly MeshRenderer left = Feeler();
     private readonly MeshRenderer right = Feeler();
 
+    private Base? levelBase;
+    private mc? character;
+
     public bool autoPlayActive { get; private set; }
 
     /// <summary>Far enough to find the next ring as soon as the last is passed, and never the one after.</summary>
@@ -34,11 +37,18 @@ public sealed class AutoPlayer : Brastel.Assembly.Tools.SingletonMB<AutoPlayer>
 
     public void AutoPlayLogic()
     {
-        bool isSolid = Feel(left, -xSize) | Feel(right, xSize);
-        Base.Current.currentAngleSpeed = isSolid ? autoRotSpeed : 0;
+        if (levelBase is { } tower && character is { } ball)
+        {
+            bool isSolid = Feel(ball, left, -xSize) | Feel(ball, right, xSize);
+            tower.currentAngleSpeed = isSolid ? autoRotSpeed : 0;
+        }
     }
 
-    protected override void OnCreate() => Object.Holding(left, right);
+    protected override void OnCreate()
+    {
+        (levelBase, character) = (Base.Current, mc.Current);
+        Object.Holding(left, right);
+    }
 
     protected override void OnUpdate()
     {
@@ -47,7 +57,7 @@ public sealed class AutoPlayer : Brastel.Assembly.Tools.SingletonMB<AutoPlayer>
             ToggleAutoPlay();
         }
 
-        left.Enabled = right.Enabled = autoPlayActive && mc.Current.isActive;
+        left.Enabled = right.Enabled = autoPlayActive && character is { isActive: true };
         if (autoPlayActive)
         {
             AutoPlayLogic();
@@ -56,9 +66,9 @@ public sealed class AutoPlayer : Brastel.Assembly.Tools.SingletonMB<AutoPlayer>
 
     private static MeshRenderer Feeler() => MeshRenderer.Create("Feeler", Shapes.Cube, Clear);
 
-    private bool Feel(MeshRenderer feeler, float x)
+    private bool Feel(mc character, MeshRenderer feeler, float x)
     {
-        SceneObject ball = mc.Current.Object;
+        SceneObject ball = character.Object;
         Vector3 from = ball.Position + Vector3.UnitX * x;
         bool isSolid = Physics.Raycast(new Ray(from, -ball.Up), raycastDistance, hitTriggers: false) is not null;
         feeler.Material = isSolid ? Touching : Clear;

@@ -13,6 +13,7 @@ public sealed partial class ConfigModelConsole
     private ConfigAdminModel? adminModel;
     private S3Manager? s3Manager;
     private bool firstInit = true;
+    private List<string> variantFiles = [];
 
     public required SceneObject ImportGroup { get; init; }
 
@@ -39,20 +40,29 @@ public sealed partial class ConfigModelConsole
             yield break;
         }
 
+        // The shipped folder is on the disk here, so only a profile that names a web address has the file fetched.
         if (!location.Contains("://"))
         {
-            Connect(() => new S3Manager(Path.Combine(Folders.Content, location), S3Manager.RegionOf(profile), profile.S3ServiceUri));
+            string credentialFilePath = Path.Combine(Folders.Content, location);
+            Connect(() => new S3Manager(credentialFilePath, S3Manager.RegionOf(profile), profile.S3ServiceUri));
             yield break;
         }
 
         Task<WebResponse> request = Web.Get(location);
         yield return request.UntilDone();
-        Connect(() =>
+        if (request.Result.Error is { } error)
         {
-            string text = request.Result.Error is { } error ? throw new S3SetupException(error) : request.Result.Text;
-            ImmutableCredentials keys = S3Credentials.Parse(text).GetCredentials();
-            return new S3Manager(keys.AccessKey, keys.SecretKey, S3Manager.RegionOf(profile), profile.S3ServiceUri);
-        });
+            Fail("[ConfigModelConsole.InitImportAndUpload] ", error);
+        }
+        else if (S3Credentials.Read(request.Result.Text)?.GetCredentials() is not { } keys)
+        {
+            Log.Error("[ConfigModelConsole.InitImportAndUpload] malformed S3 credential file content");
+            Tell("malformed S3 credential file content");
+        }
+        else
+        {
+            Connect(() => new S3Manager(keys.AccessKey, keys.SecretKey, S3Manager.RegionOf(profile), profile.S3ServiceUri));
+        }
     }
 
     public void UpdateVariants()
@@ -65,11 +75,11 @@ public sealed partial class ConfigModelConsole
     {
         if (error.Length > 0)
         {
-            Fail("OnListVariantObjects", error);
+            Fail("[ConfigModelConsole.OnListVariantObjects] ", error);
         }
         else if (files is { Count: > 0 })
         {
-            variantDropdown.Options = files;
+            variantDropdown.Options = variantFiles = files;
             AllowImport(true);
         }
     }
@@ -83,7 +93,7 @@ public sealed partial class ConfigModelConsole
     public void OnImportButtonClick()
     {
         Tell("");
-        if (variantDropdown.Selected is { } file)
+        if (variantFiles.ElementAtOrDefault(variantDropdown.Index) is { } file)
         {
             ConfigModelManager.LoadRemoteConfigModel($"{ConfigModelManager.RemoteConfigModelUri}variants/{Uri.EscapeDataString(file)}");
         }
@@ -95,19 +105,19 @@ public sealed partial class ConfigModelConsole
         string name = variantInputField.Value;
         if (name.Contains('/') || name.Contains('\\') || name.Contains(".."))
         {
-            Fail(nameof(OnUploadButtonClick), "a variant name must not contain '/', '\\' or '..'");
+            Fail("[ConfigModelConsole.OnUploadButtonClick] ", "a variant name must not contain '/', '\\' or '..'");
             return;
         }
 
         try
         {
-            string draft = Path.Combine(Folders.Data, "temp_config_model.dat");
-            Disk.WriteAtomically(draft, CompressionUtils.Compress(ConfigModelManager.Serialize()));
-            s3Manager?.UploadFileAsync(draft, Bucket, ConfigUtils.GetS3ConfigModelVariantFileUri(name + ".dat"), OnVariantUpload);
+            string temporary = Path.Combine(Folders.Data, "temp_config_model.dat");
+            Disk.WriteAtomically(temporary, CompressionUtils.Compress(ConfigModelManager.Serialize()));
+            s3Manager?.UploadFileAsync(temporary, Bucket, ConfigUtils.GetS3ConfigModelVariantFileUri(name + ".dat"), OnVariantUpload);
         }
         catch (Exception failure) when (failure is CompressionException || Disk.Failed(failure))
         {
-            Fail(nameof(OnUploadButtonClick), failure.Message);
+            Fail("[ConfigModelConsole.OnUploadButtonClick] ", failure.Message);
         }
     }
 
@@ -115,7 +125,7 @@ public sealed partial class ConfigModelConsole
     {
         if (error.Length > 0)
         {
-            Fail(nameof(OnVariantUpload), error);
+            Fail("[ConfigModelConsole.OnVariantUpload] ", error);
         }
 
         UpdateVariants();
@@ -139,7 +149,7 @@ public sealed partial class ConfigModelConsole
         }
         catch (Exception failure) when (failure is S3SetupException || S3Manager.Failed(failure))
         {
-            Fail(nameof(InitImportAndUpload), failure.Message);
+            Fail("[ConfigModelConsole.InitImportAndUpload] ", failure.Message);
             return;
         }
 
@@ -158,9 +168,10 @@ public sealed partial class ConfigModelConsole
         }
     }
 
-    private void Fail(string step, string error)
+    /// <summary>Logs the error after the step's own prefix, and shows it without.</summary>
+    private void Fail(string prefix, string error)
     {
-        Log.Error($"[ConfigModelConsole.{step}] {error}");
+        Log.Error(prefix + error);
         Tell(error);
     }
 

@@ -57,8 +57,10 @@ public sealed partial class ConfigModelConsole : SceneSingleton<ConfigModelConso
             modelTypeFieldInfos.AddRange(ConfigModelManager.TypeFieldInfoMap[modelType].Where(field => field.Name != "id"));
         }
 
-        itemDropdown.Options = modelItems.ConvertAll(item => item.Id);
-        propertyDropdown.Options = modelTypeFieldInfos.ConvertAll(field => field.Name);
+        List<string> itemIds = modelItems.ConvertAll(item => item.Id);
+        List<string> propertyIds = modelTypeFieldInfos.ConvertAll(field => field.Name);
+        itemDropdown.Options = itemIds;
+        propertyDropdown.Options = propertyIds;
         UpdatePropertyEditor();
     }
 

@@ -13,6 +13,7 @@ public sealed class ConfigModelConsoleField : Component
 
     private IConfigModel? modelItem;
     private FieldInfo? fieldInfo;
+    private Type fieldInfoType = typeof(string);
     private Type fieldInfoFinalType = typeof(string);
     private List<object?> dropdownValues = [];
 
@@ -32,7 +33,7 @@ public sealed class ConfigModelConsoleField : Component
 
     private string TypeName => ConfigUtils.TypeNameOf(fieldInfoFinalType);
 
-    private bool isArrayType => fieldInfo is { FieldType.IsArray: true };
+    private bool isArrayType => fieldInfoType.IsArray;
 
     private bool isIConfigModel => ConfigUtils.IsIConfigModelAssignableFromType(fieldInfoFinalType);
 
@@ -41,8 +42,8 @@ public sealed class ConfigModelConsoleField : Component
 
     public void Init(IConfigModel modelItem, FieldInfo fieldInfo, int index)
     {
-        (this.modelItem, this.fieldInfo, Index) = (modelItem, fieldInfo, index);
-        fieldInfoFinalType = fieldInfo.FieldType.GetElementType() ?? fieldInfo.FieldType;
+        (this.modelItem, this.fieldInfo, Index, fieldInfoType) = (modelItem, fieldInfo, index, fieldInfo.FieldType);
+        fieldInfoFinalType = fieldInfoType.GetElementType() ?? fieldInfoType;
         removeButton.Object.Active = isArrayType;
         dropdown.Object.Active = isIConfigModel || fieldInfoFinalType == typeof(bool);
         inputField.Object.Active = !dropdown.Object.Active;

@@ -74,10 +74,15 @@ public sealed class RuntimeDynamicBatchingController : Brastel.Assembly.Tools.Si
 
         public List<MeshRenderer> pendingMeshFilters { get; } = [];
 
-        public void CombineMeshes(IEnumerable<MeshRenderer> sources)
+        /// <summary>The merge that is drawn; an empty one is not drawn at all.</summary>
+        private Mesh combinedMesh
         {
-            Renderer.Mesh = Batching.Merge(sources.Where(source => !source.IsDestroyed));
-            Renderer.Enabled = !Renderer.Mesh.Indices.IsEmpty;
+            get => Renderer.Mesh;
+            set => (Renderer.Mesh, Renderer.Enabled) = (value, !value.Indices.IsEmpty);
         }
+
+        /// <summary>Keeps nothing of the merge before: the new one holds only the sources given.</summary>
+        public void CombineMeshes(IEnumerable<MeshRenderer> sources) =>
+            combinedMesh = Batching.Merge(sources.Where(source => !source.IsDestroyed));
     }
 }

@@ -6,12 +6,13 @@ namespace Orlesk.Config.AWS;
 /// <summary>Reads a credential file: a JSON object of texts.</summary>
 internal static class S3Credentials
 {
-    public static BasicAWSCredentials Parse(string text) =>
+    /// <summary>Null unless the text is a JSON object of texts with both keys.</summary>
+    public static BasicAWSCredentials? Read(string text) =>
         Members(text) is { } members
         && members.GetValueOrDefault("accessKeyId") is { } accessKey
         && members.GetValueOrDefault("secretAccessKey") is { } secretKey
             ? new BasicAWSCredentials(accessKey, secretKey)
-            : throw new S3SetupException("malformed S3 credential file content");
+            : null;
 
     private static Dictionary<string, string?>? Members(string text)
     {

@@ -29,7 +29,9 @@ public sealed class S3Manager : IDisposable
         }
 
         AmazonS3Config location = Locate(regionEndpoint, serviceUri);
-        s3Client = new AmazonS3Client(S3Credentials.Parse(File.ReadAllText(credentialFileUri)), location);
+        BasicAWSCredentials keys = S3Credentials.Read(File.ReadAllText(credentialFileUri))
+            ?? throw new S3SetupException("malformed S3 credential file content");
+        s3Client = new AmazonS3Client(keys, location);
     }
 
     public static RegionEndpoint RegionOf(ConfigProfile profile) => RegionEndpoint.GetBySystemName(profile.S3BucketRegionEndPoint ?? "");
@@ -41,10 +43,10 @@ public sealed class S3Manager : IDisposable
 
     /// <summary>The names under a prefix, without it. Only the store's first page is asked for.</summary>
     public void ListFiles(string bucketName, string remotePath, Action<string, List<string>?> callback) =>
-        Start(nameof(ListFilesAsync), () => ListFilesAsync(bucketName, remotePath), callback);
+        Start("[S3Manager.ListFilesAsync] ", () => ListFilesAsync(bucketName, remotePath), callback);
 
     public void GetFile(string bucketName, string remotePath, Action<string, byte[]?> callback) =>
-        Start(nameof(GetFile), () => Fetch(bucketName, remotePath), callback);
+        Start("[S3Manager.GetFile] ", () => Fetch(bucketName, remotePath), callback);
 
     /// <summary>Waits for the end. A failure is logged and thrown.</summary>
     public void UploadFile(string localFilePath, string bucketName, string remoteKey)
@@ -55,13 +57,13 @@ public sealed class S3Manager : IDisposable
         }
         catch (Exception failure) when (Failed(failure))
         {
-            Report(nameof(UploadFile), failure.Message);
+            Log.Error("[S3Manager.UploadFile] " + failure.Message);
             throw;
         }
     }
 
     public void UploadFileAsync(string localFilePath, string bucketName, string remoteKey, Action<string> callback) =>
-        Start(nameof(UploadFile), () => SendFile(localFilePath, bucketName, remoteKey), (error, _) => callback(error));
+        Start("[S3Manager.UploadFile] ", () => SendFile(localFilePath, bucketName, remoteKey), (error, _) => callback(error));
 
     /// <summary>Waits for the end. A failure is only logged.</summary>
     public void UploadDirectory(string localDirectoryPath, string bucketName, string remoteDirectoryPath)
@@ -72,17 +74,17 @@ public sealed class S3Manager : IDisposable
         }
         catch (Exception failure) when (Failed(failure))
         {
-            Report(nameof(UploadDirectory), failure.Message);
+            Log.Error("[S3Manager.UploadDirectory] " + failure.Message);
         }
     }
 
     public void UploadDirectoryAsync(string localDirectoryPath, string bucketName, string remoteDirectoryPath, Action<string> callback) =>
         Start(
-            nameof(UploadDirectory), () => SendDirectory(localDirectoryPath, bucketName, remoteDirectoryPath), (error, _) =>
+            "[S3Manager.UploadDirectory] ", () => SendDirectory(localDirectoryPath, bucketName, remoteDirectoryPath), (error, _) =>
                 callback(error));
 
     public void DeleteFile(string bucketName, string remotePath, Action<string> callback) =>
-        Start(nameof(DeleteFile), () => s3Client.DeleteObjectAsync(bucketName, remotePath), (error, _) => callback(error));
+        Start("[S3Manager.DeleteFile] ", () => s3Client.DeleteObjectAsync(bucketName, remotePath), (error, _) => callback(error));
 
     public void Dispose() => s3Client.Dispose();
 
@@ -103,18 +105,17 @@ public sealed class S3Manager : IDisposable
             : throw new S3SetupException("the S3 service uri is not a web address");
     }
 
-    private static void Start<T>(string operation, Func<Task<T>> work, Action<string, T?> callback) =>
+    /// <summary>A failure is logged after the operation's prefix, then handed on without it.</summary>
+    private static void Start<T>(string prefix, Func<Task<T>> work, Action<string, T?> callback) =>
         Errand.Run<T>(work, (error, result) =>
         {
             if (error.Length > 0)
             {
-                Report(operation, error);
+                Log.Error(prefix + error);
             }
 
             callback(error, result);
         });
-
-    private static void Report(string operation, string error) => Log.Error($"[S3Manager.{operation}] {error}");
 
     private async Task<List<string>> ListFilesAsync(string bucketName, string prefix)
     {

@@ -1,32 +1,43 @@
 namespace Spirel;
 
-// The sliders that move and turn the camera on its rig.
+// The sliders that move and turn the camera on its rig, each with the label that shows its value.
 public sealed partial class ExtraOptionsMenu
 {
-    private const string OffsetKey = "EOP_SL_D";
-    private const string EulersKey = "EOP_SL_R";
+    private const string OffsetXKey = "EOP_SL_DX";
+    private const string OffsetYKey = "EOP_SL_DY";
+    private const string OffsetZKey = "EOP_SL_DZ";
+    private const string EulersXKey = "EOP_SL_RX";
+    private const string EulersYKey = "EOP_SL_RY";
+    private const string EulersZKey = "EOP_SL_RZ";
 
-    public required CameraSlider offsetX { get; init; }
-    public required CameraSlider offsetY { get; init; }
-    public required CameraSlider offsetZ { get; init; }
-    public required CameraSlider eulersX { get; init; }
-    public required CameraSlider eulersY { get; init; }
-    public required CameraSlider eulersZ { get; init; }
+    public required Text offsetTextX { get; init; }
+    public required Text offsetTextY { get; init; }
+    public required Text offsetTextZ { get; init; }
+    public required Text eulersTextX { get; init; }
+    public required Text eulersTextY { get; init; }
+    public required Text eulersTextZ { get; init; }
+
+    public required Slider sliderOffsetX { get; init; }
+    public required Slider sliderOffsetY { get; init; }
+    public required Slider sliderOffsetZ { get; init; }
+    public required Slider sliderEulersX { get; init; }
+    public required Slider sliderEulersY { get; init; }
+    public required Slider sliderEulersZ { get; init; }
 
     // Adding zero turns a negative zero, which would be written with its sign, into the plain one.
     public static string GetRoundedValueText(float value) => $"{MathF.Round(value * 10) / 10 + 0f}";
 
-    public void SetOffsetX(Slider slider) => MainCamera.Current.SetOffsetX(Saved(OffsetKey + "X", slider, offsetX));
+    public void SetOffsetX(Slider slider) => MainCamera.Current.SetOffsetX(Saved(OffsetXKey, slider, offsetTextX));
 
-    public void SetOffsetY(Slider slider) => MainCamera.Current.SetOffsetY(Saved(OffsetKey + "Y", slider, offsetY));
+    public void SetOffsetY(Slider slider) => MainCamera.Current.SetOffsetY(Saved(OffsetYKey, slider, offsetTextY));
 
-    public void SetOffsetZ(Slider slider) => MainCamera.Current.SetOffsetZ(Saved(OffsetKey + "Z", slider, offsetZ));
+    public void SetOffsetZ(Slider slider) => MainCamera.Current.SetOffsetZ(Saved(OffsetZKey, slider, offsetTextZ));
 
-    public void SetEulersX(Slider slider) => MainCamera.Current.SetEulersX(Saved(EulersKey + "X", slider, eulersX));
+    public void SetEulersX(Slider slider) => MainCamera.Current.SetEulersX(Saved(EulersXKey, slider, eulersTextX));
 
-    public void SetEulersY(Slider slider) => MainCamera.Current.SetEulersY(Saved(EulersKey + "Y", slider, eulersY));
+    public void SetEulersY(Slider slider) => MainCamera.Current.SetEulersY(Saved(EulersYKey, slider, eulersTextY));
 
-    public void SetEulersZ(Slider slider) => MainCamera.Current.SetEulersZ(Saved(EulersKey + "Z", slider, eulersZ));
+    public void SetEulersZ(Slider slider) => MainCamera.Current.SetEulersZ(Saved(EulersZKey, slider, eulersTextZ));
 
     public void ResetOffsetX(Slider slider) => SetOffsetX(SlidTo(0, slider));
 
@@ -46,22 +57,22 @@ public sealed partial class ExtraOptionsMenu
         return slider;
     }
 
-    private static Slider Loaded(string key, CameraSlider axis) => SlidTo(Settings.GetFloat(key), axis.Slider);
+    private static Slider Loaded(string key, Slider slider) => SlidTo(Settings.GetFloat(key), slider);
 
-    private static float Saved(string key, Slider slider, CameraSlider axis)
+    private static float Saved(string key, Slider slider, Text label)
     {
-        axis.Label.Content = GetRoundedValueText(slider.Value);
+        label.Content = GetRoundedValueText(slider.Value);
         Settings.SetFloat(key, slider.Value);
         return slider.Value;
     }
 
     private void LoadCamera()
     {
-        SetOffsetX(Loaded(OffsetKey + "X", offsetX));
-        SetOffsetY(Loaded(OffsetKey + "Y", offsetY));
-        SetOffsetZ(Loaded(OffsetKey + "Z", offsetZ));
-        SetEulersX(Loaded(EulersKey + "X", eulersX));
-        SetEulersY(Loaded(EulersKey + "Y", eulersY));
-        SetEulersZ(Loaded(EulersKey + "Z", eulersZ));
+        SetOffsetX(Loaded(OffsetXKey, sliderOffsetX));
+        SetOffsetY(Loaded(OffsetYKey, sliderOffsetY));
+        SetOffsetZ(Loaded(OffsetZKey, sliderOffsetZ));
+        SetEulersX(Loaded(EulersXKey, sliderEulersX));
+        SetEulersY(Loaded(EulersYKey, sliderEulersY));
+        SetEulersZ(Loaded(EulersZKey, sliderEulersZ));
     }
 }

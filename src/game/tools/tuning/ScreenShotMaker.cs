@@ -3,9 +3,9 @@ namespace Spirel;
 /// <summary>On the C key, writes the world without its interface into the data folder, at three sizes for a store page.</summary>
 public sealed class ScreenShotMaker : Component
 {
-    private static readonly Format Phone = new("iPhonePlus", 1242, 2208);
-    private static readonly Format Tablet = new("iPadPro", 2048, 2732);
-    private static readonly Format TallPhone = new("iPhoneX", 1125, 2436);
+    private readonly Format iPhonePlus = new("/iPhonePlus_", 1242, 2208);
+    private readonly Format iPadPro = new("/iPadPro_", 2048, 2732);
+    private readonly Format iPhoneX = new("/iPhoneX_", 1125, 2436);
 
     /// <summary>The canvases that the run under way has hidden.</summary>
     private List<Canvas>? hidden;
@@ -23,7 +23,7 @@ public sealed class ScreenShotMaker : Component
         n = Settings.GetInt(SPIREL_SCREENSHOT_NUMBER, n) + 1;
         hidden = Scenes.FindAll<Canvas>().FindAll(canvas => canvas.Enabled);
         hidden.ForEach(canvas => canvas.Enabled = false);
-        foreach (Format format in (Format[])[Phone, Tablet, TallPhone])
+        foreach (Format format in (Format[])[iPhonePlus, iPadPro, iPhoneX])
         {
             yield return Wait.EndOfFrame;
             if (!TryWrite(format))
@@ -50,7 +50,7 @@ public sealed class ScreenShotMaker : Component
 
     private bool TryWrite(Format format)
     {
-        string file = Path.Combine(Folders.Data, $"{format.Name}_{n}.png");
+        string file = Folders.Data + format.Prefix + n + ".png";
         if (IDisplay.Current is not { } display)
         {
             Log.Error($"{file} cannot be written: there is no window to draw it.");
@@ -67,11 +67,11 @@ public sealed class ScreenShotMaker : Component
             return false;
         }
 
-        if (format == Tablet)
+        if (format == iPadPro)
         {
             Settings.SetInt(SPIREL_SCREENSHOT_NUMBER, n);
         }
-        else if (format == TallPhone)
+        else if (format == iPhoneX)
         {
             Log.Info($"Screenshots saved to: {file}");
         }
@@ -85,5 +85,6 @@ public sealed class ScreenShotMaker : Component
         hidden = null;
     }
 
-    private sealed record Format(string Name, int Width, int Height);
+    /// <summary>A size of picture, and how its files are named after the data folder.</summary>
+    private sealed record Format(string Prefix, int Width, int Height);
 }

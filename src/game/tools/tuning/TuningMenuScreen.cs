@@ -34,12 +34,24 @@ public static class TuningMenuScreen
             Cycler("Background colour", () => Menu.ChangeBackgroundColor()),
             Cycler("Tower colours", () => Menu.ChangeTowerColor()),
             ToolRows.Heading("Camera"),
-            Axis("Move X", Reach, slider => Menu.SetOffsetX(slider), slider => Menu.ResetOffsetX(slider), out CameraSlider offsetX),
-            Axis("Move Y", Reach, slider => Menu.SetOffsetY(slider), slider => Menu.ResetOffsetY(slider), out CameraSlider offsetY),
-            Axis("Move Z", Reach, slider => Menu.SetOffsetZ(slider), slider => Menu.ResetOffsetZ(slider), out CameraSlider offsetZ),
-            Axis("Turn X", Turn, slider => Menu.SetEulersX(slider), slider => Menu.ResetEulersX(slider), out CameraSlider eulersX),
-            Axis("Turn Y", Turn, slider => Menu.SetEulersY(slider), slider => Menu.ResetEulersY(slider), out CameraSlider eulersY),
-            Axis("Turn Z", Turn, slider => Menu.SetEulersZ(slider), slider => Menu.ResetEulersZ(slider), out CameraSlider eulersZ),
+            Axis(
+                "Move X", Reach, slider => Menu.SetOffsetX(slider), slider => Menu.ResetOffsetX(slider),
+                out Slider sliderOffsetX, out Text offsetTextX),
+            Axis(
+                "Move Y", Reach, slider => Menu.SetOffsetY(slider), slider => Menu.ResetOffsetY(slider),
+                out Slider sliderOffsetY, out Text offsetTextY),
+            Axis(
+                "Move Z", Reach, slider => Menu.SetOffsetZ(slider), slider => Menu.ResetOffsetZ(slider),
+                out Slider sliderOffsetZ, out Text offsetTextZ),
+            Axis(
+                "Turn X", Turn, slider => Menu.SetEulersX(slider), slider => Menu.ResetEulersX(slider),
+                out Slider sliderEulersX, out Text eulersTextX),
+            Axis(
+                "Turn Y", Turn, slider => Menu.SetEulersY(slider), slider => Menu.ResetEulersY(slider),
+                out Slider sliderEulersY, out Text eulersTextY),
+            Axis(
+                "Turn Z", Turn, slider => Menu.SetEulersZ(slider), slider => Menu.ResetEulersZ(slider),
+                out Slider sliderEulersZ, out Text eulersTextZ),
             ToolRows.Heading("Game"),
             Sliding("Speed", 0.1f, 2, _ => Menu.SetGameSpeed(), _ => Menu.ResetGameSpeed(), out Slider speed),
             ActionButton("ResetData", "ERASE ALL PROGRESS", Tone.Alert, width: CardInnerWidth).Calls(() => Menu.ResetData()));
@@ -65,12 +77,18 @@ public static class TuningMenuScreen
             toggleScoreIncrementPoint = increments,
             toggleRewardMessagePoint = messages,
             toggleGodModePoint = god,
-            offsetX = offsetX,
-            offsetY = offsetY,
-            offsetZ = offsetZ,
-            eulersX = eulersX,
-            eulersY = eulersY,
-            eulersZ = eulersZ,
+            sliderOffsetX = sliderOffsetX,
+            offsetTextX = offsetTextX,
+            sliderOffsetY = sliderOffsetY,
+            offsetTextY = offsetTextY,
+            sliderOffsetZ = sliderOffsetZ,
+            offsetTextZ = offsetTextZ,
+            sliderEulersX = sliderEulersX,
+            eulersTextX = eulersTextX,
+            sliderEulersY = sliderEulersY,
+            eulersTextY = eulersTextY,
+            sliderEulersZ = sliderEulersZ,
+            eulersTextZ = eulersTextZ,
         });
     }
 
@@ -84,11 +102,11 @@ public static class TuningMenuScreen
     private static Button Cycler(string name, Action next) =>
         ToolRows.Line(name).Holding(Icon(Icons.Chevron, 52, Palette.Muted).FromRight(-60)).AsButton(name).Calls(next);
 
-    private static Image Axis(string name, float range, Action<Slider> set, Action<Slider> reset, out CameraSlider axis)
+    private static Image Axis(string name, float range, Action<Slider> set, Action<Slider> reset, out Slider slider, out Text label)
     {
-        Image line = Sliding(name, -range, range, set, reset, out Slider slider);
-        axis = new CameraSlider(slider, Label("0", TextStyle.Note, 150, TextAlign.Left).FromLeft(105, -28));
-        return line.Holding(axis.Label);
+        Image line = Sliding(name, -range, range, set, reset, out slider);
+        label = Label("0", TextStyle.Note, 150, TextAlign.Left).FromLeft(105, -28);
+        return line.Holding(label);
     }
 
     private static Image Sliding(string name, float min, float max, Action<Slider> set, Action<Slider> reset, out Slider slider)
