@@ -85,7 +85,7 @@ public sealed partial class mc
         m_FSMManager.ChangePhase(GamePhase.GAME);
     }
 
-    /// <summary>Wins the level. Only the first call counts.</summary>
+    /// <summary>Wins the level. Only the first call counts, forced or not: a second would move the level on twice.</summary>
     public void Win(bool _Skipped, bool forceFromBonus)
     {
         if (winCheck)
