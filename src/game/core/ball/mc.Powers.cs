@@ -135,13 +135,16 @@ public sealed partial class mc
 
     private void ShowPowers()
     {
-        // Pickup fever has a blaze of its own, and leaves the glow as it finds it.
-        if (!isInFever)
+        // Pickup fever has a blaze of its own, and leaves the glow as it finds it; the blaze goes out with the glow.
+        if (isInFever)
+        {
+            psFever.Active = true;
+        }
+        else
         {
             ShowGlow(!bonusEndLevel && (HasFeverCombo || isInBoost));
         }
 
-        psFever.Active = isInFever;
         boosterShield.Active = isInShield;
         bool burns = !bonusEndLevel && (scoreInRow > BurningCombo * ComboStep || isInBoost);
         psBurn.Emits = burns;
@@ -163,7 +166,7 @@ public sealed partial class mc
         else
         {
             colorSchemen.GlowOff();
-            currentBoostType = FeverTypes.Default;
+            (psFever.Active, currentBoostType) = (false, FeverTypes.Default);
         }
     }
 }
