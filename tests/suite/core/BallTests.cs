@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Spirel.Tests;
 
 public sealed class BallTests : TowerTest
@@ -116,6 +118,26 @@ public sealed class BallTests : TowerTest
         Driver.WaitUntil(() => Phase == GamePhase.SUCCESS);
         Driver.Step(5);
         Assert.Equal((21, 21), (Settings.GetInt(SPIREL_CURRENT_LEVEL), Settings.GetInt(SPIREL_CURRENT_MAX_LEVEL)));
+    }
+
+    [Theory]
+    [InlineData("1 0 0 0", "1 1 0 0 5 5")]
+    [InlineData("1 1 0 0", "0 0 0 0 4 7")]
+    [InlineData("0 0 1 1", "0 0 0 0 4 7")]
+    [InlineData("1 1 1 0", "0 0 1 1 4 7")]
+    public void ASideLevelIsGivenUpAtItsSecondFailure(string before, string after)
+    {
+        string[] keys = ["BonusLevels", "BonusTry", "BossLevels", "BossTry", "showedPopup", "currentLevel"];
+        Enter(5);
+        Settings.SetInt("currentMaxLevel", 7);
+        Settings.SetInt("showedPopup", 5);
+        foreach ((string key, string value) in keys.Zip(before.Split(' ')))
+        {
+            Settings.SetInt(key, int.Parse(value, CultureInfo.InvariantCulture));
+        }
+
+        Ball.Fail(skipFS: false);
+        Assert.Equal(after, string.Join(' ', keys.Select(key => Settings.GetInt(key))));
     }
 
     [Theory]

@@ -2,6 +2,8 @@ namespace Spirel.Tests;
 
 public sealed class TowerTests : TowerTest
 {
+    private const string HandMade = """{"QZRHandMadeLevels20to30": {"Enabled": true}}""";
+
     private static readonly Vector2 Grip = new(540, 800);
 
     [Fact]
@@ -38,6 +40,20 @@ public sealed class TowerTests : TowerTest
         Driver.Step();
         Assert.Equal(
             [Tower.startPlatform], Tower.Object.GetAllInChildren<GamePlatformView>(includeInactive: true).Select(ring => ring.Object));
+    }
+
+    [Theory]
+    [InlineData(18, HandMade, 8, LevelType.NORMAL)]
+    [InlineData(19, HandMade, 11, LevelType.NORMAL)]
+    [InlineData(29, HandMade, 11, LevelType.NORMAL)]
+    [InlineData(30, HandMade, 8, LevelType.NORMAL)]
+    [InlineData(0, """{"QZRThematicsLevelsConfig": {"FirstLevel": true, "AllBonusLevels": true}}""", 10, LevelType.FRUITS)]
+    public void TheSwitchesChooseTheGroupOfALevel(int level, string tuning, int group, LevelType type)
+    {
+        Enter(level, tuning);
+        LevelManager levels = LevelManager.Current;
+        Assert.Same(levels.levelGroupScriptableObjects[group].GetLevelByIndex(level), LevelGenerator.Current.GetCurrentLevel());
+        Assert.Equal(type, levels.levelType);
     }
 
     [Fact]

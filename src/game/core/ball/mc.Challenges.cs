@@ -10,11 +10,11 @@ public sealed partial class mc
 
     public bool IsOnFeverMode() => m_FeverCount * ComboStep < scoreInRow;
 
-    private static void Count(ChallengeManager.ChallengeType type) =>
-        ChallengeManager.Current.ChallengePointsEarned(type, 1, overwrite: false);
+    private void Count(ChallengeManager.ChallengeType type) =>
+        m_ChallengeManager.ChallengePointsEarned(type, 1, overwrite: false);
 
-    private static void Record(ChallengeManager.ChallengeType type, int value) =>
-        ChallengeManager.Current.ChallengePointsEarned(type, value, overwrite: true);
+    private void Record(ChallengeManager.ChallengeType type, int value) =>
+        m_ChallengeManager.ChallengePointsEarned(type, value, overwrite: true);
 
     private void CheckFeverPlatformPassed()
     {

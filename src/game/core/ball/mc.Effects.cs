@@ -44,9 +44,10 @@ public sealed partial class mc
         }
 
         PlatformType type = layer.Get<GamePlatformView>()?.platformType ?? PlatformType.Special;
-        for (float t = 0; t < BreakSeconds; t += Time.Delta)
+        for (float t = 0; t < BreakSeconds;)
         {
             yield return Wait.Frame;
+            t += Time.Delta;
             for (int i = 0; i < pieces.Length; i++)
             {
                 pieces[i].Position += (FlightOf(pieces[i], i, type) * BreakSpeed) with { Y = Physics.Gravity * t } * Time.Delta;
@@ -136,13 +137,13 @@ public sealed partial class mc
         if (previousDecals is [var oldest, ..])
         {
             previousDecals.RemoveAt(0);
-            PoolManager.Current.FreeInstance(SplashPool, oldest);
+            m_PoolManager.FreeInstance(SplashPool, oldest);
         }
     }
 
     private void PlaceDecal()
     {
-        if (currentPlatform is null || PoolManager.Current.GetInstance(SplashPool) is not { } decal)
+        if (currentPlatform is null || m_PoolManager.GetInstance(SplashPool) is not { } decal)
         {
             return;
         }

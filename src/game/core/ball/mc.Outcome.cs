@@ -48,10 +48,12 @@ public sealed partial class mc
             return;
         }
 
-        FSMManager.Current.ChangePhase(GamePhase.FAILURE);
-        GameManager.Current.LevelFailed();
-        SideLevel.Bonus.RecordFailure();
-        SideLevel.Boss.RecordFailure();
+        m_FSMManager.ChangePhase(GamePhase.FAILURE);
+        m_GameManager.LevelFailed();
+        SideLevel.Bonus.CountTry();
+        SideLevel.Boss.CountTry();
+        SideLevel.Bonus.GiveUpAfterTries();
+        SideLevel.Boss.GiveUpAfterTries();
         Die(skipEffects: skipFS);
         Settings.Increase(SPIREL_FAILS_COUNT);
     }
@@ -80,10 +82,10 @@ public sealed partial class mc
             Boost(BoostSteps, BoostStepDuration, FeverTypes.Default);
         }
 
-        FSMManager.Current.ChangePhase(GamePhase.GAME);
+        m_FSMManager.ChangePhase(GamePhase.GAME);
     }
 
-    /// <summary>Wins the level. Only the first call counts.</summary>
+    /// <summary>Wins the level. Only the first call counts, forced or not: a second would move the level on twice.</summary>
     public void Win(bool _Skipped, bool forceFromBonus)
     {
         if (winCheck)
@@ -92,13 +94,14 @@ public sealed partial class mc
         }
 
         winCheck = true;
+        Action completion = () => OnLevelFinished(forceFromBonus);
         if (Pemmick.IsInterstitialAvailable())
         {
-            SpirelAdsManager.Current.ShowInterstitial(() => OnLevelFinished(forceFromBonus), "FSBeforeEndScreen");
+            SpirelAdsManager.Current.ShowInterstitial(completion, "FSBeforeEndScreen");
         }
         else
         {
-            OnLevelFinished(forceFromBonus);
+            completion();
         }
     }
 
@@ -107,7 +110,7 @@ public sealed partial class mc
     public void StartBonusEnd()
     {
         isBonusEndStarted = true;
-        FSMManager.Current.ChangePhase(GamePhase.BONUSEND);
+        m_FSMManager.ChangePhase(GamePhase.BONUSEND);
         bell.Play();
         Bounce();
         Celebrate();
@@ -175,8 +178,13 @@ public sealed partial class mc
         Pemmick.OnGameFinished(win, score, $"{Base.LevelNumber}", null, context);
     }
 
-    // A scene can also be left without a restart, and the next run must not inherit this one's points.
-    protected override void OnDestroySpecific() => score = 0;
+    protected override void OnDestroySpecific()
+    {
+        m_GameManager.Alive()?.OnRestart -= OnRestart;
+
+        // A scene can also be left without a restart, and the next run must not inherit this one's points.
+        score = 0;
+    }
 
     private static void ReportAids(Dictionary<string, object> context)
     {
@@ -257,12 +265,12 @@ public sealed partial class mc
     {
         isLevelFinished = true;
         AdvanceLevel();
-        GameManager.Current.currentLevelWon = true;
-        GameManager.Current.LevelWon();
+        m_GameManager.currentLevelWon = true;
+        m_GameManager.LevelWon();
         MissionEvents.Report(MissionEvents.CompleteLevel);
         StopBall();
         Settings.SetInt(SPIREL_FAILS_COUNT, 0);
-        FSMManager.Current.ChangePhase(GamePhase.SUCCESS, forceFromBonus);
+        m_FSMManager.ChangePhase(GamePhase.SUCCESS, forceFromBonus);
         levelText.Object.Active = !SideLevel.Boss.WasJustWon && !SideLevel.Bonus.WasJustWon && !Settings.GetFlag(MISSION_WAS);
         levelText.Content = $"Level {Base.currentLevel} passed";
         Count(CT_Level);

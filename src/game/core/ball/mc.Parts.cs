@@ -3,6 +3,13 @@ namespace Spirel;
 // What the ball is wired to.
 public sealed partial class mc
 {
+    private SpirelAnalyticsManager _mSpirelAnalyticsManager = null!;
+    private PoolManager m_PoolManager = null!;
+    private ChallengeManager m_ChallengeManager = null!;
+    private GameManager m_GameManager = null!;
+    private FSMManager m_FSMManager = null!;
+    private ReviveView m_ReviveView = null!;
+
     public required Body m_rigidbody { get; init; }
 
     /// <summary>On the object that spins; it squashes the ball at a bounce.</summary>

@@ -53,7 +53,7 @@ public sealed partial class mc
         (pendingDisableBoost, boostStepSize) = (false, boosterStepSize);
         boostStepCount += stepCount;
         feverStart.Play();
-        SpirelAnalyticsManager.Current.SendCustomEvent("BoostStarted");
+        _mSpirelAnalyticsManager.SendCustomEvent("BoostStarted");
     }
 
     /// <summary>Ends a boost, though the next landing still smashes its ring rather than risk a death out of the blue.</summary>
@@ -74,7 +74,6 @@ public sealed partial class mc
     public void Fever()
     {
         isInFever = true;
-        feverStart.Play();
         After(Wait.Seconds(PickupFeverSeconds), () => isInFever = false);
     }
 
@@ -115,10 +114,10 @@ public sealed partial class mc
     }
 
     /// <summary>A landing that a power turns into a smash.</summary>
-    private void BoostHitPlatform(SceneObject part)
+    private void BoostHitPlatform(SceneObject contact)
     {
         EndFever();
-        currentPlatform = part;
+        currentPlatform = contact;
         scoreInRow += ComboStep;
         LeaveMark();
         HapticController.Current.DoHapticMedium();
@@ -136,25 +135,25 @@ public sealed partial class mc
 
     private void ShowPowers()
     {
+        // Pickup fever has a blaze of its own, and leaves the glow as it finds it; the blaze goes out with the glow.
+        if (isInFever)
+        {
+            psFever.Active = true;
+        }
+        else
+        {
+            ShowGlow(!bonusEndLevel && (HasFeverCombo || isInBoost));
+        }
+
+        boosterShield.Active = isInShield;
+        bool burns = !bonusEndLevel && (scoreInRow > BurningCombo * ComboStep || isInBoost);
+        psBurn.Emits = burns;
+        psBurn1.Emits = burns && !IsInGoldBoost;
         if (isBonusEndStarted)
         {
             (isInBoost, isInShield, isInFever) = (false, false, false);
+            (psFever.Active, psGlow.Object.Active, psBurn.Emits, psBurn1.Emits) = (false, false, false, false);
         }
-
-        bool isCalm = bonusEndLevel || isBonusEndStarted;
-        bool glows = !isCalm && (HasFeverCombo || isInBoost);
-        bool burns = !isCalm && (scoreInRow > BurningCombo * ComboStep || isInBoost);
-
-        // Pickup fever has a blaze of its own, and leaves the glow as it finds it.
-        if (!isInFever)
-        {
-            ShowGlow(glows);
-        }
-
-        psFever.Active = isInFever;
-        boosterShield.Active = isInShield;
-        psBurn.Emits = burns;
-        psBurn1.Emits = burns && !IsInGoldBoost;
     }
 
     private void ShowGlow(bool glows)
@@ -167,7 +166,7 @@ public sealed partial class mc
         else
         {
             colorSchemen.GlowOff();
-            currentBoostType = FeverTypes.Default;
+            (psFever.Active, currentBoostType) = (false, FeverTypes.Default);
         }
     }
 }

@@ -137,10 +137,13 @@ public sealed partial class mc : SingletonMB<mc>
 
     protected override void OnCreate()
     {
+        _mSpirelAnalyticsManager = SpirelAnalyticsManager.Current;
         StartPosition = Object.Position;
         Currency = Math.Max(0, Settings.GetInt(SPIREL_CURRENCY, SkinManager.Current.m_BaseCoinCount));
         BestScore = Settings.GetInt(SPIREL_BEST_SCORE);
-        GameManager.Current.currentLevelWon = false;
+        (m_PoolManager, m_ChallengeManager, m_GameManager) = (PoolManager.Current, ChallengeManager.Current, GameManager.Current);
+        (m_FSMManager, m_ReviveView) = (FSMManager.Current, ReviveView.Current);
+        m_GameManager.currentLevelWon = false;
     }
 
     protected override void OnStart()
@@ -158,8 +161,8 @@ public sealed partial class mc : SingletonMB<mc>
         levelFrom.ShowNumber(Base.LevelNumber);
         levelTo.ShowNumber(Base.LevelNumber + 1);
         Count(CT_Game_Start);
-        GameManager.Current.OnRestart += OnRestart;
-        ReviveView.Current.OnRevive += Revive;
+        m_GameManager.OnRestart += OnRestart;
+        m_ReviveView.OnRevive += Revive;
         OnChestRoomClosed += CloseChestRoom;
         StartRoutine(StepBoosts());
     }
@@ -227,9 +230,9 @@ public sealed partial class mc : SingletonMB<mc>
             Shatter(ring.Object);
         }
 
-        if (!m_HasPassedFirstPlatform && !GameManager.Current.playClicked)
+        if (!m_HasPassedFirstPlatform && !m_GameManager.playClicked)
         {
-            GameManager.Current.OnPlayClicked();
+            m_GameManager.OnPlayClicked();
         }
 
         m_HasPassedFirstPlatform = true;

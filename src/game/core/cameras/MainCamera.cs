@@ -8,6 +8,8 @@ public sealed class MainCamera : BaseSceneManager<MainCamera>
     private const float RiseSpeed = 15;
 
     private Vector3 offsetVector;
+    private ReviveView m_ReviveView = null!;
+    private Body mc_rb = null!;
 
     public static MainCamera? instance => Instance;
 
@@ -51,11 +53,13 @@ public sealed class MainCamera : BaseSceneManager<MainCamera>
         Object.MoveBy(Vector3.UnitY * RiseSpeed, 1).Eased(Easing.Linear);
     }
 
+    protected override void OnCreate() => (m_ReviveView, mc_rb) = (ReviveView.Current, mc.Current.m_rigidbody);
+
     protected override void OnStart()
     {
         Object.LocalAngles = baseEulers;
         Object.Position = new Vector3(0, mcGO.Position.Y + Yoffset, -Distance);
-        ReviveView.Current.OnRevive += OnReviveCallback;
+        m_ReviveView.OnRevive += OnReviveCallback;
     }
 
     protected override void OnLateUpdate()
@@ -63,7 +67,7 @@ public sealed class MainCamera : BaseSceneManager<MainCamera>
         if (isFolloving)
         {
             (float ball, float followed) = (mcGO.Position.Y, Object.Position.Y - Yoffset);
-            float height = mc.Current.m_rigidbody.Velocity > FollowedRisingSpeed ? Math.Max(ball, followed) : Math.Min(ball, followed);
+            float height = mc_rb.Velocity > FollowedRisingSpeed ? Math.Max(ball, followed) : Math.Min(ball, followed);
             Object.Position = new Vector3(0, Yoffset + height, -Distance) + offsetVector;
         }
     }

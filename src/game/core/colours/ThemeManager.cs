@@ -42,11 +42,16 @@ public sealed class ThemeManager : Component
 
     private static Material bgPlaneMat => TowerMaterials.Sky;
 
+    private static Material mcMat => TowerMaterials.Ball;
+
     private static Material platformMat => TowerMaterials.Ring;
 
     private static Material dangerMat => TowerMaterials.Danger;
 
     private static Material baseTubeMat => TowerMaterials.Pole;
+
+    /// <summary>The ball's one trail.</summary>
+    private static Material trailMat => TowerMaterials.Trail;
 
     public Color GetSplashColor() => (colorTheme?.mcColor ?? TowerMaterials.Ball.Colors).Mid;
 
@@ -99,10 +104,11 @@ public sealed class ThemeManager : Component
     private static void WriteColors(ColorTheme theme)
     {
         bgPlaneMat.Colors = theme.useBackgroundImage ? bgPlaneMat.Colors : theme.bgColor;
-        TowerMaterials.ColorBall(theme.mcColor);
+        mcMat.Colors = theme.mcColor;
         platformMat.Colors = theme.platformColor;
         dangerMat.Colors = theme.dangerColor;
         baseTubeMat.Colors = theme.baseColor;
+        trailMat.Main = theme.mcColor.Mid;
     }
 
     private void PaintRings(Gradient gradient)

@@ -8,6 +8,10 @@ public sealed class FSMManager : SingletonMB<FSMManager>
     /// <summary>Raised while <see cref="CurrentPhase"/> is still the old one, and also when both are the same.</summary>
     public static event OnGamePhaseChanged? onGamePhaseChanged;
 
+    private MainMenuView m_MainMenuView = null!;
+    private SuccessView m_SuccessView = null!;
+    private ReviveView m_ReviveView = null!;
+
     public GamePhase CurrentPhase { get; private set; }
 
     public void ChangePhase(GamePhase _GamePhase, bool isBonus = false)
@@ -15,27 +19,30 @@ public sealed class FSMManager : SingletonMB<FSMManager>
         switch (_GamePhase)
         {
             case GamePhase.MAIN_MENU:
-                MainMenuView.Current.Show(Base.LevelNumber);
+                m_MainMenuView.Show(Base.LevelNumber);
                 break;
             case GamePhase.GAME:
-                MainMenuView.Current.Hide();
+                m_MainMenuView.Hide();
                 break;
             case GamePhase.SUCCESS:
                 mc.Current.LevelFinishTracking(true);
-                SuccessView.Current.Show(isBonus);
+                m_SuccessView.Show(isBonus);
                 break;
             case GamePhase.FAILURE:
-                ReviveView.Current.Show();
+                m_ReviveView.Show();
                 break;
             case GamePhase.END:
-                ReviveView.Current.Hide();
-                SuccessView.Current.Hide();
+                m_ReviveView.Hide();
+                m_SuccessView.Hide();
                 break;
         }
 
         onGamePhaseChanged?.Invoke(CurrentPhase, _GamePhase);
         CurrentPhase = _GamePhase;
     }
+
+    protected override void OnCreate() =>
+        (m_MainMenuView, m_SuccessView, m_ReviveView) = (MainMenuView.Current, SuccessView.Current, ReviveView.Current);
 
     protected override void OnStart() => ChangePhase(GamePhase.MAIN_MENU);
 }

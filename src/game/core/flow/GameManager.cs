@@ -6,6 +6,11 @@ public sealed class GameManager : SingletonMB<GameManager>
     private readonly Dictionary<string, object> m_AnalyticsDict = [];
     private bool isRestarting;
     private bool isReloading;
+    private SpirelAdsManager _mSpirelAdsManager = null!;
+    private TrophiesRoadManager m_TrophyRoadManager = null!;
+    private mc m_MCInstance = null!;
+    private FSMManager m_FsmManager = null!;
+    private ReviveView m_ReviveView = null!;
 
     public event Action? OnRestart;
 
@@ -44,9 +49,9 @@ public sealed class GameManager : SingletonMB<GameManager>
         }
 
         playClicked = true;
-        FSMManager.Current.ChangePhase(GamePhase.GAME);
+        m_FsmManager.ChangePhase(GamePhase.GAME);
         ReportStart();
-        mc.Current.isGameStarted = true;
+        m_MCInstance.isGameStarted = true;
         Pemmick.HideCrossPromo();
     }
 
@@ -57,7 +62,11 @@ public sealed class GameManager : SingletonMB<GameManager>
         onLevelWon?.Invoke();
         if (Settings.GetFlag(MISSION))
         {
-            MissionsManager.Current.SetCurrentMissionCompleted();
+            if (RemoteConfigsLoader.QZRMissionConfig.Mission && MissionsManager.Current.featureActivated)
+            {
+                MissionsManager.Current.SetCurrentMissionCompleted();
+            }
+
             MissionsManager.EndMissionLevel();
         }
 
@@ -105,7 +114,7 @@ public sealed class GameManager : SingletonMB<GameManager>
 
         isRestarting = true;
         OnRestart?.Invoke();
-        mc.Current.ResetManager();
+        m_MCInstance.ResetManager();
         CheckAdsConditions();
     }
 
@@ -119,23 +128,33 @@ public sealed class GameManager : SingletonMB<GameManager>
 
         isReloading = true;
         Pemmick.HideBanner();
-        FSMManager.Current.ChangePhase(GamePhase.END);
+        m_FsmManager.ChangePhase(GamePhase.END);
         FSMManager.onGamePhaseChanged -= OnGamePhaseChanged;
-        TrophiesRoadManager.Current.onPresentationFinished -= RestartGame;
+        m_TrophyRoadManager.onPresentationFinished -= RestartGame;
         mainSceneReloadInProgress |= !currentLevelWon;
         SceneLoader.Current.LevelOver(currentLevelWon);
+    }
+
+    protected override void OnCreate()
+    {
+        (_mSpirelAdsManager, m_TrophyRoadManager, m_MCInstance) = (SpirelAdsManager.Current, TrophiesRoadManager.Current, mc.Current);
+        (m_FsmManager, m_ReviveView) = (FSMManager.Current, ReviveView.Current);
     }
 
     protected override void OnStart()
     {
         FSMManager.onGamePhaseChanged += OnGamePhaseChanged;
-        FSMManager.Current.ChangePhase(GamePhase.MAIN_MENU);
-        ReviveView.Current.OnReviveAdError += RestartGame;
-        ReviveView.Current.OnRestart += RestartGame;
-        TrophiesRoadManager.Current.onPresentationFinished += RestartGame;
+        m_FsmManager.ChangePhase(GamePhase.MAIN_MENU);
+        m_ReviveView.OnReviveAdError += RestartGame;
+        m_ReviveView.OnRestart += RestartGame;
+        m_TrophyRoadManager.onPresentationFinished += RestartGame;
     }
 
-    protected override void OnDestroySpecific() => FSMManager.onGamePhaseChanged -= OnGamePhaseChanged;
+    protected override void OnDestroySpecific()
+    {
+        FSMManager.onGamePhaseChanged -= OnGamePhaseChanged;
+        m_TrophyRoadManager.Alive()?.onPresentationFinished -= RestartGame;
+    }
 
     private void OnGamePhaseChanged(GamePhase oldPhase, GamePhase newPhase)
     {
@@ -184,14 +203,14 @@ public sealed class GameManager : SingletonMB<GameManager>
 
     private void CheckAdsConditions()
     {
-        if (mc.Current.winCheck || isStarLevelChest)
+        if (m_MCInstance.winCheck || isStarLevelChest)
         {
             (isStarLevelChest, isFromWorldLeaderboard) = (false, false);
             ReloadScene();
         }
         else if (Pemmick.IsInterstitialAvailable())
         {
-            SpirelAdsManager.Current.ShowInterstitial(ReloadScene, "FSOnFail");
+            _mSpirelAdsManager.ShowInterstitial(ReloadScene, "FSOnFail");
         }
         else
         {

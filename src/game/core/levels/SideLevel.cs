@@ -24,12 +24,12 @@ public sealed record SideLevel(string ChosenKey, string IndexKey, string TriesKe
     /// <summary>From a win until the next tower is built.</summary>
     public bool WasJustWon => Settings.GetFlag(WasKey);
 
-    /// <summary>Goes back to the main road, so that the same offer can be made again.</summary>
+    /// <summary>Goes back to the main road from either kind, so that the same offer can be made again.</summary>
     public static void GiveUp()
     {
-        Settings.SetInt(EXOTIC_SHOWED_POPUP, Settings.GetInt(EXOTIC_SHOWED_POPUP, 1) - 1);
+        LowerShowedPopup();
         (Boss.IsChosen, Bonus.IsChosen) = (false, false);
-        Settings.SetInt(SPIREL_CURRENT_LEVEL, Settings.GetInt(SPIREL_CURRENT_MAX_LEVEL));
+        ReturnToMaxLevel();
     }
 
     public void RecordWin()
@@ -43,12 +43,28 @@ public sealed record SideLevel(string ChosenKey, string IndexKey, string TriesKe
         }
     }
 
-    public void RecordFailure()
+    /// <summary>A failure at a level of this kind.</summary>
+    public void CountTry()
     {
-        if ((IsChosen ? Settings.Increase(TriesKey) : Settings.GetInt(TriesKey)) >= MostTries)
+        if (IsChosen)
         {
-            Settings.SetInt(TriesKey, 0);
-            GiveUp();
+            Settings.Increase(TriesKey);
         }
     }
+
+    /// <summary>After too many failures, the level of this kind is given up.</summary>
+    public void GiveUpAfterTries()
+    {
+        if (Settings.GetInt(TriesKey) >= MostTries)
+        {
+            LowerShowedPopup();
+            IsChosen = false;
+            Settings.SetInt(TriesKey, 0);
+            ReturnToMaxLevel();
+        }
+    }
+
+    private static void LowerShowedPopup() => Settings.SetInt(EXOTIC_SHOWED_POPUP, Settings.GetInt(EXOTIC_SHOWED_POPUP, 1) - 1);
+
+    private static void ReturnToMaxLevel() => Settings.SetInt(SPIREL_CURRENT_LEVEL, Settings.GetInt(SPIREL_CURRENT_MAX_LEVEL));
 }

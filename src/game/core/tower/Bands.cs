@@ -11,7 +11,7 @@ public static class Bands
 
     public static bool EndsInReward(int level) => level % 5 % 2 == 1;
 
-    public static bool GetsBoost(int ring, int rings) => OneInTwenty() && ring < rings - BoostFreeRings;
+    public static bool GetsBoost(int ring, int rings) => ring < rings - BoostFreeRings && OneInTwenty();
 
     public static float Spacing(PlatformType band) => band switch
     {

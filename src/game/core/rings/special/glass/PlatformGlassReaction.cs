@@ -7,6 +7,7 @@ public sealed class PlatformGlassReaction : Component, IContactHandler
     private const float MostTumble = 1000;
 
     private bool used;
+    private Collider? meshCollider;
 
     public void OnContact(Collider other)
     {
@@ -29,10 +30,12 @@ public sealed class PlatformGlassReaction : Component, IContactHandler
             Audio.Play(Sounds.Glass);
         }
 
-        Object.Get<Collider>()?.Enabled = false;
+        meshCollider?.Enabled = false;
         HapticController.Current.DoHapticMedium();
         StartRoutine(Shatter());
     }
+
+    protected override void OnStart() => meshCollider = Object.Get<Collider>();
 
     private IEnumerator<Wait> Shatter()
     {

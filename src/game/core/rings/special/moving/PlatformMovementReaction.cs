@@ -9,6 +9,7 @@ public sealed class PlatformMovementReaction : Component
 
     private int count;
     private bool ready = true;
+    private SceneObject platformAnimation = null!;
 
     public float duration { get; init; } = 0.25f;
 
@@ -36,8 +37,8 @@ public sealed class PlatformMovementReaction : Component
         Schedule(GetReady, duration);
         Audio.Play(Sounds.Ratchet, pitch: Math.Min(audioPitch + count * PitchStep, HighestPitch));
         angle = Rng.Range(165, 195);
-        Object.TurnBy(new Vector3(0, (int)direction * angle, 0), duration).Delayed(TurnDelay);
-        Object.MoveLocalBy(new Vector3(0, distance, 0), duration);
+        platformAnimation.TurnBy(new Vector3(0, (int)direction * angle, 0), duration).Delayed(TurnDelay);
+        platformAnimation.MoveLocalBy(new Vector3(0, distance, 0), duration);
         if (++count == steps)
         {
             Schedule(Break, TurnDelay);
@@ -50,6 +51,7 @@ public sealed class PlatformMovementReaction : Component
 
     protected override void OnStart()
     {
+        platformAnimation = Object;
         foreach (SceneObject left in objectToLeave)
         {
             left.SetParent(Base.Current.mainBranch.Object, keepWorldPose: true);

@@ -3,6 +3,9 @@ namespace Spirel;
 /// <summary>A push button, which every bounce switches on or off.</summary>
 public sealed class ButtonSwitchTrigger : BallTrigger
 {
+    private PlatformSwitchReaction? platformSwitchReaction;
+    private SwitchColorLerp switchColorLerp = null!;
+
     /// <summary>The cap, which carries a <see cref="SwitchColorLerp"/>.</summary>
     public required SceneObject button { get; init; }
 
@@ -17,12 +20,15 @@ public sealed class ButtonSwitchTrigger : BallTrigger
         buttonState = buttonState == ButtonState.Off ? ButtonState.On : ButtonState.Off;
         Audio.Play(Sounds.Lever, pitch: buttonState == ButtonState.On ? 1.25f : 1);
         button.MoveBy(-Vector3.UnitY * distance * (int)buttonState, duration);
-        button.Require<SwitchColorLerp>().SwitchState(buttonState);
+        switchColorLerp.SwitchState(buttonState);
     }
+
+    protected override void OnStart() =>
+        (platformSwitchReaction, switchColorLerp) = (Object.GetInParents<PlatformSwitchReaction>(), button.Require<SwitchColorLerp>());
 
     protected override void OnBallEnter()
     {
-        if (Object.GetInParents<PlatformSwitchReaction>() is { } platformSwitchReaction)
+        if (platformSwitchReaction is not null)
         {
             ButtonSwitchState();
             platformSwitchReaction.ButtonChange(buttonState);
