@@ -54,8 +54,16 @@ public sealed class HelperTests : EngineTest
         Assert.Equal("", pool.GetRandomString(5, 4));
         ExpectWarning("Error string size asked with min:5 max:4 return empty");
         Assert.Equal(pool._strings, RandomizePseudo.GetRandomPseudos(pool, 3, false, 0, -1).Order());
-        Assert.Equal(5, RandomizePseudo.GetRandomPseudos(pool, 5, false, 0, -1).Count);
         Assert.Equal(["Bea", "Carlo"], RandomizePseudo.GetRandomPseudos([pool], 2, false, 2, -1).Order());
+
+        List<string> said = [];
+        Log.Written += Note;
+        Assert.Equal(5, RandomizePseudo.GetRandomPseudos(pool, 5, false, 0, -1).Count);
+        Assert.Equal(4, RandomizePseudo.GetRandomPseudos([pool], 4, false, 0, -1).Count);
+        Log.Written -= Note;
+        Assert.Equal(["Not enough element in Names to have no duplicate", "Not enough element in _lists to have no duplicate"], said);
+
+        void Note(LogLevel level, string message) => said.Add(message);
     }
 
     [Fact]

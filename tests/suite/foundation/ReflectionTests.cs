@@ -37,6 +37,24 @@ public sealed class ReflectionTests : EngineTest
         Assert.True(Members.SetComponentMemberByName("Wheel", "Rotate", "speed", 3));
         Assert.Equal(3f, Members.GetComponentValueByTag("Spinning", "Rotate", "speed"));
         Assert.False(Members.SetComponentMemberByName("Nobody", "Rotate", "speed", 3));
+
+        SceneObject idle = new SceneObject("Idle").Inactive().With(new Rotate()).Spawn();
+        Assert.True(Members.SetComponentMember(idle, "Rotate", "speed", 2));
+        Assert.Equal(2f, idle.Require<Rotate>().speed);
+    }
+
+    [Fact]
+    public void ATracedFailureNamesTheOperationAndWhatItWasGiven()
+    {
+        Members.LogEnabled = true;
+        Assert.False(Members.SetStaticClassMember(typeof(Audio), "Loudness", 2));
+        Assert.Null(Members.CallStaticClassMethod(typeof(Maths), "Nothing", 1, null, "x"));
+        Members.LogEnabled = false;
+        Assert.Null(Members.GetStaticClassMember(typeof(Audio), "Loudness"));
+        ExpectWarning("[Reflection.SetStaticClassMember] failed, classType: Spirel.Engine.Audio, memberName: Loudness, memberValue: 2");
+        ExpectWarning("[Reflection.CallStaticClassMethod] failed, classType: Spirel.Engine.Maths, methodName: Nothing, "
+            + "arg0: 1, arg1: , arg2: x, arg3: , arg4: ");
+        Assert.DoesNotContain(Driver.Warnings, warning => warning.Contains("GetStaticClassMember"));
     }
 
     private sealed class Sample

@@ -63,6 +63,24 @@ public sealed class FeedbackTests : EngineTest
     }
 
     [Fact]
+    public void APopCutShortPlaysOutUnderTheNextAndADestroyedPanelRestsWhole()
+    {
+        var panel = new TovPanel();
+        SceneObject card = new SceneObject("Card").With(panel).Spawn();
+        Driver.Wait(0.2f);
+        int playing = Tweens.Count;
+        panel.Enabled = false;
+        panel.Enabled = true;
+        Assert.Equal((0.8f, playing + 1), (card.LocalScale.X, Tweens.Count));
+        Driver.Wait(0.35f);
+        Assert.Equal(playing, Tweens.Count);
+        Assert.NotEqual(1, card.LocalScale.X);
+        card.Destroy();
+        Driver.Step();
+        Assert.Equal(Vector3.One, card.LocalScale);
+    }
+
+    [Fact]
     public void APulseBeatsPausesAndGivesItsPoseBack()
     {
         var pulse = new TovPulse { rotateEnabled = true, zRot = 20 };

@@ -24,8 +24,8 @@ public static class SceneObjects
 
     public static void SetLayerRecursive(this SceneObject root, int layer) => root.Branch().ToList().ForEach(o => o.Layer = layer);
 
-    public static void ToggleEmissionRecursive(this ParticleEmitter effect, bool enabled) =>
-        effect.Object.GetAllInChildren<ParticleEmitter>(includeInactive: true).ForEach(emitter => emitter.Emits = enabled);
+    public static void ToggleEmissionRecursive(this ParticleEmitter particle, bool enabled) =>
+        particle.Object.GetAllInChildren<ParticleEmitter>(includeInactive: true).ForEach(emitter => emitter.Emits = enabled);
 
     public static void SetAlpha(this Tinted image, float alpha) => image.Color = image.Color.WithAlpha(alpha);
 

@@ -7,6 +7,9 @@ public sealed class PoolObject : Component
     private const float c_Speed = 5;
 
     private float m_EnableTime;
+    private PoolManager? m_PoolManager;
+
+    protected override void OnCreate() => m_PoolManager = PoolManager.Instance;
 
     protected override void OnEnable() => m_EnableTime = Time.Game;
 
@@ -15,7 +18,7 @@ public sealed class PoolObject : Component
         Object.Position += Vector3.UnitY * c_Speed * Time.Delta;
         if (Time.Game - m_EnableTime > c_TimeToFree)
         {
-            PoolManager.Current.FreeInstance("TestPool", Object);
+            m_PoolManager.Alive()?.FreeInstance("TestPool", Object);
         }
     }
 }

@@ -24,8 +24,15 @@ public sealed class RandomizePseudo : Component
             return [];
         }
 
-        return Distinct(_list._strings, _numberRequired, _duplicateAllowed, _list.Name)
-            ?? [.. Enumerable.Range(0, _numberRequired).Select(_ => GetRandomPseudo(_list, 1, PseudoPool.NoMaximum))];
+        if (IsTooShort(_list._strings, _numberRequired, _duplicateAllowed))
+        {
+            Log.Info("Not enough element in " + _list.Name + " to have no duplicate");
+            _duplicateAllowed = true;
+        }
+
+        return _duplicateAllowed
+            ? [.. Enumerable.Range(0, _numberRequired).Select(_ => GetRandomPseudo(_list, 1, PseudoPool.NoMaximum))]
+            : _list._strings.GetDistinctRandomValues(_numberRequired)!;
     }
 
     /// <summary>A batch from all the pools together, within the length bounds as far as any name is.</summary>
@@ -46,8 +53,15 @@ public sealed class RandomizePseudo : Component
             names = all;
         }
 
-        return Distinct(names, _numberRequired, _duplicateAllowed, nameof(_lists))
-            ?? [.. Enumerable.Range(0, _numberRequired).Select(_ => names.GetRandomValue()!)];
+        if (IsTooShort(names, _numberRequired, _duplicateAllowed))
+        {
+            Log.Info("Not enough element in _lists to have no duplicate");
+            _duplicateAllowed = true;
+        }
+
+        return _duplicateAllowed
+            ? [.. Enumerable.Range(0, _numberRequired).Select(_ => names.GetRandomValue()!)]
+            : names.GetDistinctRandomValues(_numberRequired)!;
     }
 
     protected override void OnCreate()
@@ -58,16 +72,8 @@ public sealed class RandomizePseudo : Component
         }
     }
 
-    /// <summary>Null when repeats are allowed, or cannot be avoided.</summary>
-    private static List<string>? Distinct(IReadOnlyList<string> names, int count, bool duplicateAllowed, string source)
-    {
-        if (!duplicateAllowed && names.Count < count)
-        {
-            Log.Info($"Not enough element in {source} to have no duplicate");
-        }
-
-        return duplicateAllowed ? null : names.GetDistinctRandomValues(count);
-    }
+    /// <summary>Whether a batch without repeats asks for more names than there are, and must allow them.</summary>
+    private static bool IsTooShort(IReadOnlyList<string> names, int count, bool duplicateAllowed) => !duplicateAllowed && names.Count < count;
 
     private static (int Min, int Max) Mended(int min, int max)
     {

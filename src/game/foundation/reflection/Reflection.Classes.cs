@@ -7,9 +7,21 @@ public static partial class Reflection
 {
     private const string TypeFullNameTemplate = "{0}, {1}";
 
+    private const string SetStaticClassMemberTrace = "[Reflection.SetStaticClassMember] classType: {0}, memberName: {1}, memberValue: {2}";
+    private const string SetStaticClassMemberFailure =
+        "[Reflection.SetStaticClassMember] failed, classType: {0}, memberName: {1}, memberValue: {2}";
+
+    private const string GetStaticClassMemberTrace = "[Reflection.GetStaticClassMember] classType: {0}, memberName: {1}, returnValue: {2}";
+    private const string GetStaticClassMemberFailure = "[Reflection.GetStaticClassMember] failed, classType: {0}, memberName: {1}";
+
+    private const string CallStaticClassMethodTrace =
+        "[Reflection.CallStaticClassMethod] classType: {0}, methodName: {1}, arg0: {2}, arg1: {3}, arg2: {4}, arg3: {5}, arg4: {6}, returnValue: {7}";
+    private const string CallStaticClassMethodFailure =
+        "[Reflection.CallStaticClassMethod] failed, classType: {0}, methodName: {1}, arg0: {2}, arg1: {3}, arg2: {4}, arg3: {5}, arg4: {6}";
+
     public static bool SetStaticClassMember(Type? classType, string memberName, object? memberValue) => Trace(
         Write(null, GetMemberInfo(classType, memberName), memberValue, splitsArrays: false),
-        $"classType: {classType}, memberName: {memberName}, memberValue: {memberValue}");
+        SetStaticClassMemberTrace, SetStaticClassMemberFailure, classType, memberName, memberValue);
 
     public static bool SetStaticClassMember(string className, string memberName, object? memberValue) =>
         SetStaticClassMember(Type.GetType(className), memberName, memberValue);
@@ -19,7 +31,8 @@ public static partial class Reflection
 
     public static object? GetStaticClassMember(Type? classType, string memberName)
     {
-        Trace(TryRead(null, GetMemberInfo(classType, memberName), out object? value), $"classType: {classType}, memberName: {memberName}");
+        bool isRead = TryRead(null, GetMemberInfo(classType, memberName), out object? value);
+        Trace(isRead, GetStaticClassMemberTrace, GetStaticClassMemberFailure, classType, memberName, value);
         return value;
     }
 
@@ -33,7 +46,8 @@ public static partial class Reflection
     {
         MethodInfo? method = GetMemberInfo(classType, methodName) is MethodInfo { IsStatic: true } found ? found : null;
         object? result = method is null ? null : Call(null, method, arguments);
-        Trace(method is not null, $"classType: {classType}, methodName: {methodName}, {Describe(arguments)}, returnValue: {result}");
+        Trace(method is not null, CallStaticClassMethodTrace, CallStaticClassMethodFailure,
+            [classType, methodName, .. FiveOf(arguments), result]);
         return result;
     }
 

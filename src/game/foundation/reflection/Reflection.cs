@@ -11,6 +11,10 @@ public static partial class Reflection
 {
     private const BindingFlags AnyMember = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
+    private const string SetInstanceMemberTrace = "[Reflection.SetInstanceMember] instanceType: {0}, memberName: {1}, memberValue: {2}";
+    private const string SetInstanceMemberFailure =
+        "[Reflection.SetInstanceMember] failed, instanceType: {0}, memberName: {1}, memberValue: {2}";
+
     private static readonly Dictionary<Type, Dictionary<string, MemberInfo>> memberInfoMap = [];
 
     /// <summary>Turns on the trace of every access.</summary>
@@ -46,7 +50,7 @@ public static partial class Reflection
     /// <summary>An array member also takes a text of comma-separated values.</summary>
     public static bool SetInstanceMember(object instance, string memberName, object? memberValue) => Trace(
         Write(instance, GetMemberInfo(instance.GetType(), memberName), memberValue, splitsArrays: true),
-        $"instanceType: {instance.GetType()}, memberName: {memberName}, memberValue: {memberValue}");
+        SetInstanceMemberTrace, SetInstanceMemberFailure, instance.GetType(), memberName, memberValue);
 
     public static void LogObject(object obj)
     {
@@ -73,10 +77,18 @@ public static partial class Reflection
         }
     }
 
-    private static bool Trace(bool succeeded, string details, [System.Runtime.CompilerServices.CallerMemberName] string operation = "")
+    /// <summary>Traces an access, with a warning when it failed, and passes its outcome on.</summary>
+    private static bool Trace(bool succeeded, string success, string failure, params object?[] details)
     {
-        Action<string> write = succeeded ? Log : LogWarning;
-        write($"[Reflection.{operation}] {(succeeded ? "" : "failed, ")}{details}");
+        if (succeeded)
+        {
+            Log(string.Format(CultureInfo.InvariantCulture, success, details));
+        }
+        else
+        {
+            LogWarning(string.Format(CultureInfo.InvariantCulture, failure, details));
+        }
+
         return succeeded;
     }
 
@@ -147,6 +159,6 @@ public static partial class Reflection
         return Convert.ChangeType(value, type, CultureInfo.InvariantCulture);
     }
 
-    private static string Describe(object?[] arguments) =>
-        string.Join(", ", Enumerable.Range(0, 5).Select(i => $"arg{i}: {arguments.ElementAtOrDefault(i)}"));
+    /// <summary>The five arguments that a method call may be given, absent ones included.</summary>
+    private static IEnumerable<object?> FiveOf(object?[] arguments) => Enumerable.Range(0, 5).Select(arguments.ElementAtOrDefault);
 }

@@ -50,7 +50,8 @@ public sealed class GenericRewardAnimator : Component
 
     public GenericReward? NewGenericRewardAnimation(string _rewardName, int _quantity, Vector3 _origin, Vector3 _destination,
         float _delay = 0) =>
-        NewGenericRewardAnimation(rewards.FirstOrDefault(r => r.reward.Name == _rewardName), _quantity, _origin, _destination, _delay);
+        NewGenericRewardAnimation(
+            _rewardName.Length == 0 ? null : rewards.FirstOrDefault(r => r.reward.Name == _rewardName), _quantity, _origin, _destination, _delay);
 
     /// <summary>Destroys every icon, idle or flying.</summary>
     public void Clear()

@@ -6,7 +6,7 @@ internal sealed class HighlightImage
     private readonly Image copy;
     private readonly float fullAlpha;
 
-    public HighlightImage(Image templateImage)
+    private HighlightImage(Image templateImage)
     {
         fullAlpha = templateImage.Color.A;
         copy = new Element("Highlight").Stretched().Add(new Image(templateImage.Sprite)
@@ -18,6 +18,9 @@ internal sealed class HighlightImage
         });
         templateImage.Holding(copy);
     }
+
+    /// <summary>Lays a dark copy of <paramref name="templateImage"/> over it, which follows its size and scale.</summary>
+    public static HighlightImage CreateHighlightImage(Image templateImage) => new(templateImage);
 
     public Tween FadeTo(float strength, float duration) => copy.FadeTo(fullAlpha * strength, duration);
 

@@ -9,7 +9,7 @@ public sealed class TovFlash : Component
 
     public float maxAlpha { get; init; } = 0.4f;
 
-    private HighlightImage Light => field ??= new HighlightImage(Object.Require<Image>());
+    private HighlightImage Light => field ??= HighlightImage.CreateHighlightImage(Object.Require<Image>());
 
     /// <summary>Calls <paramref name="onFlashInComplete"/> at the peak.</summary>
     public void Highlight(Action? onFlashInComplete = null)

@@ -16,7 +16,7 @@ public sealed class TovSelectable : TovButton
     public void ResetHighlight()
     {
         DestroyHighlight();
-        highlightImage = new HighlightImage(Object.Require<Image>());
+        highlightImage = HighlightImage.CreateHighlightImage(Object.Require<Image>());
     }
 
     public override void OnPointerDown(PointerEvent pointer)

@@ -12,22 +12,35 @@ public sealed class TovPanel : Component
 
     private Sequence? sizeTweenChain;
 
+    /// <summary>An earlier pop that is still playing, as after the panel was hidden, goes on to its end under the new one.</summary>
     public void TweenToScale()
     {
-        sizeTweenChain?.Kill();
         Object.Scaled(StartScale);
-        sizeTweenChain = Tweens.Sequence(this);
+        Sequence chain = Tweens.Sequence(this);
         for (int i = 0; i < BounceNumber; i++)
         {
             Easing easing = i is 0 or BounceNumber - 1 ? Easing.OutSine : Easing.InOutSine;
-            sizeTweenChain.Append(Object.ScaleTo(Stops[i], AnimDuration / BounceNumber).Eased(easing));
+            chain.Append(Object.ScaleTo(Stops[i], AnimDuration / BounceNumber).Eased(easing));
         }
 
         // A panel may open over a game that stands still.
-        sizeTweenChain.Unscaled();
+        chain.Unscaled().OnComplete(() => ClearTween(chain));
+        sizeTweenChain = chain;
     }
 
     protected override void OnEnable() => TweenToScale();
 
-    protected override void OnDestroy() => sizeTweenChain?.Kill(complete: true);
+    protected override void OnDestroy()
+    {
+        sizeTweenChain?.Kill(complete: true);
+        sizeTweenChain = null;
+    }
+
+    private void ClearTween(Sequence finished)
+    {
+        if (sizeTweenChain == finished)
+        {
+            sizeTweenChain = null;
+        }
+    }
 }

@@ -4,8 +4,10 @@ namespace Orlesk.Optimization.Brastel.UIKit;
 public sealed class CachedComponentModel<T>
     where T : Component, new()
 {
-    public T? Value { get; private set; }
+    private T? cachedComponent;
 
-    public T? Initialize(Entity owner, bool addIfNotFound) =>
-        Value = Value.Alive() ?? owner.Object.Get<T>() ?? (addIfNotFound ? owner.Object.Add(new T()) : null);
+    public T? Value => cachedComponent;
+
+    public T? Initialize(Entity owner, bool addIfNotFound) => cachedComponent =
+        cachedComponent.Alive() ?? owner.Object.Get<T>() ?? (addIfNotFound ? owner.Object.Add(new T()) : null);
 }
