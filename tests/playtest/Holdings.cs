@@ -10,4 +10,12 @@ public sealed record Holdings(long HeapKilobytes, int Objects, int Tweens, int S
         StaticState.Values().Concat(Scenes.AllObjects().SelectMany(o => o.Components).SelectMany(StaticState.ValuesOf))
             .OfType<Delegate>().Sum(listeners => listeners.GetInvocationList().Length),
         textures);
+
+    /// <summary>The least of each count over several moments.</summary>
+    public static Holdings Least(IReadOnlyCollection<Holdings> moments) => new(
+        moments.Min(moment => moment.HeapKilobytes),
+        moments.Min(moment => moment.Objects),
+        moments.Min(moment => moment.Tweens),
+        moments.Min(moment => moment.Subscribers),
+        moments.Min(moment => moment.Textures));
 }
