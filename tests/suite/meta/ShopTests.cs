@@ -114,6 +114,7 @@ public sealed class ShopTests : DrivenTest
             Settings.SetString("Orlesk_ClickedRVTimer", "soon");
         });
         Assert.Equal((0, false), (SkinManager.Current.currentSkin, SkinManager.Current.ShouldUpdateRVTimer));
+        Assert.True(SkinManager.Current.IsUnloked(0));
     }
 
     private void OpenShop(int coins, string tuning = "{}", Action? prepare = null)

@@ -159,6 +159,13 @@ public sealed partial class SkinManager : BaseSceneManager<SkinManager>
             skin.SetScriptablePlayerPrefs();
             Settings.SetInt(SkinData.SelectedKey, DefaultSkin);
         }
+
+        // A store that names a selection but lacks the default's flags would leave the fallback of every look-up locked.
+        if (GetSkinDataByID(DefaultSkin) is { m_IsUnlocked: false } fallback)
+        {
+            (fallback.m_IsUnlocked, fallback.m_HasBeenSelectedSinceUnlock) = (true, true);
+            fallback.SetScriptablePlayerPrefs();
+        }
     }
 
     private void CheckUnlockPreviousConditions()
