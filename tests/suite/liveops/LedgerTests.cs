@@ -14,7 +14,7 @@ public sealed class LedgerTests : DrivenTest
         pilot.PlayUntil(() =>
         {
             Note(WinCoinView.Instance?.m_GainTxt);
-            Note(TrophiesRoadManager.Instance?.newChestScreen.CoinPanel.m_GainTxt);
+            Note(TrophiesRoadManager.Instance?.newChestScreen_CoinPanel.m_GainTxt);
             Note(RaceModeManager.Instance is { IsShowingResult: true } races
                 ? (races.endPopupPodium.Object.Active ? races.endPopupPodium : races.endPopupNoPodium).coinText
                 : null);

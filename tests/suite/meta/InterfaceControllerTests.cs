@@ -25,6 +25,8 @@ public sealed class InterfaceControllerTests : TowerTest
         Driver.Tap("Sound");
         Driver.Tap("Vibration");
         Assert.Equal(0, Audio.Volume);
+        SettingsView settings = SettingsView.Current;
+        Assert.Equal((Icons.SoundOff, Icons.VibrationOff), (settings.m_SoundObjects.Sign.Sprite, settings.m_VibrationObjects.Sign.Sprite));
         Driver.Launch();
         new Pilot(Driver).ReachLevel();
         Assert.Equal((0, 0, 0), (Audio.Volume, Settings.GetInt("soundsOn", 1), Settings.GetInt("VibrationOn", 1)));

@@ -60,6 +60,32 @@ public sealed class ShopTests : DrivenTest
     }
 
     [Fact]
+    public void PricesRoundTheirStepsToEvenAndRiseOnBothCoinPagesAlike()
+    {
+        var curve = new CurrencyData(m_StartingPrice: 100, m_IncreaseFactor: 0.5f);
+        Assert.Equal([100, 100, 200, 300, 300, 300, 400, 500], Enumerable.Range(0, 8).Select(curve.PriceAfter));
+
+        OpenShop(1000, prepare: () => Settings.SetInt("Orlesk_SkinPriceFactor", 2));
+        Assert.Contains("150", Sight.Texts());
+        Driver.Tap("Unlock");
+        Driver.Wait(5);
+        Driver.Tap("Tab1");
+        Driver.Wait(0.5f);
+        Assert.Equal((850, 3), (Coins, Settings.GetInt("Orlesk_SkinPriceFactor")));
+        Assert.Contains("300", Sight.Texts());
+    }
+
+    [Fact]
+    public void APageListsItsSkinsByName()
+    {
+        OpenShop(0);
+        List<string> names = [.. CasualUIManager.Current.GetSkinParents()[0].Object.GetAllInChildren<Skin>()
+            .Select(cell => cell.CurrentSkinData.m_SkinName)];
+        Assert.Equal(SkinDesigns.PerSet, names.Count);
+        Assert.Equal(names.Order(StringComparer.InvariantCulture), names);
+    }
+
+    [Fact]
     public void ACompletedChallengeShowsItsBannerAndUnlocksItsSkin()
     {
         Driver.OpenLevel(0, prepare: () => Settings.SetInt(CHALLENGE_COUNTER + 0, 7));
@@ -88,11 +114,16 @@ public sealed class ShopTests : DrivenTest
             Settings.SetString("Orlesk_ClickedRVTimer", "soon");
         });
         Assert.Equal((0, false), (SkinManager.Current.currentSkin, SkinManager.Current.ShouldUpdateRVTimer));
+        Assert.True(SkinManager.Current.IsUnloked(0));
     }
 
-    private void OpenShop(int coins, string tuning = "{}")
+    private void OpenShop(int coins, string tuning = "{}", Action? prepare = null)
     {
-        Driver.OpenLevel(1, tuning, () => Settings.SetInt(SPIREL_CURRENCY, coins));
+        Driver.OpenLevel(1, tuning, () =>
+        {
+            Settings.SetInt(SPIREL_CURRENCY, coins);
+            prepare?.Invoke();
+        });
         Driver.Tap("SkinsTab");
         Driver.Wait(0.5f);
     }

@@ -6,6 +6,8 @@ public sealed class TrophyRoadTests : DrivenTest
 
     private static int Coins => Settings.GetInt(SPIREL_CURRENCY);
 
+    private static SceneObject? Clouds => Road.newChestScreen_FX!.Children.FirstOrDefault(child => child.Name == "Clouds");
+
     [Fact]
     public void EveryFifthWinOpensAChestThatWaitsAndPaysOnce()
     {
@@ -14,6 +16,7 @@ public sealed class TrophyRoadTests : DrivenTest
         Assert.Null(Sight.Button("Accept"));
 
         Driver.Tap("Decline");
+        Assert.Equal((false, true), (Road.newChestScreen_ChestVisualClosed.Active, Clouds is { Active: true }));
         Road.OpenChest(false);
         Road.OnRewardedChest(true);
         Driver.WaitFor("Play");
@@ -37,6 +40,18 @@ public sealed class TrophyRoadTests : DrivenTest
         SkinManager.Current.GetSkinDataByType(ESkinType.TROPHYROAD)!.ForEach(skin => skin.Unlock());
         Road.OnRewardedChest(true);
         Driver.Launch();
+        Assert.Equal(before + 200, Coins);
+    }
+
+    [Fact]
+    public void AVideoOpensTheLidAndItsCoinsComeWithoutClouds()
+    {
+        int before = ReachChest("{}");
+        SkinManager.Current.GetSkinDataByType(ESkinType.TROPHYROAD)!.ForEach(skin => skin.Unlock());
+        Driver.Tap("Accept");
+        Driver.Wait(8);
+        Assert.Equal((false, true), (Road.newChestScreen_ChestVisualClosed.Active, Road.newChestScreen_ChestVisualOpenned.Active));
+        Assert.Null(Clouds);
         Assert.Equal(before + 200, Coins);
     }
 

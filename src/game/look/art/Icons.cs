@@ -54,6 +54,10 @@ public static partial class Icons
         .Path(Phone, White, 9)
         .Path("M18 32 L11 44 L18 56 L11 68 M82 32 L89 44 L82 56 L89 68", White, 6));
 
+    public static Sprite VibrationOff { get; } = Draw("VibrationOff", s => s
+        .Path(Phone, White, 9)
+        .Path("M14 86 L86 14", White, 8));
+
     public static Sprite Privacy { get; } = Draw("Privacy", s => s
         .Rounded(ShieldOutline, White, 3)
         .Path("M35 50 L46 61 L66 38", Ink.Eraser, 9));

@@ -63,7 +63,8 @@ public static class ChallengeShopScreen
             new Element("Window", CardWidth - 40, 300).At(0, ItemsY).With(new Mask()).Holding(
                 Plate(Pitch + 6, Pitch + 6, Palette.Selected, 50),
                 Marker().Inactive().Keep(out Image marker),
-                new Element("Items").Holding(items).Keep(out Element strip)),
+                new Element("Items").Keep(out Element strip)),
+            Group("Authored").Holding(items).Keep(out Element authored),
             Group("Locked").Inactive().Keep(out Element locked).Holding(
                 Paragraph("", TextStyle.Body, 110).At(0, -72).Keep(out Text description),
                 Label("", TextStyle.Note).At(0, -160).Keep(out Text statistics),
@@ -74,6 +75,7 @@ public static class ChallengeShopScreen
             .Add(new SideScrollPanel
             {
                 skinType = type,
+                nativeContainer = authored,
                 scrollableContainer = strip,
                 applyButton = apply.Object,
                 closeButton = back.Object,

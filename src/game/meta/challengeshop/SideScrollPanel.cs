@@ -26,6 +26,9 @@ public sealed class SideScrollPanel : Component
 
     public required SkinType skinType { get; init; }
 
+    /// <summary>Where the items are laid out; at creation they move into the strip.</summary>
+    public required SceneObject nativeContainer { get; init; }
+
     /// <summary>Holds the items, in their order.</summary>
     public required Element scrollableContainer { get; init; }
 
@@ -97,10 +100,12 @@ public sealed class SideScrollPanel : Component
 
     protected override void OnCreate()
     {
-        buttons = scrollableContainer.GetAllInChildren<ShopButton>();
+        buttons = nativeContainer.GetAllInChildren<ShopButton>();
         foreach ((int index, ShopButton button) in buttons.Index())
         {
-            button.At(index * Pitch, 0).interactable = false;
+            button.interactable = false;
+            button.Object.SetParent(scrollableContainer);
+            button.At(index * Pitch, 0);
         }
 
         UpdatePanel();

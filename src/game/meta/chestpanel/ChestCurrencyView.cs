@@ -9,13 +9,11 @@ public sealed class ChestCurrencyView : Component
 
     public Element IconImageRectTransform => iconImage.Element;
 
-    public int Amount { get; private set; }
-
     public void Init(Sprite? sprite)
     {
         iconImage.Sprite = sprite;
         SetAmount(0);
     }
 
-    public void SetAmount(int amount) => amountText.ShowNumber(Amount = amount);
+    public void SetAmount(int amount) => amountText.ShowNumber(amount);
 }

@@ -38,8 +38,8 @@ public static class ChestPanelScreen
                 .Keep(out TovCurrencyExplosion burst))
             .Object.Add(new ChestPanelView
             {
-                CurrencyChestSprite = Icons.Coin,
-                CurrencyCollectSprite = Icons.Coin,
+                currencyChestSprite = Icons.Coin,
+                currencyCollectSprite = Icons.Coin,
                 CounterTemplate = Counter,
                 CounterRow = counters,
                 TopBanner = banner,

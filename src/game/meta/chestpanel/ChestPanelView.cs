@@ -15,6 +15,7 @@ public sealed class ChestPanelView : Component
     private const float RevealSeconds = 1.5f;
 
     private readonly Dictionary<ChestCurrency, ChestCurrencyView> chestCurrencyViews = [];
+    private readonly Dictionary<ChestCurrency, int> chestCurrencyAmounts = [];
     private readonly Stack<SceneObject> keyIcons = [];
     private List<Chest> chests = [];
     private List<Chest> rewardedChests = [];
@@ -25,8 +26,8 @@ public sealed class ChestPanelView : Component
 
     public static ChestPanelView? Instance { get => field.Alive(); private set; }
 
-    public required Sprite CurrencyChestSprite { get; init; }
-    public required Sprite CurrencyCollectSprite { get; init; }
+    public required Sprite currencyChestSprite { get; init; }
+    public required Sprite currencyCollectSprite { get; init; }
     public required Template CounterTemplate { get; init; }
     public required SceneObject CounterRow { get; init; }
     public required SceneObject TopBanner { get; init; }
@@ -40,6 +41,11 @@ public sealed class ChestPanelView : Component
     public required TovCurrencyExplosion currencyExplosion { get; init; }
 
     public int keys => keyIcons.Count;
+
+    /// <summary>For the host that builds a coin currency.</summary>
+    public Sprite CurrencyChestSprite => currencyChestSprite;
+
+    public Sprite CurrencyCollectSprite => currencyCollectSprite;
 
     private bool CanOpen => keys > 0 && chests.Count > 0;
 
@@ -73,7 +79,7 @@ public sealed class ChestPanelView : Component
             currencyExplosion.Sprite = drawn.Currency.CollectSprite;
             currencyExplosion.Trigger(
                 Math.Min(drawn.Value, MostParticles), cell.RewardIconImageRectTransform, counter.IconImageRectTransform);
-            counter.SetAmount(counter.Amount + drawn.Value);
+            counter.SetAmount(chestCurrencyAmounts[drawn.Currency] += drawn.Value);
         }
 
         Audio.Play(drawn.Currency.IsConsumable ? Sounds.Coin : Sounds.Fanfare);
@@ -141,10 +147,12 @@ public sealed class ChestPanelView : Component
         (TopBanner.Active, topImage.Sprite) = (topCurrency is not null, topCurrency?.ChestSprite);
         chestCurrencyViews.Values.ToList().ForEach(counter => counter.Object.DestroyNow());
         chestCurrencyViews.Clear();
+        chestCurrencyAmounts.Clear();
         foreach (ChestCurrency currency in currencies.Where(currency => currency.IsConsumable))
         {
             chestCurrencyViews[currency] = CounterTemplate.Spawn(CounterRow).Require<ChestCurrencyView>();
             chestCurrencyViews[currency].Init(currency.CollectSprite);
+            chestCurrencyAmounts[currency] = 0;
         }
     }
 

@@ -9,6 +9,8 @@ public sealed class SettingsView : View<SettingsView>
 
     public bool VibrationActive => Preferences.Vibration;
 
+    public UI m_MainUI { get => field ?? throw new InvalidOperationException("The settings have no interface before they are created."); private set; }
+
     public override void Show()
     {
         base.Show();
@@ -35,11 +37,17 @@ public sealed class SettingsView : View<SettingsView>
         ShowSwitches();
     }
 
-    public void ShowPrivacyPolicy() => UI.Current.ShowGDPR();
+    public void ShowPrivacyPolicy() => m_MainUI.ShowGDPR();
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        m_MainUI = UI.Current;
+    }
 
     private void ShowSwitches()
     {
-        m_SoundObjects.Show(Preferences.Sound);
-        m_VibrationObjects.Show(Preferences.Vibration);
+        m_SoundObjects.Show(Preferences.Sound, SoundData.Signs.For(Preferences.Sound));
+        m_VibrationObjects.Show(Preferences.Vibration, VibrationData.Signs.For(Preferences.Vibration));
     }
 }

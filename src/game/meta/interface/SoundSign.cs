@@ -4,5 +4,5 @@ namespace Spirel;
 public sealed class SoundSign : Component
 {
     protected override void OnLateUpdate() =>
-        Object.Children[0].Require<Image>().Sprite = Preferences.Sound ? Icons.SoundOn : Icons.SoundOff;
+        Object.Children[0].Require<Image>().Sprite = SoundData.Signs.For(Preferences.Sound);
 }

@@ -15,7 +15,7 @@ public sealed partial class UI
 
     public required Queue<Element> coinsRectsPool { get; init; }
 
-    public void PlaySparksVfx(SceneObject? source = null) => sparksVfx.Play();
+    public void PlaySparksVfx(SceneObject? transform = null) => sparksVfx.Play();
 
     public bool IsCollectingFinished() => isCollectingFinished;
 

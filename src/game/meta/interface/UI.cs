@@ -34,6 +34,8 @@ public sealed partial class UI : BaseSceneManager<UI>
 
     public float fillAmount { get; private set; }
 
+    public mc m_MCInstance { get => field ?? throw new InvalidOperationException("The interface has no ball before it is created."); private set; }
+
     public SceneObject Best => m_BestText.Object;
 
     public AudioSource click { get; } = new(Sounds.Click);
@@ -107,16 +109,20 @@ public sealed partial class UI : BaseSceneManager<UI>
     public void ReviveCoins()
     {
         click.Play();
-        mc.Current.AddMoney(-1);
-        mc.Current.Revive();
+        m_MCInstance.AddMoney(-1);
+        m_MCInstance.Revive();
     }
 
-    protected override void OnCreate() => After(Wait.Seconds(BlockedSeconds), TryCloseBlockingOverlay);
+    protected override void OnCreate()
+    {
+        m_MCInstance = mc.Current;
+        After(Wait.Seconds(BlockedSeconds), TryCloseBlockingOverlay);
+    }
 
     protected override void OnStart()
     {
         Preferences.ApplyVolume();
-        SetCurrencyValue(mc.Current.Currency);
+        SetCurrencyValue(m_MCInstance.Currency);
         ReportDays(DayStreak.Visit());
         ClaimRewards();
         Settings.Save();
@@ -125,8 +131,8 @@ public sealed partial class UI : BaseSceneManager<UI>
 
     protected override void OnUpdate()
     {
-        Image bar = mc.Current.progression;
-        bar.FillAmount += (mc.Current.Completion - bar.FillAmount) * BarCatchUp;
+        Image bar = m_MCInstance.progression;
+        bar.FillAmount += (m_MCInstance.Completion - bar.FillAmount) * BarCatchUp;
     }
 
     protected override void OnDestroy() => FSMManager.onGamePhaseChanged -= OnGamePhaseChanged;

@@ -126,13 +126,13 @@ public sealed partial class CasualUIManager : BaseSceneManager<CasualUIManager>
         coinFlight = genericRewardAnimator.NewGenericRewardAnimation(coins, quantity, origin.LocalPosition, destination.Position);
     }
 
-    protected override void OnCreate()
-    {
-        OnSkinShopStatusChanged = SkinManager.Current.OnSkinShopStatusChanged;
-        GenericRewardAnimator.ItemGroupedCompleted += OnCoinArrived;
-    }
+    protected override void OnCreate() => GenericRewardAnimator.ItemGroupedCompleted += OnCoinArrived;
 
-    protected override void OnDestroy() => GenericRewardAnimator.ItemGroupedCompleted -= OnCoinArrived;
+    protected override void OnDestroy()
+    {
+        GenericRewardAnimator.ItemGroupedCompleted -= OnCoinArrived;
+        OnSkinShopStatusChanged = null;
+    }
 
     /// <summary>The win panel, which also leads into the shop, has no bar.</summary>
     private static void RestoreNavBar()

@@ -43,9 +43,9 @@ public static class ShopScreen
             rootObject = root,
             Entrance = card.Add(new Animator(new AnimationState("Rest"), new AnimationState("Enter", 0.3f, t =>
                 card.FromBottom(0, 270 + CardHeight / 2 - 400 * (1 - Easing.OutBack.At(t)))))),
-            CoinCounterObject = counter.Object,
-            CurrencyTMTText = balance,
-            StopClickPanelObject = blocker.Object,
+            coinCounterObject = counter.Object,
+            currencyTMTText = balance,
+            stopClickPanelObject = blocker.Object,
             tabButtons = tabs,
             pageObjects = pages,
             tabCursor = cursor,

@@ -3,19 +3,24 @@ namespace Ludrix.QZR.CasualUI;
 /// <summary>The shop's panel: a page for each way of getting a skin, under a row of tabs. It opens on the page last seen.</summary>
 public sealed class SkinShopView : Component
 {
+    private readonly List<Text> tabTMPTexts = [];
+    private readonly List<SkinShopTabNotificationWidget> tabNotificationWidgets = [];
     private bool firstOpening = true;
+    private int currentTabIndex;
+    private List<SkinParent> skinParents = [];
+    private List<SkinButtonHolder> skinButtonHolders = [];
 
     public required SceneObject rootObject { get; init; }
 
     /// <summary>Played at the first opening.</summary>
     public required Animator Entrance { get; init; }
 
-    public required SceneObject CoinCounterObject { get; init; }
+    public required SceneObject coinCounterObject { get; init; }
 
-    public required Text CurrencyTMTText { get; init; }
+    public required Text currencyTMTText { get; init; }
 
     /// <summary>Keeps taps away while the lottery runs.</summary>
-    public required SceneObject StopClickPanelObject { get; init; }
+    public required SceneObject stopClickPanelObject { get; init; }
 
     public required IReadOnlyList<Button> tabButtons { get; init; }
 
@@ -29,11 +34,18 @@ public sealed class SkinShopView : Component
 
     public Vector2 tabCursorSizeDelta { get; init; } = new(190, 120);
 
-    public int CurrentTabIndex { get; private set; }
+    public SceneObject CoinCounterObject => coinCounterObject;
 
-    public List<SkinParent> SkinParents => field ??= Object.GetAllInChildren<SkinParent>(includeInactive: true);
+    public Text CurrencyTMTText => currencyTMTText;
 
-    public List<SkinButtonHolder> SkinButtonHolders => field ??= Object.GetAllInChildren<SkinButtonHolder>(includeInactive: true);
+    public SceneObject StopClickPanelObject => stopClickPanelObject;
+
+    public int CurrentTabIndex => currentTabIndex;
+
+    /// <summary>The pages, found at creation.</summary>
+    public List<SkinParent> SkinParents => skinParents;
+
+    public List<SkinButtonHolder> SkinButtonHolders => skinButtonHolders;
 
     public void Open()
     {
@@ -45,7 +57,7 @@ public sealed class SkinShopView : Component
         }
 
         RefreshCurrencyText();
-        OpenTab(CurrentTabIndex);
+        OpenTab(currentTabIndex);
     }
 
     public void Close()
@@ -60,13 +72,20 @@ public sealed class SkinShopView : Component
         SetActivePage(index);
     }
 
-    public void RefreshCurrentTabNotification() =>
-        tabButtons[CurrentTabIndex].Object.Require<SkinShopTabNotificationWidget>().RefreshNotification();
+    public void RefreshCurrentTabNotification() => tabNotificationWidgets[currentTabIndex].RefreshNotification();
 
-    public void RefreshCurrencyText() => CurrencyTMTText.ShowNumber(mc.Current.Currency);
+    public void RefreshCurrencyText() => currencyTMTText.ShowNumber(mc.Current.Currency);
 
     protected override void OnCreate()
     {
+        skinParents = Object.GetAllInChildren<SkinParent>(includeInactive: true);
+        skinButtonHolders = Object.GetAllInChildren<SkinButtonHolder>(includeInactive: true);
+        foreach (Button tab in tabButtons)
+        {
+            tabTMPTexts.Add(tab.Object.Children[0].Require<Text>());
+            tabNotificationWidgets.Add(tab.Object.Require<SkinShopTabNotificationWidget>());
+        }
+
         closeButton.Clicked += () => CasualUIManager.Current.CloseSkinShop();
         foreach ((int index, Button tab) in tabButtons.Index())
         {
@@ -82,13 +101,13 @@ public sealed class SkinShopView : Component
         SceneObject tab = tabButtons[index].Object;
         tabCursor.SetParent(tab);
         (tabCursor.SiblingIndex, tabCursor.SizeDelta) = (1, tabCursorSizeDelta);
-        tabCursorTMPText.Content = tab.Children[0].Require<Text>().Content;
+        tabCursorTMPText.Content = tabTMPTexts[index].Content;
     }
 
     private void SetActivePage(int index)
     {
-        pageObjects[CurrentTabIndex].Active = false;
-        pageObjects[CurrentTabIndex = index].Active = true;
+        pageObjects[currentTabIndex].Active = false;
+        pageObjects[currentTabIndex = index].Active = true;
         CasualUIManager.Current.ActivateSkinShopBuyButton(index);
         SpirelAnalyticsManager.Current.Send("NewSkinShop", ("NewSkinShopTabID", $"{index}"));
     }

@@ -28,7 +28,21 @@ public sealed partial class SkinManager
     /// <summary>The last selection came with an unlock, not from a tap.</summary>
     public bool skinAutoSelected { get; set; }
 
-    private static IReadOnlyList<SkinParent> Pages => CasualUIManager.Current.GetSkinParents();
+    private static readonly ESkinType[] BuildOrder =
+        [ESkinType.CURRENCY_NEW, ESkinType.CURRENCY, ESkinType.TROPHYROAD, ESkinType.ACHIEVEMENT, ESkinType.RV];
+
+    /// <summary>The pages of the shop, taken from it on the first frame.</summary>
+    private IReadOnlyList<SkinParent> m_SkinParent = [];
+
+    /// <summary>Also for a shop that opens on the first frame, before the pages are cached.</summary>
+    private IReadOnlyList<SkinParent> Pages
+    {
+        get
+        {
+            SetSkinParents();
+            return m_SkinParent;
+        }
+    }
 
     public SkinParent? GetSkinParentByType(ESkinType type) => Pages.FirstOrDefault(page => page.m_SkinType == type);
 
@@ -52,6 +66,19 @@ public sealed partial class SkinManager
         skinChanged?.Invoke(cell);
         HasUnlockedNewSkin();
     }
+
+    public void SetSkinParents()
+    {
+        if (m_SkinParent.Count == 0)
+        {
+            m_SkinParent = CasualUIManager.Current.GetSkinParents();
+        }
+    }
+
+    public void UpdateAllSkinDatas() => Pages.ToList().ForEach(page => page.UpdateSkins());
+
+    /// <summary>Marks the cell of the skin that the ball wears.</summary>
+    public void CheckSelectedSkin() => Pages.ToList().ForEach(page => page.FindSelectedSkin());
 
     public void StopSkinSelection() => CurrentSelectedSkin?.RemoveSelection();
 
@@ -90,17 +117,21 @@ public sealed partial class SkinManager
 
     public void OnSkinPanelOpen()
     {
-        foreach (SkinParent page in Pages)
+        if (m_SkinContainerInitialized)
         {
-            if (m_SkinContainerInitialized)
+            UpdateAllSkinDatas();
+        }
+        else
+        {
+            foreach (ESkinType type in BuildOrder)
             {
-                page.UpdateSkins();
-                continue;
+                if (GetSkinParentByType(type) is { } page && GetSkinDataByType(type) is { } skins)
+                {
+                    skins.ForEach(skin => page.CreateSkin(type == ESkinType.RV ? ShopCells.Video : ShopCells.Plain, skin));
+                }
             }
 
-            GetSkinDataByType(page.m_SkinType)?.OrderBy(skin => skin.m_ID).ToList()
-                .ForEach(skin => page.CreateSkin(skin is RVSkinData ? ShopCells.Video : ShopCells.Plain, skin));
-            page.FindSelectedSkin();
+            CheckSelectedSkin();
         }
 
         m_SkinContainerInitialized = true;

@@ -27,6 +27,9 @@ public sealed partial class SkinManager : BaseSceneManager<SkinManager>
 
     public IReadOnlyList<SkinData> m_SkinDatas => SkinCatalogue.All;
 
+    /// <summary>The ball, whose material the skins wear.</summary>
+    public mc m_MCInstance { get => field ?? throw new InvalidOperationException("The skins have no ball before they are created."); private set; }
+
     /// <summary>The id of the skin on the ball.</summary>
     public int currentSkin { get; private set; }
 
@@ -90,7 +93,7 @@ public sealed partial class SkinManager : BaseSceneManager<SkinManager>
         }
 
         m_SkinMeshRoot.Children.ToList().ForEach(worn => worn.DestroyNow());
-        skin.m_MeshSkinData.PutOn(m_SkinMeshRoot);
+        skin.m_MeshSkinData.PutOn(m_SkinMeshRoot, m_MCInstance.mcMat);
         currentSkin = skin.m_ID;
     }
 
@@ -114,6 +117,7 @@ public sealed partial class SkinManager : BaseSceneManager<SkinManager>
 
     protected override void OnCreate()
     {
+        m_MCInstance = mc.Current;
         SetScriptableSkinData();
         if (!Settings.HasKey(MigratedKey))
         {
@@ -123,6 +127,8 @@ public sealed partial class SkinManager : BaseSceneManager<SkinManager>
 
     protected override void OnStart()
     {
+        SetSkinParents();
+        CasualUIManager.Current.OnSkinShopStatusChanged = OnSkinShopStatusChanged;
         SetBetterSkin(Settings.GetInt(SkinData.SelectedKey));
         PreviewSplash(Settings.GetInt(SPIREL_SKIN_CURRENT_PLATFORM));
         DressPole(Settings.GetInt(SPIREL_SKIN_CURRENT_COLUMN));
@@ -138,14 +144,27 @@ public sealed partial class SkinManager : BaseSceneManager<SkinManager>
     /// <summary>Any pole but the plain one has a relief.</summary>
     private void DressPole(int id) => (currentSkinColumn, columnMat.Texture) = (id, id == 0 ? null : ThemeArt.Pole("bricks"));
 
+    /// <summary>On the first run, the default skin is given, worn and seen.</summary>
     private void SetScriptableSkinData()
     {
-        m_SkinDatas.ToList().ForEach(skin => skin.Restore());
-        if (GetSkinDataByID(DefaultSkin) is { m_IsUnlocked: false } first)
+        foreach (SkinData skin in m_SkinDatas)
         {
-            (first.m_IsUnlocked, first.m_HasBeenSelectedSinceUnlock) = (true, true);
-            first.SetScriptablePlayerPrefs();
-            Settings.SetInt(SkinData.SelectedKey, Settings.GetInt(SkinData.SelectedKey, DefaultSkin));
+            if (Settings.HasKey(SkinData.SelectedKey) || skin.m_ID != DefaultSkin)
+            {
+                skin.Restore();
+                continue;
+            }
+
+            (skin.m_IsSelected, skin.m_IsUnlocked, skin.m_HasBeenSelectedSinceUnlock) = (true, true, true);
+            skin.SetScriptablePlayerPrefs();
+            Settings.SetInt(SkinData.SelectedKey, DefaultSkin);
+        }
+
+        // A store that names a selection but lacks the default's flags would leave the fallback of every look-up locked.
+        if (GetSkinDataByID(DefaultSkin) is { m_IsUnlocked: false } fallback)
+        {
+            (fallback.m_IsUnlocked, fallback.m_HasBeenSelectedSinceUnlock) = (true, true);
+            fallback.SetScriptablePlayerPrefs();
         }
     }
 

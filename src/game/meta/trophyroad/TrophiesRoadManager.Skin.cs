@@ -9,7 +9,8 @@ public sealed partial class TrophiesRoadManager
 
     private SkinData? m_LastUnlockedSkin;
 
-    public float newChestScreen_SkinScaleMultiplier { get; init; } = 0.5f;
+    /// <summary>The won skin, turning in the chest.</summary>
+    private SceneObject? skinModel;
 
     public void EquipSkin()
     {
@@ -28,8 +29,8 @@ public sealed partial class TrophiesRoadManager
     /// <summary>Shows the won skin as soon as the lid is up.</summary>
     public IEnumerator<Wait> WaitForChestAnimation()
     {
-        yield return Wait.Seconds(TrophyChest.OpeningSeconds);
-        Screen.Chest.ActivateSkinMesh(true);
+        yield return Wait.Seconds(LidSeconds);
+        skinModel?.Active = true;
     }
 
     private static void ReportSkin(string name, string kind, SkinData skin, params (string, object)[] details) =>
@@ -40,14 +41,14 @@ public sealed partial class TrophiesRoadManager
         skin.Unlock();
         m_LastUnlockedSkin = skin;
         ReportSkin("SkinUnlockRV", "SkinUnlocked", skin, ("Action", "SkinUnlockRV"));
-        Screen.Chest.CreateSkinMesh(skin.m_MeshSkinData, newChestScreen_SkinScaleMultiplier, RevealDelay)
-            .TurnBy(Vector3.UnitY * 359, SecondsForATurn).Eased(Easing.Linear).Delayed(RevealDelay).Looped(kind: LoopKind.Incremental);
+        skinModel = skin.m_MeshSkinData.Reveal(SkinParent, newChestScreen_SkinScaleMultiplier, RevealDelay);
+        skinModel.TurnBy(Vector3.UnitY * 359, SecondsForATurn).Eased(Easing.Linear).Delayed(RevealDelay).Looped(kind: LoopKind.Incremental);
         After(Wait.Seconds(SkinButtonsDelay), () => ShowWaysOn(EGiftType.SKIN));
     }
 
     private void ShowWaysOn(EGiftType gift)
     {
         HapticController.Current.DoHapticHeavy();
-        (m_NextButton.Active, m_ShopButton.Active) = (true, gift == EGiftType.SKIN);
+        (newChestScreen_NextButton.Active, newChestScreen_ShopButton.Active) = (true, gift == EGiftType.SKIN);
     }
 }

@@ -13,6 +13,11 @@ public sealed partial class TrophiesRoadManager : SingletonMB<TrophiesRoadManage
     private const float CoinsOnShowSeconds = 2.5f;
     private const float DoubledCoinsDelay = 2;
 
+    private const float LidSeconds = TrophyChest.OpeningSeconds;
+
+    /// <summary>The puff in which a declined chest goes away.</summary>
+    private const string Clouds = "Clouds";
+
     private Routine? noThanksWait;
     private bool isClaimed;
 
@@ -30,23 +35,70 @@ public sealed partial class TrophiesRoadManager : SingletonMB<TrophiesRoadManage
 
     public required NewTrophyRoadArrowHop newTrophyRoad { get; init; }
 
-    public required ChestScreen newChestScreen { get; init; }
+    public required SceneObject newChestScreen { get; init; }
 
-    public required ChestScreen goldenChestScreen { get; init; }
+    public required SceneObject newChestScreen_ChestVisualParent { get; init; }
 
-    public required SceneObject m_ClaimButton { get; init; }
+    public required SceneObject newChestScreen_ChestVisualClosed { get; init; }
 
-    public required SceneObject m_NoThanksButton { get; init; }
+    public required SceneObject newChestScreen_ChestVisualOpenned { get; init; }
 
-    public required SceneObject m_NextButton { get; init; }
+    public required TrophyRoadCoinPanel newChestScreen_CoinPanel { get; init; }
 
+    public SceneObject? newChestScreen_FX { get; init; }
+
+    /// <summary>Where a skin that was won turns, in either colouring.</summary>
+    public required SceneObject newChestScreen_SkinParent { get; init; }
+
+    public float newChestScreen_SkinScaleMultiplier { get; init; } = 0.5f;
+
+    /// <summary>The buttons serve both colourings.</summary>
+    public required SceneObject newChestScreen_Claim { get; init; }
+
+    public required SceneObject newChestScreen_NoThanks { get; init; }
+
+    public required SceneObject newChestScreen_NextButton { get; init; }
+
+    public required SceneObject newChestScreen_ShopButton { get; init; }
+
+    public required SceneObject goldenChestScreen { get; init; }
+
+    public required SceneObject goldenChestScreen_ChestVisualParent { get; init; }
+
+    public required SceneObject goldenChestScreen_ChestVisualClosed { get; init; }
+
+    public required SceneObject goldenChestScreen_ChestVisualOpenned { get; init; }
+
+    public required TrophyRoadCoinPanel goldenChestScreen_CoinPanel { get; init; }
+
+    public SceneObject? goldenChestScreen_FX { get; init; }
+
+    public required SceneObject goldenChestScreen_SkinParent { get; init; }
+
+    /// <summary>While it shows, there is a skin to see to, and no declining.</summary>
     public required SceneObject m_ShopButton { get; init; }
+
+    public SceneObject? m_ClaimButton { get; private set; }
+
+    public SceneObject? m_NoThanksButton { get; private set; }
 
     public bool IsChestComing { get; private set; }
 
     private static QZRChestRoadImprovementsConfig Config => RemoteConfigsLoader.QZRChestRoadImprovementsConfig;
 
-    private ChestScreen Screen => Config.GoldenChestRoad ? goldenChestScreen : newChestScreen;
+    private static bool Golden => Config.GoldenChestRoad;
+
+    private SceneObject ChestVisualParent => Golden ? goldenChestScreen_ChestVisualParent : newChestScreen_ChestVisualParent;
+
+    private SceneObject ChestVisualClosed => Golden ? goldenChestScreen_ChestVisualClosed : newChestScreen_ChestVisualClosed;
+
+    private SceneObject ChestVisualOpenned => Golden ? goldenChestScreen_ChestVisualOpenned : newChestScreen_ChestVisualOpenned;
+
+    private TrophyRoadCoinPanel CoinPanel => Golden ? goldenChestScreen_CoinPanel : newChestScreen_CoinPanel;
+
+    private SceneObject? FX => Golden ? goldenChestScreen_FX : newChestScreen_FX;
+
+    private SceneObject SkinParent => Golden ? goldenChestScreen_SkinParent : newChestScreen_SkinParent;
 
     public void ShowBanner()
     {
@@ -72,10 +124,16 @@ public sealed partial class TrophiesRoadManager : SingletonMB<TrophiesRoadManage
         ActivateTrophyRoadPanel(true);
     }
 
-    public void ActivateTrophyRoadPanel(bool active) => (Screen.Root.Active, m_BaseCanvas.Active) = (active, !active);
+    public void ActivateTrophyRoadPanel(bool active)
+    {
+        (Golden ? goldenChestScreen : newChestScreen).Active = active;
+        ChestVisualParent.Active = active;
+        m_BaseCanvas.Active = !active;
+    }
 
     public void ActivateClaimButton(bool active)
     {
+        (m_ClaimButton, m_NoThanksButton) = (newChestScreen_Claim, newChestScreen_NoThanks);
         bool hasVideo = Pemmick.IsRewardedVideoAvailable();
         m_ClaimButton.Active = active && hasVideo;
         if (hasVideo)
@@ -84,11 +142,14 @@ public sealed partial class TrophiesRoadManager : SingletonMB<TrophiesRoadManage
         }
 
         noThanksWait?.Stop();
-        m_NoThanksButton.Active &= active;
-        if (active)
+        if (!active)
         {
-            noThanksWait = After(Wait.Seconds(NoThanksDelay), () => m_NoThanksButton.Active = !m_ShopButton.Active);
+            m_NoThanksButton.Active = false;
+            return;
         }
+
+        SceneObject noThanks = m_NoThanksButton;
+        noThanksWait = After(Wait.Seconds(NoThanksDelay), () => noThanks.Active = !m_ShopButton.Active);
     }
 
     /// <summary>A draw from the range, in whole tens.</summary>
@@ -105,8 +166,8 @@ public sealed partial class TrophiesRoadManager : SingletonMB<TrophiesRoadManage
         }
 
         Report("NoThanksChest", ETrackingEventCategory.UIINTERACTION, "Tap", ("ButtonLabel", "NoThanks"));
-        Screen.Chest.LaunchDeniedBehaviour();
         int gain = GetClampedSoftCurrency();
+        ChestVisualClosed.Active = false;
         ShowCoins(gain);
         mc.Current.AddMoney(gain);
     }
@@ -119,14 +180,17 @@ public sealed partial class TrophiesRoadManager : SingletonMB<TrophiesRoadManage
         }
 
         Pemmick.TrackCustomEvent("RVTrophyRoad");
-        Screen.Chest.LaunchClaimBehaviour();
+        (ChestVisualClosed.Active, ChestVisualOpenned.Active) = (false, true);
         if (SkinManager.Current.GetRandomLockedSkinDataByType(ESkinType.TROPHYROAD) is { } skin)
         {
             UnlockSkin(skin);
         }
         else
         {
-            OnClaimCoins();
+            // The coins are counted once the lid is up.
+            int gain = 2 * GetClampedSoftCurrency();
+            PendingReward reward = PendingReward.Coins(this, gain);
+            ExtendedAction.Delay(() => this.Alive()?.OnClaimCoins(gain, reward), LidSeconds).Begin();
         }
     }
 
@@ -144,7 +208,8 @@ public sealed partial class TrophiesRoadManager : SingletonMB<TrophiesRoadManage
 
     public void CloseTrophyRoadPanel()
     {
-        (m_ShopButton.Active, m_NextButton.Active) = (false, false);
+        SceneObject[] panel = [newChestScreen, newChestScreen_ShopButton, newChestScreen_NextButton, newChestScreen_ChestVisualParent];
+        Array.ForEach(panel, part => part.Active = false);
         ActivateClaimButton(false);
         ActivateTrophyRoadPanel(false);
         if (Config.Enabled)
@@ -181,22 +246,19 @@ public sealed partial class TrophiesRoadManager : SingletonMB<TrophiesRoadManage
         return true;
     }
 
-    private void OnClaimCoins()
+    /// <summary>Twice a draw, which the reward holds. The chest is open, so nothing goes up in clouds.</summary>
+    private void OnClaimCoins(int gain, PendingReward reward) => Tweens.After(this, DoubledCoinsDelay, () =>
     {
-        int gain = 2 * GetClampedSoftCurrency();
-        PendingReward reward = PendingReward.Coins(this, gain);
-        Tweens.After(this, TrophyChest.OpeningSeconds + DoubledCoinsDelay, () =>
-        {
-            ShowCoins(gain);
-            reward.Credit();
-        });
-    }
+        ShowCoins(gain);
+        reward.Credit();
+        FX?.Children.FirstOrDefault(child => child.Name == Clouds)?.Destroy();
+    }).Unscaled();
 
     private void ShowCoins(int gain)
     {
-        Screen.CoinPanel.Object.Active = true;
-        Screen.CoinPanel.SetGainCountTxt(gain);
-        Screen.FX.Active = true;
+        CoinPanel.Object.Active = true;
+        CoinPanel.SetGainCountTxt(gain);
+        FX?.Active = true;
         ExtendedAction.Delay(CloseIfStillHere, CoinsOnShowSeconds).Begin();
     }
 

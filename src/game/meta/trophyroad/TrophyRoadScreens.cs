@@ -32,10 +32,10 @@ public static class TrophyRoadScreens
 
     public static Canvas Chests(SceneObject baseCanvas, NewTrophyRoadArrowHop road)
     {
-        ChestScreen standard = Variant(Sheet(), Tone.Gold, Color.White);
+        ChestVariant standard = Variant(Sheet(), Tone.Gold, Color.White);
         Image gold = Sheet();
         gold.Gradient = (Palette.Flame, Palette.Coin);
-        ChestScreen golden = Variant(gold, Tone.Video, Palette.Highlight);
+        ChestVariant golden = Variant(gold, Tone.Video, Palette.Highlight);
         golden.Root.Add(new HappyChestRoadLightManager { directionallight = Light.Sun, intensity = 1.4f });
         return Canvas.Create("Chest", Layers.Screen)
             .Holding(
@@ -50,11 +50,24 @@ public static class TrophyRoadScreens
             {
                 m_BaseCanvas = baseCanvas,
                 newTrophyRoad = road,
-                newChestScreen = standard,
-                goldenChestScreen = golden,
-                m_ClaimButton = claim,
-                m_NoThanksButton = noThanks,
-                m_NextButton = next,
+                newChestScreen = standard.Root,
+                newChestScreen_ChestVisualParent = standard.Visuals,
+                newChestScreen_ChestVisualClosed = standard.Closed,
+                newChestScreen_ChestVisualOpenned = standard.Opened,
+                newChestScreen_CoinPanel = standard.Coins,
+                newChestScreen_FX = standard.FX,
+                newChestScreen_SkinParent = standard.Skin,
+                newChestScreen_Claim = claim,
+                newChestScreen_NoThanks = noThanks,
+                newChestScreen_NextButton = next,
+                newChestScreen_ShopButton = equip,
+                goldenChestScreen = golden.Root,
+                goldenChestScreen_ChestVisualParent = golden.Visuals,
+                goldenChestScreen_ChestVisualClosed = golden.Closed,
+                goldenChestScreen_ChestVisualOpenned = golden.Opened,
+                goldenChestScreen_CoinPanel = golden.Coins,
+                goldenChestScreen_FX = golden.FX,
+                goldenChestScreen_SkinParent = golden.Skin,
                 m_ShopButton = equip,
             });
     }
@@ -75,58 +88,63 @@ public static class TrophyRoadScreens
         return stop.Holding(Icon(Frames.Disc, 68), tick).With(ticking, new TrophyRoadPlatform { m_Animator = ticking });
     }
 
-    private static ChestScreen Variant(Image sheet, Tone tone, Color light)
+    private static ChestVariant Variant(Image sheet, Tone tone, Color light)
     {
         Element panel = Group("Coins").Inactive().Holding(
             Label("", TextStyle.Giant.In(Palette.Coin)).At(0, 400).With(new Entrance()).Keep(out Text gain),
             Pill(Icons.Coin, out Text total, 320).At(0, -520));
-        TrophyChest chest = Chest(light);
-        Element effects = Group("Effects").Inactive().Holding(Effect(Effects.Twinkle).Scaled(1.6f));
+        Element effects = Group("Effects").Inactive().Holding(
+            Effect(Effects.Twinkle).Scaled(1.6f),
+            new Element("Clouds").At(0, ChestY).Holding(
+                Effect(Effects.Pop with { Sprite = Effects.Glow }).Scaled(3),
+                Effect(Effects.Confetti with { Sprite = Icons.Coin, Colors = [Color.White] }).Scaled(1.2f),
+                Icon(Icons.Coin, 360).With(new Entrance())));
+        Element visuals = Visuals(light, out SceneObject closed, out SceneObject opened, out SceneObject skin);
         Element root = Group("Chest").Inactive().Holding(
             sheet,
-            chest,
+            visuals,
             Ribbon(Words.Of("CHEST"), tone, 720).FromTop(0, -340).With(new Entrance { Sound = Sounds.Fanfare }),
             effects,
             panel);
-        return new ChestScreen(root, chest, panel.Add(new TrophyRoadCoinPanel { m_GainCoinCountTxt = total, m_GainTxt = gain }), effects);
+        var coins = panel.Add(new TrophyRoadCoinPanel { m_GainCoinCountTxt = total, m_GainTxt = gain });
+        return new(root, visuals, closed, opened, coins, effects, skin);
     }
 
-    private static TrophyChest Chest(Color light)
+    /// <summary>The chest that waits, and the one that opens in its place; both share a glow, and the skin that may come out.</summary>
+    private static Element Visuals(Color light, out SceneObject closed, out SceneObject opened, out SceneObject skin)
     {
-        SceneObject model = ChestModel.Build(out SceneObject hinge);
-        Element stage = new Element("Stage").Holding(
+        SceneObject waitingModel = ChestModel.Build(out _);
+        var waiting = new AnimationState("Waiting", 1.6f, t => waitingModel.Turned(0, -22, Fidget(t))) { Loops = true };
+        closed = Tilted(waitingModel).With(new Animator(waiting)).Object;
+
+        SceneObject openingModel = ChestModel.Build(out SceneObject hinge);
+        Element stage = new Element("Stage").Inactive().Holding(
             Icon(Effects.Glow, 1200, light.WithAlpha(0.6f)),
             Rays(1700, light).With(new Entrance()).Inactive().Keep(out Image rays),
-            Icon(Icons.Coin, 360).Inactive().With(new Entrance()).Keep(out Image coin),
-            new Element("Chest").At(0, ChestY).With(new Entrance()).Keep(out Element holder)
-                .Holding(Model(new SceneObject("Tilt").Turned(-16, 0, 0).Holding(model), 500)),
-            Model(new SceneObject("Skin").Keep(out SceneObject skin), 640).At(0, 260),
-            Effect(Effects.Pop with { Sprite = Effects.Glow }, playsOnEnable: false).Scaled(3).Keep(out ParticleEmitter smoke),
+            closed,
+            Tilted(openingModel).Named("Opened").Inactive().Keep(out Element open),
+            Model(new SceneObject("Skin").Keep(out skin), 640).At(0, 260),
             Effect(Effects.Confetti with { Sprite = Icons.Coin, Colors = [Color.White] }, playsOnEnable: false).Scaled(1.2f)
                 .Keep(out ParticleEmitter coins));
-        var waiting = new AnimationState("Waiting", 1.6f, t => model.Turned(0, -22, Fidget(t))) { Loops = true };
         var opening = new AnimationState("Opening", TrophyChest.OpeningSeconds, t =>
         {
-            model.Turned(0, -22 * (1 - t), Fidget(t * 0.6f));
+            openingModel.Turned(0, -22 * (1 - t), Fidget(t * 0.6f));
             hinge.LocalAngles = ChestModel.OpenAngles * Easing.OutBack.At(Math.Max(0, t * 2 - 1));
         })
         {
-            Trigger = TrophyChest.Opening,
-            Events = [(0.6f, () => stage.Get<TrophyChest>()!.LaunchCoinsParticles())],
+            Events = [(0, () => stage.Get<TrophyChest>()!.ActivateRays(true)), (0.6f, () => stage.Get<TrophyChest>()!.LaunchCoinsParticles())],
         };
-        holder.With(new Animator(waiting, opening).Keep(out Animator animator));
-        return stage.Add(new TrophyChest
-        {
-            m_ChestObject = holder,
-            m_RootTransform = skin,
-            m_ChestAnimator = animator,
-            m_Contents = coin.Object,
-            m_Rays = rays.Object,
-            m_SmokeParticles = smoke,
-            m_CoinsParticles = coins,
-        });
+        open.With(new Animator(opening));
+        opened = open.Object;
+        return stage.With(new TrophyChest { m_Rays = rays.Object, m_CoinsParticles = coins });
     }
+
+    private static Element Tilted(SceneObject model) =>
+        new Element("Chest").At(0, ChestY).With(new Entrance()).Holding(Model(new SceneObject("Tilt").Turned(-16, 0, 0).Holding(model), 500));
 
     /// <summary>Three quick rocks, and a rest.</summary>
     private static float Fidget(float t) => t < 0.3f ? 7 * Maths.Sin(t / 0.3f * 180) * Maths.Sin(t / 0.3f * 1080) : 0;
+
+    private readonly record struct ChestVariant(
+        Element Root, Element Visuals, SceneObject Closed, SceneObject Opened, TrophyRoadCoinPanel Coins, Element FX, SceneObject Skin);
 }

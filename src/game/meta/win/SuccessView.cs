@@ -4,8 +4,13 @@ namespace OrleskPackages.Tech;
 public sealed class SuccessView : ExtraVideoView<SuccessView>
 {
     private bool _isBonus;
+    private mc? m_MCInstance;
+    private WinCoinView? m_WinCoinView;
+    private WinPanelView? m_WinPanelView;
+    private DynamicLeaderboardController? m_DynamicLeaderboardView;
 
-    private static DynamicLeaderboardController Leaderboard => DynamicLeaderboardController.Current;
+    /// <summary>Looked for again where the screen came to life without one.</summary>
+    private DynamicLeaderboardController Leaderboard => m_DynamicLeaderboardView ??= DynamicLeaderboardController.Current;
 
     public override void Show() => Show(isBonus: false);
 
@@ -47,6 +52,13 @@ public sealed class SuccessView : ExtraVideoView<SuccessView>
         m_RVButton?.Object.Active = false;
     }
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        (m_MCInstance, m_WinCoinView, m_WinPanelView) = (mc.Instance, WinCoinView.Instance, WinPanelView.Instance);
+        m_DynamicLeaderboardView = DynamicLeaderboardController.Instance;
+    }
+
     protected override void OnStart() => WinCoinView.OnHide += OnWinCoinHide;
 
     protected override void OnDestroySpecific() => WinCoinView.OnHide -= OnWinCoinHide;
@@ -61,14 +73,14 @@ public sealed class SuccessView : ExtraVideoView<SuccessView>
 
     private void CoinViewShow()
     {
-        mc.Current.OnCoinViewShow?.Invoke();
-        WinCoinView.Current.Show(_isBonus);
+        (m_MCInstance ??= mc.Current).OnCoinViewShow?.Invoke();
+        (m_WinCoinView ??= WinCoinView.Current).Show(_isBonus);
         CheckRVAvailability();
     }
 
     private void OnWinCoinHide()
     {
         WinCoinView.OnHide -= OnWinCoinHide;
-        WinPanelView.Current.Show();
+        (m_WinPanelView ??= WinPanelView.Current).Show();
     }
 }

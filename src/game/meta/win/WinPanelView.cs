@@ -20,6 +20,8 @@ public class WinPanelView : View<WinPanelView>
     /// <summary>Seconds before the way on opens.</summary>
     public uint m_TimerContinueButton { get; set; } = 2;
 
+    private TrophiesRoadManager m_TrophyRoadManager => field ??= TrophiesRoadManager.Current;
+
     private static bool ClosesItself => FeatureManager.Config.WorldLeaderboard.IsEnabled;
 
     public override void Show()
@@ -32,11 +34,11 @@ public class WinPanelView : View<WinPanelView>
         }
         else if (!lastWasExotic)
         {
-            TrophiesRoadManager.Current.ShowBanner();
+            m_TrophyRoadManager.ShowBanner();
         }
 
         // The shop would cover the chest.
-        if (m_WinButtons.Count > 0 && !TrophiesRoadManager.Current.IsChestComing)
+        if (m_WinButtons.Count > 0 && !m_TrophyRoadManager.IsChestComing)
         {
             ActivateWinButton(m_WinButtonData.GetRandomButtonType());
         }
@@ -44,7 +46,7 @@ public class WinPanelView : View<WinPanelView>
         StartContinueTimer();
 
         // Skipping the last hop would lose the chest.
-        m_SkipButton.Active = ClosesItself && !TrophiesRoadManager.Current.IsChestComing;
+        m_SkipButton.Active = ClosesItself && !m_TrophyRoadManager.IsChestComing;
     }
 
     public override void Hide()

@@ -7,7 +7,16 @@ public sealed class AchievementSkinBuyButton : SkinBuyButton
 
     public override void UpdateBuyButton(SkinData data)
     {
-        ActivateBuyButton(true);
-        m_BuyButtonTxt.Content = ChallengeManager.Current.tasks[((AchievementSkinData)data).m_AchievementID].Wording;
+        if (m_BuyButtonTxt is { } text)
+        {
+            ActivateBuyButton(true);
+            text.Content = ChallengeManager.Current.tasks[((AchievementSkinData)data).m_AchievementID].Wording;
+        }
+    }
+
+    protected override void OnStart()
+    {
+        CheckLockedSkinStatus();
+        ActivateBuyButton(false);
     }
 }

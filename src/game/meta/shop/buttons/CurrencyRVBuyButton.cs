@@ -13,13 +13,21 @@ public sealed class CurrencyRVBuyButton : SkinBuyButton
         }
     }
 
-    protected override void OnEnable()
+    public override void LaunchOpenAnimation()
     {
+        base.LaunchOpenAnimation();
         UpdateBuyText();
-        ActivateBuyButton(SpirelAdsManager.Current.IsVideoReady());
     }
 
-    private void UpdateBuyText() => m_BuyButtonTxt.Content = $"+{m_CurrencyRvData.m_GainCurrency}";
+    protected override void OnEnable()
+    {
+        if (!SpirelAdsManager.Current.IsVideoReady())
+        {
+            ActivateBuyButton(false);
+        }
+    }
+
+    private void UpdateBuyText() => m_BuyButtonTxt?.Content = $"+{m_CurrencyRvData.m_GainCurrency}";
 
     private void OnRVFinished(bool watched)
     {

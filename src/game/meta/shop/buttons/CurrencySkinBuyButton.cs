@@ -5,13 +5,22 @@ public sealed class CurrencySkinBuyButton : LotteryButton
 {
     private const string PurchasesKey = "Orlesk_SkinPriceFactor";
 
+    private int m_SkinPrice;
+    private int m_SkinPriceFactorCount;
+
     public required CurrencyData m_CurrencyData { get; init; }
 
-    private static int m_SkinPriceFactorCount => Settings.GetInt(PurchasesKey);
+    /// <summary>The other coin page may have sold one since this one last looked.</summary>
+    public void UpdatePrice()
+    {
+        m_SkinPriceFactorCount = Settings.GetInt(PurchasesKey);
+        UpdateSkinPrice();
+        UpdateCurrencyButtonText();
+    }
 
-    private int m_SkinPrice => m_CurrencyData.PriceAfter(m_SkinPriceFactorCount);
+    public void UpdateSkinPrice() => m_SkinPrice = m_CurrencyData.PriceAfter(m_SkinPriceFactorCount);
 
-    public void UpdatePrice() => m_BuyButtonTxt.ShowNumber(m_SkinPrice);
+    public void UpdateCurrencyButtonText() => m_BuyButtonTxt?.ShowNumber(m_SkinPrice);
 
     public override void BuySkin()
     {
@@ -25,7 +34,14 @@ public sealed class CurrencySkinBuyButton : LotteryButton
         base.BuySkin();
         mc.Current.AddMoney(-m_SkinPrice);
         CasualUIManager.Current.RefreshSkinShopCoinCounterText();
-        Settings.Increase(PurchasesKey);
+        Settings.SetInt(PurchasesKey, ++m_SkinPriceFactorCount);
+        UpdateSkinPrice();
+        UpdateCurrencyButtonText();
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
         UpdatePrice();
     }
 

@@ -9,6 +9,8 @@ public sealed class RVSkinBuyButton : LotteryButton
 
     public required Image m_RVImage { get; init; }
 
+    public required Text m_UnlockTxt { get; init; }
+
     public required Text m_RVTimeText { get; init; }
 
     public required Animator m_ShineAnimator { get; init; }
@@ -29,6 +31,7 @@ public sealed class RVSkinBuyButton : LotteryButton
 
     public void ChangeButtonState(bool available)
     {
+        SetButtonInteractability(available);
         ChangeRVState(available);
         SkinManager.Current.LaunchRVTimer(!available);
     }
@@ -45,9 +48,16 @@ public sealed class RVSkinBuyButton : LotteryButton
         }
     }
 
+    public void SetButtonInteractability(bool value) => m_BuyButton.Interactable = value;
+
     protected override void OnEnable()
     {
-        ChangeRVState(available: !SkinManager.Current.ShouldUpdateRVTimer);
+        if (SkinManager.Current.ShouldUpdateRVTimer)
+        {
+            SetButtonInteractability(false);
+            ChangeRVState(available: false);
+        }
+
         if (SpirelAdsManager.Current.IsVideoReady())
         {
             Pemmick.OnRewardedVideoButtonShown(Placement);
@@ -69,7 +79,7 @@ public sealed class RVSkinBuyButton : LotteryButton
 
     private void ChangeRVState(bool available)
     {
-        m_BuyButton.Interactable = m_ShineAnimator.Enabled = m_RVImage.Object.Active = m_BuyButtonTxt.Object.Active = available;
+        m_ShineAnimator.Enabled = m_RVImage.Object.Active = m_UnlockTxt.Object.Active = available;
         m_RVTimeText.Object.Active = !available;
         m_BuyButton.Image?.Sprite = (available ? Tone.Video : Tone.Quiet).Face;
     }

@@ -51,7 +51,7 @@ public static class ShopButtons
         var draw = new RVSkinBuyButton
         {
             SkinType = ESkinType.RV,
-            m_BuyButtonTxt = unlock,
+            m_UnlockTxt = unlock,
             m_BuyButton = button,
             m_RVImage = icon,
             m_RVTimeText = time,

@@ -7,7 +7,7 @@ public abstract class SkinBuyButton : Component
 
     public required ESkinType SkinType { get; init; }
 
-    public required Text m_BuyButtonTxt { get; init; }
+    public Text? m_BuyButtonTxt { get; init; }
 
     public void ActivateBuyButton(bool active) => Object.Active = active;
 
@@ -24,6 +24,7 @@ public abstract class SkinBuyButton : Component
 
     public virtual void LaunchLockedAnimation()
     {
+        m_LockedTween?.Kill(complete: true);
         Object.KillTweens();
         m_LockedTween = Object.Scaled(1).ScaleTo(1.2f, 0.15f).Looped(2, LoopKind.BackAndForth);
         ActivateBuyButton(true);
@@ -31,5 +32,5 @@ public abstract class SkinBuyButton : Component
 
     protected override void OnStart() => CheckLockedSkinStatus();
 
-    private void CheckLockedSkinStatus() => Object.Active = SkinManager.Current.GetLockedSkinByType(SkinType) is not null;
+    protected void CheckLockedSkinStatus() => Object.Active = SkinManager.Current.GetLockedSkinByType(SkinType) is not null;
 }

@@ -7,6 +7,9 @@ public class Skin : Component
 
     private Tween? m_UnlockSequence;
 
+    /// <summary>The page that holds the cell.</summary>
+    private SkinParent? m_SkinParent;
+
     public delegate void OnLockedClick();
 
     public event OnLockedClick? onLockedClick;
@@ -64,7 +67,7 @@ public class Skin : Component
             onLockedClick?.Invoke();
         }
 
-        Object.Parent?.Get<SkinParent>()?.UpdateBuyInfos(skin);
+        m_SkinParent?.UpdateBuyInfos(skin);
     }
 
     public void RemoveSelection()
@@ -100,6 +103,8 @@ public class Skin : Component
         // Until it is unlocked, the cell could be drawn, and paid for, a second time.
         CurrentSkinData.m_IsUnlocked = true;
     }
+
+    protected override void OnCreate() => m_SkinParent = Object.Parent?.Get<SkinParent>();
 
     private void Wear(SkinData skin)
     {
