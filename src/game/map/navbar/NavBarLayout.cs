@@ -7,7 +7,8 @@ public static class NavBarLayout
     public const float Clearance = 180;
 
     private const float Height = 170;
-    private const float SlotWidth = 250;
+    private const float SlotWidth = 200;
+    private const float CenterSize = 124;
     private const float Margin = 14;
     private const float RaisedY = 130 - NavBarCanvasSwitcher.bottomModifierTransparentNavBar - NavBarCanvasSwitcher.bottomModifier;
 
@@ -23,6 +24,8 @@ public static class NavBarLayout
                     Icon(Icons.Video, 52, Palette.Coin).At(-74, 40).Inactive().Keep(out Image video),
                     Dot().Keep(out Element raceOver),
                     MapHints.PressHand().At(20, 10).Keep(out Element hand)),
+                CenterButton().Keep(out Element home),
+                Tab(NavBarButtonType.Leaderboard, Icons.Trophy, "TAB_RANKS").Holding(Icon(Icons.Lock, 48).At(56, 46)).Keep(out Element soon),
                 Tab(NavBarButtonType.Challenges, Icons.Target, "TAB_MISSIONS").Holding(Dot().Keep(out Element newMission))
                     .Keep(out Element missions).Inactive(),
                 Tab(NavBarButtonType.Map, Icons.Pin, "TAB_MAP", new SagaMapButton()));
@@ -37,17 +40,31 @@ public static class NavBarLayout
             transparentCanvas_newChallengeAvailableObject = newMission,
         };
         var missionsButton = new MissionNavBarButton { targetButton = missions };
-        return new SceneObject("Navigation").With(switcher, missionsButton)
+        var loading = new FadeGroup();
+        var ball = new BouncingBallSpriteTween();
+        var buttons = new NavBarButtonsManager { HomeButtonObject = home, ComingSoonButtonObject = soon };
+        return new SceneObject("Navigation").With(switcher, missionsButton, buttons)
             .Holding(
-                Canvas.Create("NavBar", Layers.NavBar).With(group).Holding(bar),
-                Canvas.Create("Wipe", Layers.Transition).Holding(CloudWipe.Build().Inactive().Keep(out Element cloud)))
+                Canvas.Create("NavBar", Layers.NavBar).With(group, new NavBarDefaultStateSetter()).Holding(bar),
+                Canvas.Create("Wipe", Layers.Transition).Holding(CloudWipe.Build().Inactive().Keep(out Element cloud)),
+                Canvas.Create("Loading", Layers.Transition).With(loading).Holding(Icon(Frames.Disc, 120, Palette.Coin).FromBottom(0, 420).With(ball)))
             .Add(new NavBarManager
             {
                 canvasSwitcher = switcher,
                 pressPlayIntro = hand,
+                loadingVisual = loading,
+                loadingAnimationTween = ball,
                 cloudTransition = cloud,
                 missionNavBarButton = missionsButton,
             });
+    }
+
+    /// <summary>Into the chosen level from the map, and home to the map from a level.</summary>
+    private static Element CenterButton()
+    {
+        var center = new NavBarCenterButton();
+        return new Element("CenterSlot", SlotWidth, Height).Holding(
+            IconButton("CenterButton", Logo.Emblem, Tone.Go, CenterSize).With(center, new SagaMapButton()).Calls(center.ButtonPressed));
     }
 
     private static Element Dot() => Badge().At(56, 46).Inactive().Element;
