@@ -64,7 +64,7 @@ public static class NavBarLayout
     {
         var center = new NavBarCenterButton();
         return new Element("CenterSlot", SlotWidth, Height).Holding(
-            IconButton("CenterButton", Logo.Emblem, Tone.Go, CenterSize).With(center, new SagaMapButton()).Calls(center.ButtonPressed));
+            Icon(Logo.Emblem, CenterSize).AsButton("CenterButton").With(center, new SagaMapButton()).Calls(center.ButtonPressed));
     }
 
     private static Element Dot() => Badge().At(56, 46).Inactive().Element;
