@@ -7,7 +7,11 @@ public static class NavBarLayout
     public const float Clearance = 180;
 
     private const float Height = 170;
-    private const float SlotWidth = 200;
+    private const float SlotWidth = 216;
+
+    /// <summary>For the two kinds of slot that have no name under them.</summary>
+    private const float NarrowWidth = 150;
+
     private const float CenterSize = 124;
     private const float Margin = 14;
     private const float RaisedY = 130 - NavBarCanvasSwitcher.bottomModifierTransparentNavBar - NavBarCanvasSwitcher.bottomModifier;
@@ -25,7 +29,7 @@ public static class NavBarLayout
                     Dot().Keep(out Element raceOver),
                     MapHints.PressHand().At(20, 10).Keep(out Element hand)),
                 CenterButton().Keep(out Element home),
-                Tab(NavBarButtonType.Leaderboard, Icons.Trophy, "TAB_RANKS").Holding(Icon(Icons.Lock, 48).At(56, 46)).Keep(out Element soon),
+                SoonTab(NavBarButtonType.Leaderboard, Icons.Trophy).Keep(out Element soon),
                 Tab(NavBarButtonType.Challenges, Icons.Target, "TAB_MISSIONS").Holding(Dot().Keep(out Element newMission))
                     .Keep(out Element missions).Inactive(),
                 Tab(NavBarButtonType.Map, Icons.Pin, "TAB_MAP", new SagaMapButton()));
@@ -63,23 +67,31 @@ public static class NavBarLayout
     private static Element CenterButton()
     {
         var center = new NavBarCenterButton();
-        return new Element("CenterSlot", SlotWidth, Height).Holding(
+        return new Element("CenterSlot", NarrowWidth, Height).Holding(
             Icon(Logo.Emblem, CenterSize).AsButton("CenterButton").With(center, new SagaMapButton()).Calls(center.ButtonPressed));
     }
 
     private static Element Dot() => Badge().At(56, 46).Inactive().Element;
 
-    private static Element Tab(NavBarButtonType type, Sprite icon, string key, params ReadOnlySpan<Component> actions)
+    private static Element Tab(NavBarButtonType type, Sprite icon, string key, params ReadOnlySpan<Component> actions) => Slot(
+        type,
+        SlotWidth,
+        [Icon(icon, 76).At(0, 22), Label(Words.Of(key), TextStyle.LightSmall, SlotWidth - 24).At(0, -40)],
+        actions);
+
+    /// <summary>A tab whose screen is still to come: it has a lock in place of a name.</summary>
+    private static Element SoonTab(NavBarButtonType type, Sprite icon) =>
+        Slot(type, NarrowWidth, [Icon(icon, 84).At(0, 0), Icon(Icons.Lock, 48).At(40, 40)], []);
+
+    private static Element Slot(NavBarButtonType type, float width, Entity[] face, ReadOnlySpan<Component> actions)
     {
-        Image plate = Plate(SlotWidth, Height - 2 * Margin, Palette.Selected.WithAlpha(0), 44);
+        Image plate = Plate(width, Height - 2 * Margin, Palette.Selected.WithAlpha(0), 44);
         var tab = new NavBarLegacyGenericButton { buttonType = type, highlight = plate };
         Vector2 size = NavBarLegacyGenericButton.RestingSize;
         Button button = Art(Effects.Glow, size.X, size.Y, Color.Clear)
-            .Holding(
-                Blocker().At(0, 0).Sized(SlotWidth, Height),
-                Icon(icon, 76).At(0, 22),
-                Label(Words.Of(key), TextStyle.LightSmall, SlotWidth - 24).At(0, -40))
+            .Holding(Blocker().At(0, 0).Sized(width, Height))
+            .Holding(face)
             .AsButton($"{type}Tab").With(tab).With(actions).Calls(tab.ButtonPressed);
-        return new Element($"{type}Slot", SlotWidth, Height).Holding(plate, button);
+        return new Element($"{type}Slot", width, Height).Holding(plate, button);
     }
 }
