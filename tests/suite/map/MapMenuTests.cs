@@ -60,10 +60,10 @@ public sealed class MapMenuTests : FlowTest
     public void TheZoneOfTheHighestLevelNamesTheRibbonAndTintsTheWater(int max, int index)
     {
         Launch(saved: new { currentMaxLevel = max, userZoningAppeaLevel = 0 }, zoning: new { SagaMapZoning = true });
-        IReadOnlyList<Zone> zones = SagaMapZoningManager.Current.zones;
-        Assert.Contains(zones[index].Name, Sight.Texts());
-        Assert.Equal(zones[index].Color.R, Loader.sagaMapView.waterMat.Color.R, 0.001);
-        Assert.False(zones[(index + 3) % zones.Count].Scenery.Active);
+        SagaMapZoningManager zoning = SagaMapZoningManager.Current;
+        Assert.Contains(zoning.zonesNames[index], Sight.Texts());
+        Assert.Equal(zoning.zonesColors[index].R, zoning.waterGround.Color.R, 0.001);
+        Assert.False(zoning.zones[(index + 3) % zoning.zones.Count].Active);
     }
 
     [Fact]
@@ -71,6 +71,10 @@ public sealed class MapMenuTests : FlowTest
     {
         Launch();
         Assert.Contains("100", Sight.Texts());
+        SceneObject pulse = Sight.Button("Settings")!.Object.Parent!;
+        Driver.Wait(0.4f);
+        Assert.InRange(pulse.LocalScale.X, 1.05f, 1.2f);
+        Assert.True(pulse.Children[0].Active);
         Driver.Tap("Settings");
         Driver.Wait(0.5f);
         Driver.Tap("Mute");
@@ -96,6 +100,23 @@ public sealed class MapMenuTests : FlowTest
         Assert.Null(Sight.Button("Second"));
         Driver.Wait(2);
         Assert.Equal(200, light.LocalPosition.X, 1.0);
+    }
+
+    [Fact]
+    public void TheLoadingBallRisesForASecondAndFallsForAnother()
+    {
+        Launch();
+        var ball = new BouncingBallSpriteTween();
+        Element art = Widgets.Icon(Frames.Disc, 120).At(0, -300).With(ball).Element;
+        Canvas.Create("Loading", Layers.Tools).Holding(art).Object.Spawn();
+
+        Driver.Wait(1);
+        Assert.Equal(0, art.LocalPosition.Y, 8.0);
+        Driver.Wait(1);
+        Assert.Equal(-300, art.LocalPosition.Y, 8.0);
+        ball.PauseTween();
+        Driver.Wait(0.5f);
+        Assert.Equal(-300, art.LocalPosition.Y, 8.0);
     }
 
     private static NavigationButton PageButton(string name, float x)

@@ -24,9 +24,12 @@ public sealed class SceneFlowTests : FlowTest
         Assert.Contains($"{Settings.GetInt("currency")}", Sight.Texts());
         Assert.Equal(hasBar, Sight.Button("PlayTab") is not null);
 
+        Assert.Equal(hasBar ? 0.84f : 1, Loader.playSmallerNavBarButton.LocalScale.X);
+
         Pilot.ReachLevel();
         Driver.Wait(0.5f);
         Assert.Equal(!mapIsMenu, Sight.Button("Settings") is not null);
+        Assert.Equal(!hasBar, Sight.Button("Map") is not null);
         Pilot.Lose();
         (int before, int level) = (showings, Base.currentLevel);
         Pilot.ReachLevel();
@@ -115,6 +118,33 @@ public sealed class SceneFlowTests : FlowTest
         Driver.Tap("Play");
         Driver.Wait(8);
         Assert.Equal(returns, Loader.IsOnMap);
+    }
+
+    [Fact]
+    public void TheCentreButtonPlaysFromTheMapAndLeadsHomeFromALevel()
+    {
+        Launch(mapIsMenu: false, saved: new { currentMaxLevel = 3 });
+        Assert.Null(Sight.Button("LeaderboardTab"));
+        Driver.Tap("CenterButton");
+        WaitForMap();
+        NavBarButtonType focus = Bar.currentlySelected;
+
+        Driver.Tap("CenterButton");
+        Assert.Equal((false, focus), (Loader.IsOnMap, Bar.currentlySelected));
+        Pilot.ReachLevel();
+        Assert.Equal(3, Base.currentLevel);
+    }
+
+    [Fact]
+    public void WhileTheMapIsTheMenuTheBarHasARanksTabThatDoesNothingYet()
+    {
+        Launch();
+        Assert.Null(Sight.Button("CenterButton"));
+        Driver.Tap("LeaderboardTab");
+        Driver.Wait(1);
+        Assert.Equal(NavBarButtonType.Leaderboard, Bar.currentlySelected);
+        Assert.True(Loader.IsOnMap);
+        Assert.False(Bar.loadingVisual.Object.Active);
     }
 
     [Fact]

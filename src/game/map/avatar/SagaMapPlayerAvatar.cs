@@ -98,8 +98,11 @@ public sealed class SagaMapPlayerAvatar : Component
         }
 
         decalSprite?.Object.Active = decalOnBounce;
-        UpdateDecalSpriteColor();
-        SceneLoader.Current.sagaMapShowed += UpdateDecalSpriteColor;
+        if (decalOnBounce)
+        {
+            UpdateDecalSpriteColor();
+            SceneLoader.Current.sagaMapShowed += UpdateDecalSpriteColor;
+        }
     }
 
     protected override void OnStart()

@@ -54,4 +54,6 @@ public sealed class SagaMapSoundManager : SingletonMB<SagaMapSoundManager>
         LoadSoundEnabled();
         SceneLoader.Current.sagaMapShowed += LoadSoundEnabled;
     }
+
+    protected override void OnDestroySpecific() => SceneLoader.Instance?.sagaMapShowed -= LoadSoundEnabled;
 }

@@ -70,7 +70,7 @@ public sealed partial class SagaMapCameraController : SingletonMB<SagaMapCameraC
         {
             _currentZLock = Z - viewMargin;
         }
-        else if (!down && _lastLockType != false)
+        else if (!down && (_lastLockType != false || _currentZLock == 0))
         {
             _currentZLock = Z + viewMargin * (sagaMapView.reverseLevelCount ? ReverseMarginFactor : 1);
         }

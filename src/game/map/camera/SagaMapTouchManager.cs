@@ -5,6 +5,11 @@ public sealed class SagaMapTouchManager : SingletonMB<SagaMapTouchManager>
 {
     private const float MovedMinDistance = 30;
 
+    /// <summary>Where the pointer was at the previous step of the input.</summary>
+    private Vector2 _lastPositionScreen;
+
+    private Vector2 _screenSize;
+
     public event Action? onTouchBegan;
 
     public event Action? onTouchEnded;
@@ -24,11 +29,13 @@ public sealed class SagaMapTouchManager : SingletonMB<SagaMapTouchManager>
     public bool touchMoved { get; private set; }
 
     private Vector2 ClampedPointer =>
-        lockCursor && Runtime.Options.Dev ? Vector2.Clamp(Pointer.Position, Vector2.Zero, Screen.Size) : Pointer.Position;
+        lockCursor && Runtime.Options.Dev ? Vector2.Clamp(Pointer.Position, Vector2.Zero, _screenSize) : Pointer.Position;
 
-    public static Vector2 ScreenScale(float x, float y) => new Vector2(x, y) / Screen.Size;
+    public Vector2 ScreenScale(float x, float y) => new Vector2(x, y) / _screenSize;
 
     public void SetDeltaPositionScreen(float x, float y) => touchDeltaPositionScreen = new Vector2(x, y);
+
+    protected override void OnStart() => _screenSize = Screen.Size;
 
     protected override void OnUpdate()
     {
@@ -49,22 +56,23 @@ public sealed class SagaMapTouchManager : SingletonMB<SagaMapTouchManager>
     private void InputBegan()
     {
         touchInitialPositionScreen = Pointer.Position;
-        touchPositionScreen = ClampedPointer;
+        touchPositionScreen = _lastPositionScreen = ClampedPointer;
         (touchDown, touchMoved) = (true, false);
         onTouchBegan?.Invoke();
     }
 
     private void InputMoved()
     {
-        touchDeltaPositionScreen = ClampedPointer - touchPositionScreen;
         touchPositionScreen = ClampedPointer;
+        touchDeltaPositionScreen = touchPositionScreen - _lastPositionScreen;
+        _lastPositionScreen = touchPositionScreen;
         touchMoved |= Vector2.Distance(touchInitialPositionScreen, touchPositionScreen) > MovedMinDistance;
     }
 
     private void InputEnded()
     {
         touchDown = false;
-        touchInitialPositionScreen = touchPositionScreen = touchDeltaPositionScreen = Vector2.Zero;
+        _lastPositionScreen = touchInitialPositionScreen = touchPositionScreen = touchDeltaPositionScreen = Vector2.Zero;
         onTouchEnded?.Invoke();
     }
 }

@@ -7,9 +7,9 @@ public static class LevelFlow
     public static SceneObject Arrival(GameplayInterface screens)
     {
         var way = new SagaMapButton();
-        Button map = IconButton("Map", Icons.Pin, Tone.Blue, 150).Anchored(1, 0, -130, 150).With(way).Calls(way.GoToSagaMap);
+        Button map = IconButton("Map", Icons.Pin, Tone.Blue, 150).Anchored(1, 0, -130, 150).With(way, new HideIfNavBar()).Calls(way.GoToSagaMap);
         screens.Menu.Holding(map);
-        return new SceneObject("Arrival").With(new LegacyUIModifier { deactivateList = [map.Object, screens.ShopButton] });
+        return new SceneObject("Arrival").With(new LegacyUIModifier { deactivateList = [screens.ShopButton] });
     }
 
     /// <summary>Stands last in the scene, so that the screens which it opens and hides have started.</summary>

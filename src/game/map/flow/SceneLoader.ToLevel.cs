@@ -128,7 +128,7 @@ public sealed partial class SceneLoader
 
     private void UnloadGameplayScene()
     {
-        if (gamePlayScene.Loaded is { } scene)
+        foreach (Scene scene in Scenes.Loaded.Where(gamePlayScene.Is).ToList())
         {
             Scenes.Unload(scene);
         }

@@ -6,6 +6,9 @@ public sealed class MapInterface
     /// <summary>The height of the play button when it has the foot of the screen to itself.</summary>
     private const float DockY = 170;
 
+    /// <summary>Over the bar the play button gives way to the bar's own.</summary>
+    private const float ScaleOverBar = 0.84f;
+
     public required Entity Root { get; init; }
 
     /// <summary>Holds the play button and the two arrows that stand in for it.</summary>
@@ -45,6 +48,7 @@ public sealed class MapInterface
             Arrow(-90).Keep(out Element down),
             Arrow(90).Keep(out Element up));
 
+        dock.With(new ScaleIfNavBar(dock, new Vector3(ScaleOverBar)));
         Canvas canvas = Canvas.Create("MapInterface", Layers.Screen).Holding(
             Pill(Icons.Coin, out Text coins).FromTopRight(-180, Hud.BarY).With(new SagaMapCurrency { currencyText = coins }),
             ShopButton().FromBottom(-400, DockY),
@@ -83,8 +87,15 @@ public sealed class MapInterface
             MainMenuScreen.GroupButton("Mute", Icons.SoundOn, 1).With(new SoundSign()).Calls(() => Menu.OnToggleSoundsClick()),
             MainMenuScreen.GroupButton("Ranks", Icons.Trophy, 2).Calls(() => Menu.OnShowGameCenterClick()),
             MainMenuScreen.GroupButton("Consent", Icons.Privacy, 3).Calls(() => Menu.OnShowGDPRClick()));
-        Element menu = Group("MainMenu").Holding(MainMenuScreen.Gear().With(toggle).Calls(() => toggle.ToggleTarget(options)), options);
+        Button gear = MainMenuScreen.Gear().With(toggle).Calls(() => toggle.ToggleTarget(options));
+        Vector2 spot = gear.Element.AnchoredPosition;
+
+        // The pulse goes on a holder, so that it and the press do not fight over one scale.
+        Element pulse = new Element("MenuPulse").FromTopLeft(spot.X, spot.Y).Holding(
+            Icon(Effects.Glow, 260, Palette.Selected.WithAlpha(0.7f)).Inactive().Keep(out Image glow),
+            gear.At(0, 0));
+        Element menu = Group("MainMenu").Holding(pulse, options);
         var manager = new SagaMapMainMenuManager { PlayLevelButton = play, MainMenuObject = menu };
-        return menu.With(manager, manager.ClickAudioSource);
+        return menu.With(manager, manager.ClickAudioSource, new TopBorderHandler { MainMenuButton = pulse, MainMenuFX = glow.Object });
     }
 }

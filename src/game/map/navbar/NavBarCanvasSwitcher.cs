@@ -35,9 +35,7 @@ public sealed class NavBarCanvasSwitcher : Component
 
     public void HideRaceOverIcon() => transparentCanvas_RaceOver.Active = false;
 
-    protected override void OnCreate()
-    {
-        transparentCanvas_navBarCanvas.Inactive().Alpha = 0;
+    // The group starts hidden by its own NavBarDefaultStateSetter.
+    protected override void OnCreate() =>
         transparentCanvas_rectTranform.AnchoredPosition += Vector2.UnitY * (bottomModifierTransparentNavBar + bottomModifier);
-    }
 }

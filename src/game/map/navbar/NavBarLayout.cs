@@ -7,7 +7,12 @@ public static class NavBarLayout
     public const float Clearance = 180;
 
     private const float Height = 170;
-    private const float SlotWidth = 250;
+    private const float SlotWidth = 216;
+
+    /// <summary>For the two kinds of slot that have no name under them.</summary>
+    private const float NarrowWidth = 150;
+
+    private const float CenterSize = 124;
     private const float Margin = 14;
     private const float RaisedY = 130 - NavBarCanvasSwitcher.bottomModifierTransparentNavBar - NavBarCanvasSwitcher.bottomModifier;
 
@@ -23,6 +28,8 @@ public static class NavBarLayout
                     Icon(Icons.Video, 52, Palette.Coin).At(-74, 40).Inactive().Keep(out Image video),
                     Dot().Keep(out Element raceOver),
                     MapHints.PressHand().At(20, 10).Keep(out Element hand)),
+                CenterButton().Keep(out Element home),
+                SoonTab(NavBarButtonType.Leaderboard, Icons.Trophy).Keep(out Element soon),
                 Tab(NavBarButtonType.Challenges, Icons.Target, "TAB_MISSIONS").Holding(Dot().Keep(out Element newMission))
                     .Keep(out Element missions).Inactive(),
                 Tab(NavBarButtonType.Map, Icons.Pin, "TAB_MAP", new SagaMapButton()));
@@ -37,32 +44,54 @@ public static class NavBarLayout
             transparentCanvas_newChallengeAvailableObject = newMission,
         };
         var missionsButton = new MissionNavBarButton { targetButton = missions };
-        return new SceneObject("Navigation").With(switcher, missionsButton)
+        var loading = new FadeGroup();
+        var ball = new BouncingBallSpriteTween();
+        var buttons = new NavBarButtonsManager { HomeButtonObject = home, ComingSoonButtonObject = soon };
+        return new SceneObject("Navigation").With(switcher, missionsButton, buttons)
             .Holding(
-                Canvas.Create("NavBar", Layers.NavBar).With(group).Holding(bar),
-                Canvas.Create("Wipe", Layers.Transition).Holding(CloudWipe.Build().Inactive().Keep(out Element cloud)))
+                Canvas.Create("NavBar", Layers.NavBar).With(group, new NavBarDefaultStateSetter()).Holding(bar),
+                Canvas.Create("Wipe", Layers.Transition).Holding(CloudWipe.Build().Inactive().Keep(out Element cloud)),
+                Canvas.Create("Loading", Layers.Transition).With(loading).Holding(Icon(Frames.Disc, 120, Palette.Coin).FromBottom(0, 420).With(ball)))
             .Add(new NavBarManager
             {
                 canvasSwitcher = switcher,
                 pressPlayIntro = hand,
+                loadingVisual = loading,
+                loadingAnimationTween = ball,
                 cloudTransition = cloud,
                 missionNavBarButton = missionsButton,
             });
     }
 
+    /// <summary>Into the chosen level from the map, and home to the map from a level.</summary>
+    private static Element CenterButton()
+    {
+        var center = new NavBarCenterButton();
+        return new Element("CenterSlot", NarrowWidth, Height).Holding(
+            Icon(Logo.Emblem, CenterSize).AsButton("CenterButton").With(center, new SagaMapButton()).Calls(center.ButtonPressed));
+    }
+
     private static Element Dot() => Badge().At(56, 46).Inactive().Element;
 
-    private static Element Tab(NavBarButtonType type, Sprite icon, string key, params ReadOnlySpan<Component> actions)
+    private static Element Tab(NavBarButtonType type, Sprite icon, string key, params ReadOnlySpan<Component> actions) => Slot(
+        type,
+        SlotWidth,
+        [Icon(icon, 76).At(0, 22), Label(Words.Of(key), TextStyle.LightSmall, SlotWidth - 24).At(0, -40)],
+        actions);
+
+    /// <summary>A tab whose screen is still to come: it has a lock in place of a name.</summary>
+    private static Element SoonTab(NavBarButtonType type, Sprite icon) =>
+        Slot(type, NarrowWidth, [Icon(icon, 84).At(0, 0), Icon(Icons.Lock, 48).At(40, 40)], []);
+
+    private static Element Slot(NavBarButtonType type, float width, Entity[] face, ReadOnlySpan<Component> actions)
     {
-        Image plate = Plate(SlotWidth, Height - 2 * Margin, Palette.Selected.WithAlpha(0), 44);
+        Image plate = Plate(width, Height - 2 * Margin, Palette.Selected.WithAlpha(0), 44);
         var tab = new NavBarLegacyGenericButton { buttonType = type, highlight = plate };
         Vector2 size = NavBarLegacyGenericButton.RestingSize;
         Button button = Art(Effects.Glow, size.X, size.Y, Color.Clear)
-            .Holding(
-                Blocker().At(0, 0).Sized(SlotWidth, Height),
-                Icon(icon, 76).At(0, 22),
-                Label(Words.Of(key), TextStyle.LightSmall, SlotWidth - 24).At(0, -40))
+            .Holding(Blocker().At(0, 0).Sized(width, Height))
+            .Holding(face)
             .AsButton($"{type}Tab").With(tab).With(actions).Calls(tab.ButtonPressed);
-        return new Element($"{type}Slot", SlotWidth, Height).Holding(plate, button);
+        return new Element($"{type}Slot", width, Height).Holding(plate, button);
     }
 }

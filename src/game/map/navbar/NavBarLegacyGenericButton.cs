@@ -9,6 +9,14 @@ public sealed partial class NavBarLegacyGenericButton : Component
 
     private static SceneLoader Loader => SceneLoader.Current;
 
+    private SpirelAnalyticsManager? analytics;
+
+    /// <summary>What a press does while the map is on screen; bound from the kind on the first frame.</summary>
+    private Action? sagaMapOpenedAction;
+
+    /// <summary>What a press does while a level is on screen, or on its way.</summary>
+    private Action? sagaMapClosedAction;
+
     public void ButtonPressed()
     {
         NavBarManager bar = NavBarManager.Current;
@@ -23,90 +31,106 @@ public sealed partial class NavBarLegacyGenericButton : Component
             SetSelectedVisual();
         }
 
-        if (buttonType == NavBarButtonType.Leaderboard)
-        {
-            Log.Info(nameof(NavBarLegacyGenericButton), "Leaderboard not available", Object);
-        }
-        else if (bar.IsOnSagaMap())
-        {
-            ActOnMap();
-        }
-        else
-        {
-            ActInLevel();
-        }
+        (bar.IsOnSagaMap() ? sagaMapOpenedAction : sagaMapClosedAction)?.Invoke();
     }
 
-    private static void Report(string press)
+    protected override void OnStart()
     {
-        if (SpirelAnalyticsManager.Instance is { } analytics)
+        analytics = SpirelAnalyticsManager.Instance;
+        (sagaMapOpenedAction, sagaMapClosedAction) = buttonType switch
+        {
+            NavBarButtonType.Skins => ((Action?, Action?))(OpenShopFromMap, OpenShopInLevel),
+            NavBarButtonType.Center => (PlayFromMap, BackFromCenter),
+            NavBarButtonType.Settings => (OpenSettingsFromMap, OpenSettingsInLevel),
+            NavBarButtonType.Play => (PressPlayOnMap, PressPlayInLevel),
+
+            // The map's tab has nothing to do while the map is shown.
+            NavBarButtonType.Map => (null, BackFromMapTab),
+            NavBarButtonType.Challenges => (OpenMissionsFromMap, OpenMissionsInLevel),
+            _ => (TellUnavailable, TellUnavailable),
+        };
+    }
+
+    private void Report(string press)
+    {
+        if (analytics is not null)
         {
             analytics.AddNewEvent("NavBarButtonType", press);
             analytics.SendCustomEvent("NavBar");
         }
     }
 
-    private void ActOnMap()
+    private void TellUnavailable() => Log.Info(nameof(NavBarLegacyGenericButton), "Leaderboard not available", Object);
+
+    private void OpenShopFromMap()
     {
-        switch (buttonType)
-        {
-            case NavBarButtonType.Skins:
-                Object.Require<SagaMapShopButton>().OpenShopMenu();
-                Report("SkinsSagaMapOpened");
-                break;
-            case NavBarButtonType.Center:
-                Loader.LoadSelectedLevel();
-                Report("CenterSagaMapOpened");
-                break;
-            case NavBarButtonType.Settings:
-                Loader.shouldAutoOpenSettings = true;
-                Loader.LoadSelectedLevel();
-                break;
-            case NavBarButtonType.Play:
-                Report("PlaySagaMapOpened");
-                NavBarManager.Current.HideIntroPlayHand();
-                Loader.LoadSelectedLevel();
-                break;
-            case NavBarButtonType.Challenges:
-                Loader.shouldAutoOpenChallengesTab = true;
-                Loader.LoadSelectedLevel();
-                Report("ChallengesSagaMapOpened");
-                break;
-        }
+        Object.Require<SagaMapShopButton>().OpenShopMenu();
+        Report("SkinsSagaMapOpened");
     }
 
-    private void ActInLevel()
+    private void OpenShopInLevel()
     {
-        switch (buttonType)
-        {
-            case NavBarButtonType.Skins:
-                MissionsManager.Instance?.missionsTab.CloseMissionTab(lockNavBarFocus: true);
-                MainMenuView.Instance?.OnSkinButtonClicked();
-                Report("SkinsButton");
-                Report("SkinsSagaMapClosed");
-                break;
-            case NavBarButtonType.Center:
-                Object.Require<SagaMapButton>().GoToSagaMap();
-                Report("CenterSagaMapClosed");
-                break;
-            case NavBarButtonType.Settings:
-                UI.Instance?.SettingsClicked();
-                Report("SettingsButton");
-                break;
-            case NavBarButtonType.Play:
-                Report("PlaySagaMapClosed");
-                CasualUIManager.Instance?.CloseSkinShop();
-                MissionsManager.Instance?.missionsTab.CloseMissionTab(lockNavBarFocus: false);
-                Report("PlayButton");
-                break;
-            case NavBarButtonType.Map:
-                Report("MapSagaMapClosed");
-                Object.Require<SagaMapButton>().GoToSagaMap();
-                break;
-            case NavBarButtonType.Challenges:
-                MissionsManager.Instance?.missionsTab.OpenMissionTab();
-                Report("ChallengesSagaMapClosed");
-                break;
-        }
+        MissionsManager.Instance?.missionsTab.CloseMissionTab(lockNavBarFocus: true);
+        MainMenuView.Instance?.OnSkinButtonClicked();
+        Report("SkinsButton");
+        Report("SkinsSagaMapClosed");
+    }
+
+    private void PlayFromMap()
+    {
+        Loader.LoadSelectedLevel();
+        Report("CenterSagaMapOpened");
+    }
+
+    private void BackFromCenter()
+    {
+        Object.Require<SagaMapButton>().GoToSagaMap();
+        Report("CenterSagaMapClosed");
+    }
+
+    private void OpenSettingsFromMap()
+    {
+        Loader.shouldAutoOpenSettings = true;
+        Loader.LoadSelectedLevel();
+    }
+
+    private void OpenSettingsInLevel()
+    {
+        UI.Instance?.SettingsClicked();
+        Report("SettingsButton");
+    }
+
+    private void PressPlayOnMap()
+    {
+        Report("PlaySagaMapOpened");
+        NavBarManager.Current.HideIntroPlayHand();
+        Loader.LoadSelectedLevel();
+    }
+
+    private void PressPlayInLevel()
+    {
+        Report("PlaySagaMapClosed");
+        CasualUIManager.Instance?.CloseSkinShop();
+        MissionsManager.Instance?.missionsTab.CloseMissionTab(lockNavBarFocus: false);
+        Report("PlayButton");
+    }
+
+    private void BackFromMapTab()
+    {
+        Report("MapSagaMapClosed");
+        Object.Require<SagaMapButton>().GoToSagaMap();
+    }
+
+    private void OpenMissionsFromMap()
+    {
+        Loader.shouldAutoOpenChallengesTab = true;
+        Loader.LoadSelectedLevel();
+        Report("ChallengesSagaMapOpened");
+    }
+
+    private void OpenMissionsInLevel()
+    {
+        MissionsManager.Instance?.missionsTab.OpenMissionTab();
+        Report("ChallengesSagaMapClosed");
     }
 }

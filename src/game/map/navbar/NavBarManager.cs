@@ -18,9 +18,14 @@ public sealed partial class NavBarManager : SingletonMB<NavBarManager>
     /// <summary>The hand that points at the play tab.</summary>
     public required SceneObject pressPlayIntro { get; init; }
 
+    /// <summary>A ball that bounces while something loads. The bar's own moves are covered by the cloud, so it stays hidden.</summary>
+    public required FadeGroup loadingVisual { get; init; }
+
+    public required BouncingBallSpriteTween loadingAnimationTween { get; init; }
+
     public MissionNavBarButton? missionNavBarButton { get; init; }
 
-    /// <summary>It starts as a kind that has no tab, so that the first press of any tab counts.</summary>
+    /// <summary>It starts as the one kind whose tab, when there is one, does nothing, so that the first press of any other tab counts.</summary>
     public NavBarButtonType currentlySelected { get; set; } = NavBarButtonType.Leaderboard;
 
     private FadeGroup navBarCanvas => canvasSwitcher.transparentCanvas_navBarCanvas;
@@ -69,6 +74,12 @@ public sealed partial class NavBarManager : SingletonMB<NavBarManager>
     public void ShowIntroPlayHand() => pressPlayIntro.Active = true;
 
     public void HideIntroPlayHand() => pressPlayIntro.Active = false;
+
+    protected override void OnCreate()
+    {
+        loadingVisual.Object.Active = false;
+        loadingAnimationTween.Object.Active = false;
+    }
 
     protected override void OnStart()
     {

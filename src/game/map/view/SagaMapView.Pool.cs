@@ -38,7 +38,7 @@ public sealed partial class SagaMapView
             int level = currentMaxLevel + i * LevelStep;
             if (level >= 0)
             {
-                UpdateLevelObject(platform, level);
+                UpdateLevelObject(platform, level, updatePosition: false, goingUp: false);
             }
         }
 
@@ -53,7 +53,8 @@ public sealed partial class SagaMapView
         SagaMapZoningManager.Instance?.InitZoning();
     }
 
-    private void UpdateLevelObject(SagaMapLevelObject platform, int level)
+    /// <summary>With updatePosition, the platform is put past the end of the column that it goes to.</summary>
+    private void UpdateLevelObject(SagaMapLevelObject platform, int level, bool updatePosition, bool goingUp)
     {
         if (level == currentMaxLevel)
         {
@@ -71,6 +72,13 @@ public sealed partial class SagaMapView
             chestLevel: HasChest(level),
             bonusLevel: slots.IsExoticGlobalSeparation(level, LevelType.ASRM),
             bossLevel: slots.IsExoticGlobalSeparation(level, LevelType.BOSS));
+        if (updatePosition)
+        {
+            float z = goingUp
+                ? allLevelObject[^1].Object.Position.Z + zLevelObjectSpacing
+                : allLevelObject[0].Object.Position.Z - zLevelObjectSpacing;
+            platform.Object.Position = platform.Object.Position with { Z = z };
+        }
     }
 
     private bool HasChest(int level)
@@ -122,11 +130,8 @@ public sealed partial class SagaMapView
 
     private void Recycle(bool goingUp)
     {
-        (SagaMapLevelObject platform, SagaMapLevelObject end) =
-            goingUp ? (allLevelObject[0], allLevelObject[^1]) : (allLevelObject[^1], allLevelObject[0]);
-        UpdateLevelObject(platform, LevelBeyondEnd(goingUp));
-        float z = end.Object.Position.Z + (goingUp ? zLevelObjectSpacing : -zLevelObjectSpacing);
-        platform.Object.Position = platform.Object.Position with { Z = z };
+        SagaMapLevelObject platform = goingUp ? allLevelObject[0] : allLevelObject[^1];
+        UpdateLevelObject(platform, LevelBeyondEnd(goingUp), updatePosition: true, goingUp);
         allLevelObject.Remove(platform);
         allLevelObject.Insert(goingUp ? allLevelObject.Count : 0, platform);
         _tmpLevelObject = platform;

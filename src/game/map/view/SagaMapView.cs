@@ -27,9 +27,12 @@ public sealed partial class SagaMapView : Component
     /// <summary>How many levels below and above the highest unlocked one the column may reach.</summary>
     public Vector2 relativeLevelRange { get; init; } = new(-5, 10);
 
-    /// <summary>When set, stands in for the highest unlocked level.</summary>
+    /// <summary>Lets <see cref="debugMaxLevel"/> stand in for the highest unlocked level.</summary>
     [Inspected]
-    public int? debugMaxLevel { get; set; }
+    public bool useDebugMaxLevel { get; set; }
+
+    [Inspected]
+    public int debugMaxLevel { get; set; } = 42;
 
     /// <summary>Whether level numbers fall as z rises.</summary>
     public bool reverseLevelCount { get; set; }
@@ -48,7 +51,7 @@ public sealed partial class SagaMapView : Component
     /// <summary>Reads the highest unlocked level again and, unless the map is just starting, goes there.</summary>
     public void UpdateCurrentMax(bool startup)
     {
-        currentMaxLevel = debugMaxLevel ?? Settings.GetInt(SPIREL_CURRENT_MAX_LEVEL);
+        currentMaxLevel = useDebugMaxLevel ? debugMaxLevel : Settings.GetInt(SPIREL_CURRENT_MAX_LEVEL);
         SceneLoader.Current.currentSelectedLevel = currentMaxLevel;
         waterMat.LevelNumber = currentMaxLevel;
         currentLevelRange =
@@ -142,6 +145,7 @@ public sealed partial class SagaMapView : Component
         }
         else
         {
+            SceneLoader.Current.currentSelectedLevel = currentMaxLevel;
             MapCamera.AutoMoveToLevel(currentMaxLevel, FindIfMaxLevelAlreadySpawned(), manual: false);
         }
     }

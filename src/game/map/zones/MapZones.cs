@@ -20,13 +20,11 @@ public static class MapZones
 
     public static SagaMapZoningManager Build(SagaMapView view)
     {
-        Zone[] zones = [.. Seas.Select((sea, index) => new Zone(
-            Words.Of(sea.Key),
-            Color.Hex(sea.Water),
-            Painted.Create(sea.Key, Scenery[index]).Placed(0, 0, index * SagaMapZoningManager.ZoneLength).Object))];
+        SceneObject[] zones =
+            [.. Seas.Select((sea, index) => Painted.Create(sea.Key, Scenery[index]).Placed(0, 0, index * SagaMapZoningManager.ZoneLength).Object)];
         return new SceneObject("Zoning")
             .Holding(
-                new SceneObject("Zones").Inactive().Holding(zones.Select(zone => zone.Scenery)).Keep(out SceneObject parent),
+                new SceneObject("Zones").Inactive().Holding(zones).Keep(out SceneObject parent),
                 Canvas.Create("ZoneName", Layers.Hud).Holding(
                     Plate(640, 112, Palette.Selected, 56).FromTop(0, -270).Inactive().Keep(out Image ribbon).Holding(
                         Border(Color.White, 56),
@@ -34,8 +32,11 @@ public static class MapZones
             .Add(new SagaMapZoningManager
             {
                 zones = zones,
+                zonesColors = [.. Seas.Select(sea => Color.Hex(sea.Water))],
+                zonesNames = [.. Seas.Select(sea => Words.Of(sea.Key))],
                 zonesParent = parent,
                 sagaMapView = view,
+                waterGround = view.waterMat,
                 zoneRibbonImage = ribbon,
                 zoneNameText = name,
                 zoneSwitchOffset = new Vector3(0, 0, -2 * MapWorld.Spacing),

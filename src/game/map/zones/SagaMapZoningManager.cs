@@ -7,10 +7,12 @@ public sealed class SagaMapZoningManager : SingletonMB<SagaMapZoningManager>
     public const float ZoneLength = LevelsPerZone * MapWorld.Spacing;
 
     private const float ChangeSeconds = 0.2f;
+    private const float TypeSeconds = 0.02f;
 
     private int currentCameraDependantSkipCount;
-    private Zone? shownZone;
+    private SceneObject? shownZone;
     private Tween? colorTween;
+    private Tween? textTween;
 
     public float maxZoneDistanceFromCamera { get; init; } = 25;
 
@@ -22,10 +24,18 @@ public sealed class SagaMapZoningManager : SingletonMB<SagaMapZoningManager>
 
     public required SceneObject zonesParent { get; init; }
 
-    /// <summary>From the lowest up.</summary>
-    public required IReadOnlyList<Zone> zones { get; init; }
+    /// <summary>The zones' scenery, from the lowest up. Each has its origin at its first level.</summary>
+    public required IReadOnlyList<SceneObject> zones { get; init; }
+
+    /// <summary>The colour of each zone's water, by zone.</summary>
+    public required IReadOnlyList<Color> zonesColors { get; init; }
+
+    public required IReadOnlyList<string> zonesNames { get; init; }
 
     public required SagaMapView sagaMapView { get; init; }
+
+    /// <summary>The sea, which takes the colour of the zone that is shown.</summary>
+    public required MapWater waterGround { get; init; }
 
     public required Text zoneNameText { get; init; }
 
@@ -41,9 +51,9 @@ public sealed class SagaMapZoningManager : SingletonMB<SagaMapZoningManager>
     /// <summary>The level from which zones take the place of the platforms' own decor.</summary>
     public int userZoningAppeaLevel { get; private set; }
 
-    public string? currentZoneName => shownZone?.Name;
+    public string? currentZoneName { get; private set; }
 
-    public Color currentZoneColor => shownZone?.Color ?? sagaMapView.waterMat.Color;
+    public Color currentZoneColor { get; private set; }
 
     private SceneObject zoneRibbon => zoneRibbonImage.Object;
 
@@ -98,39 +108,43 @@ public sealed class SagaMapZoningManager : SingletonMB<SagaMapZoningManager>
 
     /// <summary>How far the zones must move for the next one to begin at its first level. The last has no next to go by.</summary>
     private float CalculatePreciseProgress(int zone) => zone == zones.Count - 1
-        ? -ZoneLength * (MaxLevel + 1 - ZoneStart) / LevelsPerZone - zones[zone].Scenery.Position.Z
-        : sagaMapView.GetLevelNumberPosition(ZoneStart + LevelsPerZone).Z - zones[zone + 1].Scenery.Position.Z;
+        ? -ZoneLength * (MaxLevel + 1 - ZoneStart) / LevelsPerZone - zones[zone].Position.Z
+        : sagaMapView.GetLevelNumberPosition(ZoneStart + LevelsPerZone).Z - zones[zone + 1].Position.Z;
 
     private void HideZonesFarFromCamera()
     {
         Vector3 camPos = SagaMapCameraController.Current.Object.Position;
-        (Zone nearest, float least) = (zones[0], float.MaxValue);
+        (int nearest, float least) = (0, float.MaxValue);
         for (int i = 0; i < zones.Count; i++)
         {
-            SceneObject scenery = zones[i].Scenery;
-            scenery.Active = MathF.Abs(scenery.Position.Z - camPos.Z) <= maxZoneDistanceFromCamera;
-            float distance = Vector3.Distance(scenery.Position, camPos + zoneSwitchOffset);
+            SceneObject zone = zones[i];
+            zone.Active = MathF.Abs(zone.Position.Z - camPos.Z) <= maxZoneDistanceFromCamera;
+            float distance = Vector3.Distance(zone.Position, camPos + zoneSwitchOffset);
             if (distance < least)
             {
-                (nearest, least) = (zones[i], distance);
+                (nearest, least) = (i, distance);
             }
         }
 
-        if (nearest != shownZone)
+        if (zones[nearest] != shownZone)
         {
-            UpdateZoneNameAndColor(nearest);
+            (shownZone, currentZoneName, currentZoneColor) = (zones[nearest], zonesNames[nearest], zonesColors[nearest]);
+            UpdateZoneNameAndColor();
         }
     }
 
-    private void UpdateZoneNameAndColor(Zone zone)
+    /// <summary>The name types itself onto the ribbon, and the sea fades from the colour on screen to the zone's.</summary>
+    private void UpdateZoneNameAndColor()
     {
-        shownZone = zone;
-        (zoneNameText.Content, zoneRibbonImage.Color) = (zone.Name, currentZoneColor);
-        zoneRibbon.KillTweens();
-        zoneRibbon.Scaled(0).ScaleTo(1, ChangeSeconds);
-
         colorTween?.Kill();
-        MapWater water = sagaMapView.waterMat;
-        colorTween = Tweens.To(this, () => water.Color, color => water.Color = color, currentZoneColor, ChangeSeconds);
+        textTween?.Kill();
+        string name = currentZoneName ?? "";
+        textTween = Tweens.To(this, () => 0, typed => zoneNameText.Content = name[..(int)MathF.Round(typed * name.Length)], 1, TypeSeconds)
+            .Eased(Easing.Linear);
+
+        zoneRibbon.KillTweens();
+        colorTween = Tweens.To(this, () => waterGround.Color, color => waterGround.Color = color, currentZoneColor, ChangeSeconds);
+        zoneRibbonImage.Color = currentZoneColor;
+        zoneRibbon.Scaled(0).ScaleTo(1, ChangeSeconds);
     }
 }
