@@ -11,6 +11,7 @@ public sealed class DynamicLeaderboardController(DynamicLeaderboardScreen screen
 
     private const string CurrentRankKey = "Orlesk_DynamicLeaderboard_CurrentRank";
     private const string CurrentScoreKey = "Orlesk_DynamicLeaderboard_CurrentScore";
+    private const string CountryCodeKey = SPIREL_LEADERBOARD_COUNTRY;
 
     /// <summary>Where a champion starts again, so that there is always somewhere to climb.</summary>
     private const int RankAfterFirst = 1500;
@@ -22,7 +23,7 @@ public sealed class DynamicLeaderboardController(DynamicLeaderboardScreen screen
 
     public static bool IsNumberOne => GetCurrentRank() < 2;
 
-    public static string LocalCountryCode => Settings.GetString(SPIREL_LEADERBOARD_COUNTRY);
+    public static string LocalCountryCode => Settings.GetString(CountryCodeKey);
 
     public DynamicLeaderboardScreen DynamicLeaderboardScreen => screen;
 
@@ -34,7 +35,7 @@ public sealed class DynamicLeaderboardController(DynamicLeaderboardScreen screen
         int climb = Rng.Range(screen.Tuning.ScrollRanksMinMax.Min, screen.Tuning.ScrollRanksMinMax.Max);
         SetCurrentRank(rank - climb + 1);
         SetCurrentScore(total);
-        screen.Show(rank, climb, score, total);
+        screen.Show(true, rank, climb, score, total);
         Pemmick.TrackCustomEvent("World Leaderboard Open");
         return ClimbSeconds;
     }
@@ -45,8 +46,8 @@ public sealed class DynamicLeaderboardController(DynamicLeaderboardScreen screen
 
     protected override void OnCreate()
     {
-        screen.MultiplierClick += () => Pemmick.ShowRewardedVideo(OnVideoEnded, RvTag);
-        screen.Finish += () => Next?.Invoke();
+        screen.MultiplierClick += OnMultiplierClick;
+        screen.Finish += OnNextClicked;
         if (IsNumberOne)
         {
             SetCurrentRank(RankAfterFirst);
@@ -68,6 +69,10 @@ public sealed class DynamicLeaderboardController(DynamicLeaderboardScreen screen
         Settings.SetInt(key, value);
         Settings.Save();
     }
+
+    private void OnMultiplierClick() => Pemmick.ShowRewardedVideo(OnVideoEnded, RvTag);
+
+    private void OnNextClicked() => Next?.Invoke();
 
     private void OnVideoEnded(bool watched)
     {
