@@ -88,7 +88,7 @@ public sealed class RaceModePopupEnd : Component
         foreach ((int index, PodiumPlace place) in placeParent.Index())
         {
             bool isPlayer = index + 1 == race.playerRank;
-            place.Show(isPlayer ? manager.realPlayerProfile : race.Racers.Find(racer => racer.Rank == index + 1)?.Profile, isPlayer);
+            place.Show(isPlayer ? manager.realPlayerProfile : race.racersProfiles.ElementAtOrDefault(Array.IndexOf(race.racersRank, index + 1)), isPlayer);
         }
     }
 
