@@ -39,6 +39,9 @@ public sealed class Race
 
     public static QZRRaceModeRemoteConfig Config => RemoteConfigsLoader.QZRRaceModeRemoteConfig;
 
+    /// <summary>Seconds that a racer may take for a level, both ends included. Copied from the remote switches at a start.</summary>
+    public (float Min, float Max) timePerLevelRange { get; set; } = (180, 360);
+
     /// <summary>Gives a racer a new pace for each level.</summary>
     public bool changeRacerTimerPerLevelEveryLevel { get; init; }
 
@@ -84,8 +87,10 @@ public sealed class Race
     public void UpdateRaceUI(int racerId) => updateRaceUI?.Invoke(racerId);
 
     /// <summary>Whole seconds, and at least one.</summary>
-    public static int DrawTimePerLevel() =>
-        Math.Max(1, (int)Rng.Range(Config.RaceModeRacersMinTimePerLevel, Config.RaceModeRacersMaxTimePerLevel));
+    public int DrawTimePerLevel() => Math.Max(1, (int)Rng.Range(timePerLevelRange.Min, timePerLevelRange.Max));
+
+    public void CopyRemoteTimePerLevel() =>
+        timePerLevelRange = (Config.RaceModeRacersMinTimePerLevel, Config.RaceModeRacersMaxTimePerLevel);
 
     /// <summary>Whether the stored race began too long ago, by the calendar, to be taken up again.</summary>
     public static bool IsTooOld()

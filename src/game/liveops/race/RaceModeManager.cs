@@ -100,6 +100,8 @@ public sealed class RaceModeManager(Race race) : SingletonMB<RaceModeManager>
             return;
         }
 
+        race.CopyRemoteTimePerLevel();
+
         GameManager.Current.onLevelWon += OnLevelWon;
         GameManager.Current.onLevelFail += StopAndSave;
         if (Race.IsJustFinished)

@@ -45,6 +45,8 @@ public sealed class RaceModeSagaMapManager(Race race, RaceModeRaceProgressUI pro
         {
             StartSagaMapRaceLoop();
         }
+
+        race.CopyRemoteTimePerLevel();
     }
 
     protected override void OnDestroySpecific() => StopSagaMapRaceLoop();

@@ -16,6 +16,7 @@ public sealed class RaceModeRaceProgressUI(Race race) : Component
     private static readonly Easing[] Paces = [Easing.Linear, Easing.OutQuad, Easing.OutSine, Easing.OutCubic];
 
     private readonly Easing[] tweenEase = new Easing[Race.RacerCount];
+    private readonly Tween?[] racersTween = new Tween?[Race.RacerCount];
     private bool firstFinish;
 
     /// <summary>Set on the map's copy, which looks up the player's country itself.</summary>
@@ -24,6 +25,9 @@ public sealed class RaceModeRaceProgressUI(Race race) : Component
     public required ParticleEmitter raceFirstOverFX { get; init; }
 
     /// <summary>The marks from the start up to the finish.</summary>
+    public required IReadOnlyList<SceneObject> levelsPosition { get; init; }
+
+    /// <summary>Behind each mark: coloured once the player has got that far.</summary>
     public required IReadOnlyList<Image> levelsBackground { get; init; }
 
     public required IReadOnlyList<Text> levelsNumberText { get; init; }
@@ -51,7 +55,7 @@ public sealed class RaceModeRaceProgressUI(Race race) : Component
             tweenEase[i] = i == fromRacerID ? Paces.GetRandom() : tweenEase[i];
             if (race.racersLevelTimeRemaining[i] > 0 && race.racersLevelRemaining[i] > 0 && !race.allRacersFinished)
             {
-                Move(i);
+                Move(i, race.racersLevelTimeRemaining[i], race.racersTimePerLevel[i]);
             }
         }
     }
@@ -71,7 +75,7 @@ public sealed class RaceModeRaceProgressUI(Race race) : Component
     protected override void OnDisable()
     {
         race.updateRaceUI -= UpdateUI;
-        racersFlags.ToList().ForEach(flag => flag.Object.KillTweens());
+        Array.ForEach(racersTween, tween => tween?.Kill());
     }
 
     private void SetUp()
@@ -102,7 +106,7 @@ public sealed class RaceModeRaceProgressUI(Race race) : Component
         Object.Require<FadeGroup>().FadeTo(1, 0.25f);
     }
 
-    private float Mark(int index) => levelsBackground[index].Object.LocalPosition.Y;
+    private float Mark(int index) => levelsPosition[index].LocalPosition.Y;
 
     /// <summary>Part of the way from its last mark to just short of its next, as far as it is through its level.</summary>
     private float HeightOf(int racer)
@@ -114,23 +118,24 @@ public sealed class RaceModeRaceProgressUI(Race race) : Component
             : Mark(progress);
     }
 
-    private void Move(int racer)
+    /// <summary>Sends a racer on to its next mark in <paramref name="duration"/> seconds, out of a level that takes <paramref name="totalDuration"/>.</summary>
+    private void Move(int racer, float duration, float totalDuration)
     {
         SceneObject avatar = racersFlags[racer].Object;
-        (int mark, float left) = (race.GetRacerProgress(racer) + 1, race.racersLevelTimeRemaining[racer]);
-        avatar.KillTweens();
+        int mark = race.GetRacerProgress(racer) + 1;
+        racersTween[racer]?.Kill();
         Sequence way = Tweens.Sequence(avatar);
-        if (left > LongLevel)
+        if (duration > LongLevel)
         {
-            way.Append(Climb(Mark(mark) - Rng.Range(ShortOfMark, 2 * ShortOfMark), left / 2)).Append(Slip());
+            way.Append(Climb(Mark(mark) - Rng.Range(ShortOfMark, 2 * ShortOfMark), duration / 2)).Append(Slip());
         }
-        else if (race.racersTimePerLevel[racer] > LongLevel && left > LongLevel / 2)
+        else if (totalDuration > LongLevel && duration > LongLevel / 2)
         {
             tweenEase[racer] = Easing.Linear;
             way.AppendInterval(Rng.Range(0.2f, 2.5f)).Append(Slip());
         }
 
-        way.Append(Climb(Mark(mark), left - way.Duration)).OnComplete(() =>
+        racersTween[racer] = way.Append(Climb(Mark(mark), duration - way.Duration)).OnComplete(() =>
         {
             if (mark == Race.raceLenght && !firstFinish)
             {

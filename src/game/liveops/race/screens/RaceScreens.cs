@@ -136,6 +136,7 @@ public static class RaceScreens
             {
                 isOnSagaMap = isOnSagaMap,
                 raceFirstOverFX = sparks,
+                levelsPosition = [.. marks.Select(mark => mark.Object)],
                 levelsBackground = marks,
                 levelsNumberText = numbers,
                 racersFlags = racers,
