@@ -145,8 +145,7 @@ public sealed partial class DynamicLeaderboardScreen
     private void Climb()
     {
         plusScoreText.Enabled = false;
-        Tweens.Between(this, totalScore - score, totalScore - 1, ClimbSeconds, shown => totalScoreText.ShowNumber((int)MathF.Round(shown) + 1))
-            .WithId(this);
+        Tweens.Between(this, totalScore - score, totalScore - 1, ClimbSeconds, CountTotal).WithId(this);
         if (startPosition < 2)
         {
             SetRanks(LastRows);
@@ -177,6 +176,9 @@ public sealed partial class DynamicLeaderboardScreen
         playerListItem.SetColor(GetListItem(LastRows), ClimbSeconds).WithId(this);
         playerListItem.RankUp(ranks, ClimbSeconds, totalScore, totalScore - score).WithId(this);
     }
+
+    /// <summary>Counts in whole points, each one more than the tween's value, up to the new total.</summary>
+    private void CountTotal(float below) => totalScoreText.ShowNumber((int)MathF.Round(below) + 1);
 
     /// <summary>One run of the list past the player, from the bottom slot. The first speeds up and the last slows down.</summary>
     private Tween Pass(int pass, float end) => Tweens.Between(this, from, end, ClimbSeconds / Passes, height => content.At(0, height))

@@ -5,7 +5,7 @@ public sealed class DynamicLeaderboardSettingsModel
 {
     private float[] rankIncreasePerLevel = [];
 
-    /// <summary>The climb is drawn from this range, the maximum excluded. The list scrolls past 150 rows, so about that many look right.</summary>
+    /// <summary>The climb is drawn from here, the maximum excluded. The list runs past 150 rows, so about so many look right.</summary>
     public (int Min, int Max) scrollRanksMinMax { private get; init; } = (146, 160);
 
     /// <summary>How the recycling list eases from one place to another, over [0, 1].</summary>

@@ -25,7 +25,8 @@ public static class LeaderboardScreen
             .Holding(Border(Palette.Ink, 32),
                 Effect(Effects.Twinkle with { Scatter = new Vector3(RowWidth / 2, RowHeight / 2, 0) }).Keep(out ParticleEmitter shine))
             .Object.Add(new LeaderboardPlayerListItemView(own));
-        var (scores, offer, refusal) = (new UiScaleAnimationView { fromMultiplier = 0.6f, Duration = 0.3f }, ButtonAppearing(), ButtonAppearing());
+        var scores = new UiScaleAnimationView { fromMultiplier = 0.6f, Duration = 0.3f };
+        (UiScaleAnimationView offer, UiScaleAnimationView refusal) = (ButtonAppearing(), ButtonAppearing());
         Element screen = Group("Leaderboard").Inactive().Holding(
             Dim(),
             Card(960, 980).At(0, 150).Holding(

@@ -5,7 +5,8 @@ public sealed class CountriesDataStorage(IReadOnlyList<CountryData> countries)
     public IReadOnlyList<CountryData> Countries => countries;
 
     /// <summary>Where the entries that may be drawn stand, taken at the first draw.</summary>
-    private List<int> _randomizableIndexes => field ??= [.. countries.Index().Where(entry => entry.Item.Randomizable).Select(entry => entry.Index)];
+    private List<int> _randomizableIndexes =>
+        field ??= [.. countries.Index().Where(entry => entry.Item.Randomizable).Select(entry => entry.Index)];
 
     public CountryData? GetCountryData(string code)
     {
