@@ -6,6 +6,8 @@ public sealed class LeaderboardTests : DrivenTest
 
     private static int Total => Settings.GetInt("Orlesk_DynamicLeaderboard_CurrentScore");
 
+    private static DynamicLeaderboardScreen Screen => DynamicLeaderboardController.Current.DynamicLeaderboardScreen;
+
     [Theory]
     [InlineData("watch", 2)]
     [InlineData("fail", 1)]
@@ -21,6 +23,59 @@ public sealed class LeaderboardTests : DrivenTest
         Assert.Equal((climbs * score, climbs > 1), (Total, Rank < rank));
         new Pilot(Driver).ReachLevel();
         Assert.Equal(150, mc.Current.Currency);
+    }
+
+    [Fact]
+    public void APlayerWhoTapsNothingGoesOnFiveSecondsAfterTheRefusalAppears()
+    {
+        Driver.OpenLevel(0);
+        new Pilot(Driver).Win();
+        Driver.WaitFor("Continue");
+        Driver.Wait(4.8f);
+        Assert.True(Screen.Object.Active);
+        Driver.Wait(0.4f);
+        Assert.False(Screen.Object.Active);
+        Assert.True(WinCoinView.Current.Object.Active);
+    }
+
+    [Fact]
+    public void FirstPlaceShowsAsOneWhateverIsSavedAndStartsAgainLowerInTheNextScene()
+    {
+        Driver.OpenLevel(0, """{ "kit": { "rewardedVideos": "watch" } }""", () => Settings.SetInt("Orlesk_DynamicLeaderboard_CurrentRank", 3));
+        new Pilot(Driver).Win();
+        Driver.Wait(3.5f);
+        Assert.True(Rank < 1);
+        Assert.Equal("#1", Screen.playerListItem.RankText.Content);
+        float firstPlace = Screen.playerListItem.Object.LocalPosition.Y;
+        Assert.True(firstPlace > 0);
+
+        // Already first: the second climb puts the row at the top at once.
+        int saved = Rank;
+        Driver.Tap("Accept");
+        Driver.WaitUntil(() => Rank < saved);
+        Driver.Wait(1.4f);
+        Assert.Equal(("#1", firstPlace), (Screen.playerListItem.RankText.Content, Screen.playerListItem.Object.LocalPosition.Y));
+
+        Driver.OpenLevel(0);
+        Assert.Equal(1500, Rank);
+    }
+
+    [Theory]
+    [InlineData(2, 10, 0, new[] { 2.5f, 7.5f })]
+    [InlineData(4, 10, 1, new[] { 2, 2, 2, 2f })]
+    [InlineData(1, 7, 1, new[] { 7f })]
+    [InlineData(1, 7, 0, new[] { 0f })]
+    [InlineData(0, 7, 1, new float[0])]
+    public void TheRanksToFirstPlaceAreSharedOutOverTheLevels(int levels, int ranks, float firstShare, float[] expected)
+    {
+        var settings = new DynamicLeaderboardSettingsModel
+        {
+            levelsToReachFirst = levels,
+            ranksToReachFirst = ranks,
+            rankPerLevelDistribution = AnimationCurve.Through((0, firstShare), (1, 1)),
+        };
+        settings.GenerateRanksPerLevel();
+        Assert.Equal(expected, settings.RankIncreasePerLevel);
     }
 
     [Fact]

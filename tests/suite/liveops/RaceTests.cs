@@ -19,6 +19,8 @@ public sealed class RaceTests : DrivenTest
         Driver.Launch();
         pilot.PlayUntil(() => RaceModeManager.Instance is { IsShowingResult: true });
         Assert.Equal((9, 1), (Base.currentLevel, Races.Race.playerRank));
+        Assert.Equal([2, 3, 4, 5], Races.Race.racersRank);
+        Assert.Equal(4, Settings.GetInt("racersDatas_2_Rank"));
 
         // A result that was not answered is shown again.
         Driver.Launch();
@@ -53,9 +55,25 @@ public sealed class RaceTests : DrivenTest
     {
         Start("""{ "QZRRaceModeRemoteConfig": { "RaceModeRacersMinTimePerLevel": -5, "RaceModeRacersMaxTimePerLevel": 0 } }""");
         Driver.Wait(2.5f);
-        Assert.All(Races.Race.Racers, racer => Assert.Equal(2, racer.Progress));
+        Assert.All(Enumerable.Range(0, Race.RacerCount), racer => Assert.Equal(2, Races.Race.GetRacerProgress(racer)));
         new Pilot(Driver).PlayUntil(() => RaceModeManager.Instance is { IsShowingResult: true });
         Assert.Equal((5, true), (Races.Race.playerRank, Races.endPopupNoPodium.Object.Active));
+    }
+
+    [Fact]
+    public void ARacerWhoseNameIsLostGivesTheRaceFourNewRacers()
+    {
+        Start();
+        Driver.Launch(options =>
+        {
+            Game.Start(options);
+            Settings.DeleteKey("racersDatas_1_Name");
+        });
+        Driver.WaitUntil(() => RaceModeManager.Instance is { Race.HasRacers: true });
+        Race race = Races.Race;
+        Assert.DoesNotContain("Disconnected Player", race.racersName);
+        Assert.Equal(race.racersName, race.racersProfiles.Select(profile => profile.Name));
+        Assert.Equal(race.racersCountryCode, race.racersProfiles.Select(profile => profile.Country!.Code));
     }
 
     [Fact]

@@ -3,7 +3,7 @@ using Assets.PlayerProfiles;
 namespace Orlesk.Optimisation.DynamicLeaderboard;
 
 /// <summary>A world ranking that exists only on this machine: every win adds its score and climbs a number of places.</summary>
-public sealed class DynamicLeaderboardController(DynamicLeaderboardScreen screen)
+public sealed class DynamicLeaderboardController(DynamicLeaderboardScreen dynamicLeaderboardScreen)
     : global::Brastel.Assembly.Tools.SingletonMB<DynamicLeaderboardController>
 {
     public const string RvTag = "DynamicLeaderboard_Multiplier";
@@ -11,6 +11,7 @@ public sealed class DynamicLeaderboardController(DynamicLeaderboardScreen screen
 
     private const string CurrentRankKey = "Orlesk_DynamicLeaderboard_CurrentRank";
     private const string CurrentScoreKey = "Orlesk_DynamicLeaderboard_CurrentScore";
+    private const string CountryCodeKey = SPIREL_LEADERBOARD_COUNTRY;
 
     /// <summary>Where a champion starts again, so that there is always somewhere to climb.</summary>
     private const int RankAfterFirst = 1500;
@@ -22,31 +23,32 @@ public sealed class DynamicLeaderboardController(DynamicLeaderboardScreen screen
 
     public static bool IsNumberOne => GetCurrentRank() < 2;
 
-    public static string LocalCountryCode => Settings.GetString(SPIREL_LEADERBOARD_COUNTRY);
+    public static string LocalCountryCode => Settings.GetString(CountryCodeKey);
 
-    public DynamicLeaderboardScreen DynamicLeaderboardScreen => screen;
+    public DynamicLeaderboardScreen DynamicLeaderboardScreen => dynamicLeaderboardScreen;
 
     /// <summary>Makes and saves one climb, prepares the screen for it, and returns the seconds that it will take.</summary>
     public float ShowDynamicLeaderboard(int score)
     {
         int rank = GetCurrentRank();
         int total = int.CreateSaturating((long)GetCurrentScore() + score);
-        int climb = Rng.Range(screen.Tuning.ScrollRanksMinMax.Min, screen.Tuning.ScrollRanksMinMax.Max);
+        (int least, int most) = dynamicLeaderboardScreen.Tuning.ScrollRanksMinMax;
+        int climb = Rng.Range(least, most);
         SetCurrentRank(rank - climb + 1);
         SetCurrentScore(total);
-        screen.Show(rank, climb, score, total);
+        dynamicLeaderboardScreen.Show(true, rank, climb, score, total);
         Pemmick.TrackCustomEvent("World Leaderboard Open");
         return ClimbSeconds;
     }
 
-    public Promise Play() => screen.Play();
+    public Promise Play() => dynamicLeaderboardScreen.Play();
 
-    public void Hide() => screen.Hide();
+    public void Hide() => dynamicLeaderboardScreen.Hide();
 
     protected override void OnCreate()
     {
-        screen.MultiplierClick += () => Pemmick.ShowRewardedVideo(OnVideoEnded, RvTag);
-        screen.Finish += () => Next?.Invoke();
+        dynamicLeaderboardScreen.MultiplierClick += OnMultiplierClick;
+        dynamicLeaderboardScreen.Finish += OnNextClicked;
         if (IsNumberOne)
         {
             SetCurrentRank(RankAfterFirst);
@@ -69,9 +71,13 @@ public sealed class DynamicLeaderboardController(DynamicLeaderboardScreen screen
         Settings.Save();
     }
 
-    private void OnVideoEnded(bool watched)
+    private void OnMultiplierClick() => Pemmick.ShowRewardedVideo(OnVideoEnded, RvTag);
+
+    private void OnNextClicked() => Next?.Invoke();
+
+    private void OnVideoEnded(bool outcome)
     {
-        screen.HideButtons();
-        RvWatch?.Invoke(watched);
+        dynamicLeaderboardScreen.HideButtons();
+        RvWatch?.Invoke(outcome);
     }
 }

@@ -1,5 +1,6 @@
 using Brastel.Assembly.Miscellaneous.ExtensionMethods;
 using Brastel.Assembly.Tools;
+using Orlesk.Optimization.Brastel.UIKit;
 
 namespace Orlesk.Optimisation.DynamicLeaderboard;
 
@@ -7,10 +8,17 @@ namespace Orlesk.Optimisation.DynamicLeaderboard;
 public sealed partial class DynamicLeaderboardScreen
 {
     private const float Beat = 0.6f;
-    private const float ButtonSeconds = 0.25f;
+    private const float PunchDelay = 0.4f;
+    private const float PunchSeconds = 0.2f;
+    private const float HapticSpacing = 0.4f;
+    private const float SwellSeconds = 0.25f;
     private const float SkipSeconds = 5;
     private const int Pulses = 5;
     private const float ClimbSeconds = DynamicLeaderboardController.ClimbSeconds;
+
+    private float? showNoThanksTimer;
+    private bool multiplierClicked;
+    private Routine? skipBackUp;
 
     public event Action? MultiplierClick;
 
@@ -21,7 +29,12 @@ public sealed partial class DynamicLeaderboardScreen
 
     public required float to { get; init; }
 
-    /// <summary>How far the row and the list move up for a player who is first.</summary>
+    /// <summary>Where the list stands for a player who is first: once there already, and after getting there.</summary>
+    public required float contentRank1 { get; init; }
+
+    public required float contentRank2 { get; init; }
+
+    /// <summary>Where the player's row stands when it is first.</summary>
     public required float playerItemRank1 { get; init; }
 
     public required Vector2 plusSocket { get; init; }
@@ -30,56 +43,79 @@ public sealed partial class DynamicLeaderboardScreen
 
     public required Button noThanksButton { get; init; }
 
+    /// <summary>Bring the two buttons in, from hidden.</summary>
+    public required AbstractAnimationView multiplierButtonAnimation { get; init; }
+
+    public required AbstractAnimationView noThanksButtonAnimation { get; init; }
+
     public required ParticleEmitter confettiParticles { get; init; }
 
     /// <summary>Plays whenever it is shown.</summary>
     public required SceneObject shiny { get; init; }
+
+    private Button multiplierButton => MultiplierButton.Button;
 
     /// <summary>Resolved when the climb has been set going.</summary>
     public Promise Play()
     {
         var started = new Promise();
         Tweens.Sequence(this)
-            .Insert(Beat, plusScoreText.Object.MoveTo(totalScoreText.Object.Position, Beat).Eased(Easing.InQuad))
-            .Insert(Beat + 0.4f, totalScoreText.Object.PunchScale(new Vector3(0.1f), 0.2f))
+            .Insert(Beat, plusScoreText.Object.MoveTo(totalScoreText.Object.Position, Beat))
+            .Insert(Beat + PunchDelay, totalScoreText.Object.PunchScale(new Vector3(0.1f), PunchSeconds))
             .WithId(this)
             .OnComplete(() =>
             {
                 StartRoutine(ShowButtonsAfterDelay());
                 Climb();
+                for (int pulse = 1; pulse <= Pulses; pulse++)
+                {
+                    Tweens.After(this, HapticSpacing * pulse, () => HapticController.Current.DoHapticMedium()).WithId(this);
+                }
+
                 started.Resolve();
             });
         return started;
     }
 
-    private Button multiplierButton => MultiplierButton.Button;
-
     public void SetRvButtonText(string text) => MultiplierButton.Text = text;
 
     public void HideButtons()
     {
-        StopAllRoutines();
-        multiplierButton.Object.Parent!.Active = noThanksButton.Object.Parent!.Active = false;
+        multiplierButtonAnimation.Rewind(false);
+        noThanksButtonAnimation.Rewind(false);
     }
 
-    protected override void OnCreate()
+    protected override void OnStart()
     {
         multiplierButton.Clicked += OnMultiplierClick;
         noThanksButton.Clicked += OnNextClicked;
     }
 
+    protected override void OnUpdate()
+    {
+        if (showNoThanksTimer is { } due && Time.Game >= due)
+        {
+            Appear(noThanksButtonAnimation);
+            (showNoThanksTimer, multiplierClicked) = (null, false);
+            skipBackUp = StartRoutine(SkipBackUp(SkipSeconds));
+        }
+    }
+
     private void OnMultiplierClick()
     {
-        StopAllRoutines();
+        skipBackUp?.Stop();
+        multiplierClicked = true;
         MultiplierClick?.Invoke();
     }
 
     private void OnNextClicked() => Finish?.Invoke();
 
+    /// <summary>Back to how the screen stands before a climb: nothing moving, nothing pending.</summary>
     private void Rest()
     {
         Tweens.KillById(this);
-        HideButtons();
+        StopAllRoutines();
+        (showNoThanksTimer, skipBackUp) = (null, null);
         shiny.Active = false;
         totalScoreText.Scaled(1);
         plusScoreText.Element.AnchoredPosition = plusSocket;
@@ -90,64 +126,61 @@ public sealed partial class DynamicLeaderboardScreen
     private IEnumerator<Wait> ShowButtonsAfterDelay()
     {
         yield return Wait.Seconds(Tuning.ShowMultiplierDelay);
-        if (Pemmick.IsRewardedVideoAvailable())
-        {
-            Reveal(multiplierButton);
-        }
-
-        yield return Wait.Seconds(ButtonSeconds + Tuning.ShowNoThanksDelay);
-        Reveal(noThanksButton);
-        StartRoutine(SkipBackUp(SkipSeconds));
+        Appear(multiplierButtonAnimation).Then(() => showNoThanksTimer = Time.Game + Tuning.ShowNoThanksDelay);
     }
+
+    private static Promise Appear(AbstractAnimationView button) => button.Play(false, true)
+        .Catch(failure => Log.Warning($"A leaderboard button did not appear: {failure.Message}"));
 
     /// <summary>Goes on for a player who taps nothing.</summary>
     private IEnumerator<Wait> SkipBackUp(float timer)
     {
         yield return Wait.Seconds(timer);
-        OnNextClicked();
-    }
-
-    private void Reveal(Button button)
-    {
-        SceneObject holder = button.Object.Parent!.Scaled(0);
-        holder.Active = true;
-        holder.ScaleTo(1, ButtonSeconds).Eased(Easing.OutBack).WithId(this);
+        if (!multiplierClicked)
+        {
+            OnNextClicked();
+        }
     }
 
     private void Climb()
     {
         plusScoreText.Enabled = false;
-        Tweens.Between(this, 0, 1, ClimbSeconds, t => totalScoreText.ShowNumber(totalScore - (int)(score * (1d - t)))).WithId(this);
-        playerListItem.SetColor(GetListItem((Passes - 1) * RowsPerPass), ClimbSeconds).WithId(this);
-        playerListItem.RankUp(ranks, ClimbSeconds, totalScore, totalScore - score).WithId(this);
-        for (int pulse = 1; pulse <= Pulses; pulse++)
-        {
-            Tweens.After(this, ClimbSeconds * pulse / Pulses, () => HapticController.Current.DoHapticMedium()).WithId(this);
-        }
-
-        float lift = startPosition - ranks < 2 ? playerItemRank1 : 0;
+        Tweens.Between(this, totalScore - score, totalScore - 1, ClimbSeconds, CountTotal).WithId(this);
         if (startPosition < 2)
         {
-            SetRanks((Passes - 1) * RowsPerPass);
-            content.At(0, to + lift);
-            playerListItem.At(0, lift);
-            return;
+            SetRanks(LastRows);
+            UpdatePlayerListItem();
+            content.At(0, contentRank1);
+            playerListItem.At(0, playerItemRank1);
         }
-
-        Sequence climb = Tweens.Sequence(this);
-        for (int pass = 0; pass < Passes; pass++)
+        else
         {
-            climb.Append(Pass(pass, pass == Passes - 1 ? to + lift : to));
+            bool reachesFirst = startPosition - ranks < 2;
+            Tweens.After(this, HapticSpacing, () => HapticController.Current.DoHapticMedium()).Unscaled(false).WithId(this);
+            Sequence climb = Tweens.Sequence(this);
+            for (int pass = 0; pass < Passes; pass++)
+            {
+                climb.Append(Pass(pass, reachesFirst ? contentRank2 : to));
+            }
+
+            climb.Insert(0, playerListItem.Object.ScaleTo(1.04f, SwellSeconds))
+                .Insert(ClimbSeconds - SwellSeconds, playerListItem.Object.ScaleTo(1, SwellSeconds).Eased(Easing.InBack))
+                .WithId(this)
+                .OnComplete(reachesFirst ? ArriveFirst : Arrive);
+            if (reachesFirst)
+            {
+                playerListItem.Element.SlideYTo(playerItemRank1, ClimbSeconds).WithId(this);
+            }
         }
 
-        climb.Insert(0, playerListItem.Element.SlideYTo(lift, ClimbSeconds))
-            .Insert(0, playerListItem.Object.ScaleTo(1.04f, ButtonSeconds))
-            .Insert(ClimbSeconds - ButtonSeconds, playerListItem.Object.ScaleTo(1, ButtonSeconds).Eased(Easing.InBack))
-            .WithId(this)
-            .OnComplete(Arrive);
+        playerListItem.SetColor(GetListItem(LastRows), ClimbSeconds).WithId(this);
+        playerListItem.RankUp(ranks, ClimbSeconds, totalScore, totalScore - score).WithId(this);
     }
 
-    /// <summary>One run of the list past the player. The first speeds up and the last slows down.</summary>
+    /// <summary>Counts in whole points, each one more than the tween's value, up to the new total.</summary>
+    private void CountTotal(float below) => totalScoreText.ShowNumber((int)MathF.Round(below) + 1);
+
+    /// <summary>One run of the list past the player, from the bottom slot. The first speeds up and the last slows down.</summary>
     private Tween Pass(int pass, float end) => Tweens.Between(this, from, end, ClimbSeconds / Passes, height => content.At(0, height))
         .Eased(pass == 0 ? Easing.InQuad : pass == Passes - 1 ? Easing.OutQuad : Easing.Linear)
         .OnStart(() =>
@@ -155,6 +188,13 @@ public sealed partial class DynamicLeaderboardScreen
             SetRanks(pass * RowsPerPass);
             Audio.Play(Sounds.Click, volume: 0.5f, pitch: 1 + (float)pass / Passes);
         });
+
+    private void ArriveFirst()
+    {
+        confettiParticles.Play();
+        shiny.Active = true;
+        Audio.Play(Sounds.Fanfare, volume: 0.7f);
+    }
 
     private void Arrive()
     {

@@ -1,4 +1,5 @@
 using Brastel.Assembly.Miscellaneous.ExtensionMethods;
+using Orlesk.Optimization.Brastel.UIKit;
 
 namespace Orlesk.Optimisation.DynamicLeaderboard;
 
@@ -15,7 +16,14 @@ public sealed partial class DynamicLeaderboardScreen : Component
     private const int RowsPerPass = SlotBeforeClimb - SlotAfterClimb;
     private const int Passes = 10;
 
-    private List<PlayerProfile>? playerProfiles;
+    /// <summary>The list shows rows this far up from the player's old place once it has run past them all.</summary>
+    private const int LastRows = (Passes - 1) * RowsPerPass;
+
+    /// <summary>The country of a player whose own is not known yet.</summary>
+    private const string CountryUntilKnown = "FR";
+
+    private readonly List<PlayerProfile> playerProfiles = [];
+    private AnimationSequenceController? animationSequenceController;
     private int startPosition;
     private int ranks;
     private int totalScore;
@@ -37,32 +45,44 @@ public sealed partial class DynamicLeaderboardScreen : Component
 
     public static IEnumerable<int> FilledSlots => Enumerable.Range(0, Slots).Except([SlotAfterClimb, SlotBeforeClimb]);
 
-    public void Show(int currentRank, int climb, int addedScore, int newTotalScore)
+    /// <summary>Prepares a climb of <paramref name="ranks"/> places from <paramref name="currentRank"/>, or hides the screen.</summary>
+    public void Show(bool show, int currentRank, int ranks, int score, int newTotalScore)
     {
         Rest();
-        (startPosition, ranks, score, totalScore) = (currentRank, climb, addedScore, newTotalScore);
+        (this.ranks, totalScore, this.score) = (ranks, newTotalScore, score);
+        animationSequenceController = Object.Require<AnimationSequenceController>();
+        if (!show)
+        {
+            Object.Active = false;
+            return;
+        }
+
         randomSpacing = Rng.Range(0, 4);
-        playerProfiles ??= PlayerProfileGenerator.GetRandomProfiles(items.Count);
         (plusScoreText.Enabled, plusScoreText.Content) = (true, $"+{score}");
-        totalScoreText.ShowNumber(totalScore - score);
+        if (playerProfiles.Count == 0)
+        {
+            playerProfiles.AddRange(PlayerProfileGenerator.GetRandomProfiles(items.Count));
+        }
+
+        startPosition = currentRank;
         UpdatePlayerListItem();
-        SetRanks(0);
+        totalScoreText.ShowNumber(newTotalScore - score);
         Object.Active = true;
+        multiplierButtonAnimation.Rewind(true);
+        noThanksButtonAnimation.Rewind(true);
         Pemmick.OnRewardedVideoButtonShown(DynamicLeaderboardController.RvTag);
+        SetRanks(0);
+        animationSequenceController.Play(true).Catch(failure => Log.Warning($"The leaderboard did not appear: {failure.Message}"));
     }
 
-    public void Hide()
-    {
-        Rest();
-        Object.Active = false;
-    }
+    public void Hide() => Show(false, 0, 0, 0, 0);
 
     /// <summary>The row so many places above the player's old one.</summary>
     private LeaderboardListItemModel GetListItem(int index)
     {
         long place = (long)startPosition - index;
         int rank = int.CreateSaturating(Math.Max(2, place));
-        PlayerProfile opponent = playerProfiles!.GetLooped(int.CreateSaturating(Math.Abs(place)));
+        PlayerProfile opponent = playerProfiles.GetLooped(int.CreateSaturating(Math.Abs(place)));
         long points = place < 2 ? totalScore - 1 : index == 0 ? totalScore : totalScore + (index - ranks + 1L) * (randomSpacing + 1);
         Color league = Tuning.LeagueColors.GetLooped(Tuning.LeagueCount == 0 ? 0 : rank / Tuning.LeagueCount);
         return new LeaderboardListItemModel(
@@ -86,7 +106,8 @@ public sealed partial class DynamicLeaderboardScreen : Component
 
     private void UpdatePlayerListItem()
     {
-        PlayerProfile player = PlayerProfileGenerator.GetOwnProfile("FR");
+        string code = DynamicLeaderboardController.LocalCountryCode is { Length: > 0 } known ? known : CountryUntilKnown;
+        PlayerProfile player = PlayerProfileGenerator.GetProfile("You", code);
         LeaderboardListItemModel row = GetListItem(0);
         Color own = row.NameBackgroundColor.Shifted(Tuning.PlayerColorSaturationAdd, Tuning.PlayerColorSaturationAdd);
         playerListItem.UpdateView(

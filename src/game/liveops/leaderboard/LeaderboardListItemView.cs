@@ -3,6 +3,10 @@ namespace Orlesk.Optimisation.DynamicLeaderboard;
 /// <summary>One row of the leaderboard.</summary>
 public class LeaderboardListItemView(LeaderboardListItemView.Parts parts) : Component
 {
+    private Element? rectTransform;
+
+    public Element RectTransform => rectTransform ??= Element;
+
     public Text RankText => parts.rankText;
 
     public Text ScoreText => parts.scoreText;

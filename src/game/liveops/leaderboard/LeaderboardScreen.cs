@@ -1,3 +1,5 @@
+using Orlesk.Optimization.Brastel.UIKit;
+
 namespace Orlesk.Optimisation.DynamicLeaderboard;
 
 public static class LeaderboardScreen
@@ -6,6 +8,11 @@ public static class LeaderboardScreen
     private const float RowHeight = 112;
     private const float Pitch = RowHeight + 12;
     private const int RowsShown = 5;
+
+    /// <summary>How far the row and the list move up for a player who is first: the row to the top of the window.</summary>
+    private const float FirstPlaceLift = RowsShown / 2 * Pitch;
+
+    private const float FirstPlaceList = DynamicLeaderboardScreen.SlotAfterClimb * Pitch + FirstPlaceLift;
 
     private static readonly Vector2 PlusSocket = new(280, 0);
 
@@ -18,19 +25,23 @@ public static class LeaderboardScreen
             .Holding(Border(Palette.Ink, 32),
                 Effect(Effects.Twinkle with { Scatter = new Vector3(RowWidth / 2, RowHeight / 2, 0) }).Keep(out ParticleEmitter shine))
             .Object.Add(new LeaderboardPlayerListItemView(own));
+        var scores = new UiScaleAnimationView { fromMultiplier = 0.6f, Duration = 0.3f };
+        (UiScaleAnimationView offer, UiScaleAnimationView refusal) = (ButtonAppearing(), ButtonAppearing());
         Element screen = Group("Leaderboard").Inactive().Holding(
             Dim(),
             Card(960, 980).At(0, 150).Holding(
                 Ribbon(Words.Of("WORLD_RANKING"), Tone.Blue, 800).FromTop(0, 0),
-                new Element("Scores").FromTop(0, -175).Holding(
+                new Element("Scores").FromTop(0, -175).With(scores).Holding(
                     Icon(Icons.Trophy, 100, Palette.Coin).At(-370, 0),
                     Label("", TextStyle.Figure, 440).At(-70, 0).Keep(out Text total),
                     Label("", TextStyle.Heading.In(Palette.Go), 260).Keep(out Text plus)),
                 new Element("Window", 960, RowsShown * Pitch).FromBottom(0, 50 + RowsShown * Pitch / 2).With(new Mask()).Holding(
                     new Element("List").Holding(rows).Keep(out Element list),
                     player)),
-            new Element("Offer").At(0, -470).Holding(VideoButton("Accept", Words.Of("CLIMB_AGAIN"), 680).Keep(out Button again)),
-            new Element("Refusal").At(0, -640).Holding(TextButton("Continue", Words.Of("CONTINUE")).Keep(out Button next)),
+            new Element("Offer").At(0, -470).With(offer)
+                .Holding(VideoButton("Accept", Words.Of("CLIMB_AGAIN"), 680).Keep(out Button again)),
+            new Element("Refusal").At(0, -640).With(refusal)
+                .Holding(TextButton("Continue", Words.Of("CONTINUE")).Keep(out Button next)),
             Effect(Effects.Confetti, playsOnEnable: false).Keep(out ParticleEmitter confetti));
         DynamicLeaderboardScreen view = screen.Add(new DynamicLeaderboardScreen
         {
@@ -42,16 +53,24 @@ public static class LeaderboardScreen
             plusSocket = PlusSocket,
             from = DynamicLeaderboardScreen.SlotBeforeClimb * Pitch,
             to = DynamicLeaderboardScreen.SlotAfterClimb * Pitch,
-            playerItemRank1 = RowsShown / 2 * Pitch,
+            contentRank1 = FirstPlaceList,
+            contentRank2 = FirstPlaceList,
+            playerItemRank1 = FirstPlaceLift,
             MultiplierButton = again.Object.Add(
                 new RvButton(again, again.Object.GetInChildren<Text>()!,
                     again.Object.GetInChildren<Meta.RVModules.RVLoadingSprite>()!.Object.Require<Image>())),
             noThanksButton = next,
+            multiplierButtonAnimation = offer,
+            noThanksButtonAnimation = refusal,
             confettiParticles = confetti,
             shiny = shine.Object,
         });
+        screen.Add(new AnimationSequenceController { sequence = [scores] });
         return Canvas.Create("WorldLeaderboard", Layers.Popup).Holding(screen).Object.Add(new DynamicLeaderboardController(view));
     }
+
+    /// <summary>A button comes in from nothing.</summary>
+    private static UiScaleAnimationView ButtonAppearing() => new() { fromMultiplier = 0, Duration = 0.25f };
 
     private static Image RowPlate(out LeaderboardListItemView.Parts parts)
     {

@@ -15,7 +15,7 @@ public sealed class MissionsDatas
 
     public void SetMissionCompletedFromGUID(int targetMissionUniqueID)
     {
-        if (Find(targetMissionUniqueID, "Saving") is { } mission)
+        if (Find(targetMissionUniqueID, "Saving not possible! Mission not found with GUID => ") is { } mission)
         {
             Complete(mission);
         }
@@ -36,7 +36,8 @@ public sealed class MissionsDatas
     public Mission? GetMissionFromIndex(int index) =>
         allMissions.ElementAtOrDefault(index) ?? None($"Mission not found with index => {index}");
 
-    public Mission? GetMissionFromUniqueID(int uniqueID) => Find(uniqueID, "GetMission");
+    public Mission? GetMissionFromUniqueID(int uniqueID) =>
+        Find(uniqueID, "GetMission not possible! Mission not found with GUID => ");
 
     /// <summary>0 when there is no such mission.</summary>
     public int GetMissionIndexFromUniqueID(int uniqueID) => Math.Max(0, allMissions.FindIndex(mission => mission.uniqueID == uniqueID));
@@ -59,10 +60,20 @@ public sealed class MissionsDatas
     public Mission[] GetMultipleMission(int missionCount) => [.. allMissions.Take(missionCount)];
 
     public Mission[] GetMultipleUncompletedMissions(int missionCount, int currentLevel, bool onePerRewardType) =>
-        Uncompleted("missions", mission => mission.IsUnlockedAt(currentLevel), missionCount, currentLevel, onePerRewardType);
+        Uncompleted(
+            "Not enough missions for the parameters entered => missionCount: ",
+            mission => mission.IsUnlockedAt(currentLevel),
+            missionCount,
+            currentLevel,
+            onePerRewardType);
 
     public Mission[] GetMultipleNextLockedMissions(int missionCount, int currentLevel, bool onePerRewardType) =>
-        Uncompleted("locked missions", mission => mission.unlockedAtLevel > currentLevel, missionCount, currentLevel, onePerRewardType);
+        Uncompleted(
+            "Not enough locked missions for the parameters entered => missionCount: ",
+            mission => mission.unlockedAtLevel > currentLevel,
+            missionCount,
+            currentLevel,
+            onePerRewardType);
 
     /// <summary>For authoring: gives a new id to a mission that has none, or that was copied from the one before it.</summary>
     public void OnValidate()
@@ -100,17 +111,16 @@ public sealed class MissionsDatas
         return null;
     }
 
-    private Mission? Find(int uniqueID, string purpose) => allMissions.Find(mission => mission.uniqueID == uniqueID)
-        ?? None($"{purpose} not possible! Mission not found with GUID => {uniqueID}");
+    private Mission? Find(int uniqueID, string notFound) =>
+        allMissions.Find(mission => mission.uniqueID == uniqueID) ?? None(notFound + uniqueID);
 
-    private Mission[] Uncompleted(string kind, Func<Mission, bool> qualifies, int count, int level, bool onePerRewardType)
+    private Mission[] Uncompleted(string shortfall, Func<Mission, bool> qualifies, int count, int level, bool onePerRewardType)
     {
         IEnumerable<Mission> open = allMissions.Where(mission => !mission.completed && qualifies(mission));
         Mission[] found = [.. (onePerRewardType ? open.DistinctBy(mission => mission.rewardType) : open).Take(count)];
         if (found.Length < count)
         {
-            Note($"Not enough {kind} for the parameters entered => missionCount: {count}"
-                + $" | currentLevel: {level} | onePerRewardType: {onePerRewardType}");
+            Note($"{shortfall}{count} | currentLevel: {level} | onePerRewardType: {onePerRewardType}");
         }
 
         return found;

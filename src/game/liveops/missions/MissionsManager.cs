@@ -8,6 +8,8 @@ public sealed partial class MissionsManager : SingletonMB<MissionsManager>
 
     private readonly AnalyticsEventTimer _gameTimer = new();
 
+    private MissionLevelScreenManager? missionLevelScreenManager;
+
     public static QZRMissionConfig Config => RemoteConfigsLoader.QZRMissionConfig;
 
     /// <summary>The number, counted from 1, of the highest level that is open.</summary>
@@ -35,7 +37,8 @@ public sealed partial class MissionsManager : SingletonMB<MissionsManager>
 
     private Mission? Selected => currentMissionSelection.ElementAtOrDefault(currentMission);
 
-    public MissionLevelScreenManager GetMissionLevelScreenManager() => Object.Require<MissionLevelScreenManager>();
+    public MissionLevelScreenManager GetMissionLevelScreenManager() =>
+        missionLevelScreenManager ??= Object.Require<MissionLevelScreenManager>();
 
     public void CheckForMissionsInit()
     {

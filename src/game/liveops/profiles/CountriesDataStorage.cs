@@ -1,12 +1,12 @@
-using Orlesk.Utils;
-
 namespace Assets.PlayerProfiles.Data;
 
 public sealed class CountriesDataStorage(IReadOnlyList<CountryData> countries)
 {
     public IReadOnlyList<CountryData> Countries => countries;
 
-    private List<CountryData> Randomizable => field ??= [.. countries.Where(country => country.Randomizable)];
+    /// <summary>Where the entries that may be drawn stand, taken at the first draw.</summary>
+    private List<int> _randomizableIndexes =>
+        field ??= [.. countries.Index().Where(entry => entry.Item.Randomizable).Select(entry => entry.Index)];
 
     public CountryData? GetCountryData(string code)
     {
@@ -21,9 +21,9 @@ public sealed class CountriesDataStorage(IReadOnlyList<CountryData> countries)
 
     public CountryData? GetRandomCountryData()
     {
-        if (Randomizable.GetRandomValue() is { } drawn)
+        if (countries.Count > 0 && _randomizableIndexes.Count > 0)
         {
-            return GetCountryData(drawn.Code);
+            return GetCountryData(countries[_randomizableIndexes[Rng.Range(0, _randomizableIndexes.Count)]].Code);
         }
 
         Log.Warning("Countries Data Storage is empty or there are no randomizable countries!");

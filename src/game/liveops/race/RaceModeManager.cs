@@ -1,5 +1,3 @@
-using Assets.PlayerProfiles;
-
 namespace Ludrix.RaceMode;
 
 /// <summary>The race during a level: its offer, its start, the player's progress and its result.</summary>
@@ -20,10 +18,10 @@ public sealed class RaceModeManager(Race race) : SingletonMB<RaceModeManager>
 
     public required RaceModePopupEnd endPopupNoPodium { get; init; }
 
-    public PlayerProfile realPlayerProfile => PlayerProfileGenerator.GetOwnProfile(CountryCodeProvider.DEFAULT_CODE);
+    public PlayerProfile realPlayerProfile => race.realPlayerProfile;
 
-    /// <summary>Those of the race on offer.</summary>
-    public List<PlayerProfile> racersProfiles { get; private set; } = [];
+    /// <summary>Those of the race on offer, or of the race under way.</summary>
+    public List<PlayerProfile> racersProfiles => race.racersProfiles;
 
     /// <summary>An offer is open, or waiting behind another screen.</summary>
     public bool startPopupShowed { get; private set; }
@@ -54,12 +52,14 @@ public sealed class RaceModeManager(Race race) : SingletonMB<RaceModeManager>
         }
 
         Log.Info(Race.LogTag, nameof(ShowStartPopup), this);
-        racersProfiles = PlayerProfileGenerator.GetRandomProfiles(Race.RacerCount);
+        race.racersProfiles = PlayerProfileGenerator.GetRandomProfiles(Race.RacerCount);
         Settings.SetInt(RACE_START_LEVEL, Base.currentLevel);
         Settings.SetInt(RACE_END_LEVEL, Base.currentLevel + Race.raceLenght);
         raceStartPopup.Object.Active = true;
         raceStartPopup.SetupStarUI();
     }
+
+    public void SetupPlayerProfile() => race.SetupPlayerProfile();
 
     public bool GetPopupStatus() => raceStartPopup.Object.Active;
 
@@ -94,11 +94,13 @@ public sealed class RaceModeManager(Race race) : SingletonMB<RaceModeManager>
 
     protected override void OnStart()
     {
-        CountryCodeProvider.LookUpOnce();
+        SetupPlayerProfile();
         if (!Race.Config.RaceMode || SceneLoader.Current.chestOnGamePlayScene)
         {
             return;
         }
+
+        race.CopyRemoteTimePerLevel();
 
         GameManager.Current.onLevelWon += OnLevelWon;
         GameManager.Current.onLevelFail += StopAndSave;
@@ -164,7 +166,7 @@ public sealed class RaceModeManager(Race race) : SingletonMB<RaceModeManager>
 
     private void StartNewRace()
     {
-        race.GenerateRacersDatas(racersProfiles);
+        race.GenerateRacersDatas();
         AskAgainIn(Race.Config.RaceModeAskLevelCountOnAccepted);
         StartRace();
         race.SaveRacerDatas();

@@ -16,6 +16,8 @@ public sealed class RaceModeSagaMapManager(Race race, RaceModeRaceProgressUI pro
         }
     }
 
+    public void SetupPlayerProfile() => race.SetupPlayerProfile();
+
     public void StopSagaMapRaceLoop()
     {
         progressUI.Object.Active = false;
@@ -35,6 +37,7 @@ public sealed class RaceModeSagaMapManager(Race race, RaceModeRaceProgressUI pro
             return;
         }
 
+        SetupPlayerProfile();
         SceneLoader loader = SceneLoader.Current;
         loader.sagaMapShowed += StartSagaMapRaceLoop;
         loader.sagaMapHided += StopSagaMapRaceLoop;
@@ -42,6 +45,8 @@ public sealed class RaceModeSagaMapManager(Race race, RaceModeRaceProgressUI pro
         {
             StartSagaMapRaceLoop();
         }
+
+        race.CopyRemoteTimePerLevel();
     }
 
     protected override void OnDestroySpecific() => StopSagaMapRaceLoop();

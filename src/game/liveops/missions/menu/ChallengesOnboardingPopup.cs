@@ -13,7 +13,11 @@ public sealed class ChallengesOnboardingPopup : Component
 
     private bool isFlying;
 
-    public required IReadOnlyList<SceneObject> boosterIcons { get; init; }
+    public required SceneObject boosterIcon1 { get; init; }
+
+    public required SceneObject boosterIcon2 { get; init; }
+
+    public required SceneObject boosterIcon3 { get; init; }
 
     /// <summary>The sign on the tab's own button, for when there is no navigation bar.</summary>
     public required SceneObject targetUI { get; init; }
@@ -23,6 +27,8 @@ public sealed class ChallengesOnboardingPopup : Component
     public required Image backGround { get; init; }
 
     public AudioSource feedbackAudio { get; } = new(Sounds.Pop);
+
+    private SceneObject[] boosterIcons => [boosterIcon1, boosterIcon2, boosterIcon3];
 
     public void OpenChallengesTabAnimation()
     {
@@ -70,7 +76,7 @@ public sealed class ChallengesOnboardingPopup : Component
         target.PunchScale(new Vector3(0.2f), PunchSeconds);
         feedbackAudio.Pitch = pitchAudio[index];
         feedbackAudio.Play();
-        if (index == boosterIcons.Count - 1)
+        if (index == boosterIcons.Length - 1)
         {
             (visualParent.Active, backGround.TakesPointer) = (false, false);
             MissionsManager.Current.missionsTab.OpenMissionTab();

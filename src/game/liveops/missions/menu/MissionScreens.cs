@@ -98,7 +98,9 @@ public static class MissionScreens
                         .Holding(medals)))
             .Object.Add(new ChallengesOnboardingPopup
             {
-                boosterIcons = medals,
+                boosterIcon1 = medals[0],
+                boosterIcon2 = medals[1],
+                boosterIcon3 = medals[2],
                 targetUI = target,
                 visualParent = visual,
                 backGround = dim,

@@ -31,6 +31,12 @@ public sealed class RaceModePopupEnd : Component
 
     public required GenericRewardAnimator m_GenericRewardAnimator { get; init; }
 
+    /// <summary>What flies to the coin counter.</summary>
+    public Reward m_RewardAnimationDataReward { get; init; } = CoinCounter.FlyingCoins;
+
+    /// <summary>Plays when the podium is shown.</summary>
+    public AudioSource winSound { get; } = new(Sounds.Fanfare);
+
     public void ContinueClicked()
     {
         if (!locked)
@@ -52,7 +58,7 @@ public sealed class RaceModePopupEnd : Component
         startCoin = mc.Current.Currency;
         if (isPodium)
         {
-            Audio.Play(Sounds.Fanfare);
+            winSound.Play();
             SetUpPodium(RaceModeManager.Current);
         }
 
@@ -88,7 +94,7 @@ public sealed class RaceModePopupEnd : Component
         foreach ((int index, PodiumPlace place) in placeParent.Index())
         {
             bool isPlayer = index + 1 == race.playerRank;
-            place.Show(isPlayer ? manager.realPlayerProfile : race.Racers.Find(racer => racer.Rank == index + 1)?.Profile, isPlayer);
+            place.Show(isPlayer ? manager.realPlayerProfile : race.racersProfiles.ElementAtOrDefault(Array.IndexOf(race.racersRank, index + 1)), isPlayer);
         }
     }
 
@@ -125,7 +131,7 @@ public sealed class RaceModePopupEnd : Component
             Tweens.Between(this, startCoin, goal, 1.1f, shown => counter.SetCurrency(startCoin = (int)shown, false)).Delayed(0.5f);
             Vector3 origin = m_GenericRewardAnimator.Object.ToLocalPoint(coinText.Object.Position);
             coinFlight = m_GenericRewardAnimator.NewGenericRewardAnimation(
-                CoinCounter.FlyingCoins, FlyingCoins, origin, counter.Text.Object.Position);
+                m_RewardAnimationDataReward, FlyingCoins, origin, counter.Text.Object.Position);
         });
     }
 

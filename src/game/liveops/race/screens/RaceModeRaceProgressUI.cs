@@ -1,4 +1,3 @@
-using Assets.PlayerProfiles;
 using Brastel.Assembly.Miscellaneous.ExtensionMethods;
 
 namespace Ludrix.RaceMode;
@@ -17,11 +16,18 @@ public sealed class RaceModeRaceProgressUI(Race race) : Component
     private static readonly Easing[] Paces = [Easing.Linear, Easing.OutQuad, Easing.OutSine, Easing.OutCubic];
 
     private readonly Easing[] tweenEase = new Easing[Race.RacerCount];
+    private readonly Tween?[] racersTween = new Tween?[Race.RacerCount];
     private bool firstFinish;
+
+    /// <summary>Set on the map's copy, which looks up the player's country itself.</summary>
+    public bool isOnSagaMap { get; init; }
 
     public required ParticleEmitter raceFirstOverFX { get; init; }
 
     /// <summary>The marks from the start up to the finish.</summary>
+    public required IReadOnlyList<SceneObject> levelsPosition { get; init; }
+
+    /// <summary>Behind each mark: coloured once the player has got that far.</summary>
     public required IReadOnlyList<Image> levelsBackground { get; init; }
 
     public required IReadOnlyList<Text> levelsNumberText { get; init; }
@@ -44,12 +50,12 @@ public sealed class RaceModeRaceProgressUI(Race race) : Component
     public void UpdateUI(int fromRacerID)
     {
         playerSliderHead.Value = NormalizeValue(race.GetPlayerProgress(), 0, Race.raceLenght);
-        foreach (Racer racer in race.Racers)
+        for (int i = 0; i < Race.RacerCount; i++)
         {
-            tweenEase[racer.Index] = racer.Index == fromRacerID ? Paces.GetRandom() : tweenEase[racer.Index];
-            if (racer is { LevelTimeRemaining: > 0, LevelRemaining: > 0 } && !race.allRacersFinished)
+            tweenEase[i] = i == fromRacerID ? Paces.GetRandom() : tweenEase[i];
+            if (race.racersLevelTimeRemaining[i] > 0 && race.racersLevelRemaining[i] > 0 && !race.allRacersFinished)
             {
-                Move(racer);
+                Move(i, race.racersLevelTimeRemaining[i], race.racersTimePerLevel[i]);
             }
         }
     }
@@ -69,55 +75,67 @@ public sealed class RaceModeRaceProgressUI(Race race) : Component
     protected override void OnDisable()
     {
         race.updateRaceUI -= UpdateUI;
-        racersFlags.ToList().ForEach(flag => flag.Object.KillTweens());
+        Array.ForEach(racersTween, tween => tween?.Kill());
     }
 
     private void SetUp()
     {
         int start = Settings.GetInt(RACE_START_LEVEL, Settings.GetInt(SPIREL_CURRENT_LEVEL));
         race.updateRaceUI += UpdateUI;
-        playerFlag.Sprite = PlayerProfileGenerator.GetOwnProfile(CountryCodeProvider.DEFAULT_CODE).Flag;
+        if (isOnSagaMap)
+        {
+            race.SetupPlayerProfile();
+        }
+
+        playerFlag.Sprite = race.realPlayerProfile.Flag;
         for (int mark = 0; mark <= Race.raceLenght; mark++)
         {
             levelsNumberText[mark].ShowNumber(start + mark + 1);
             levelsBackground[mark].Color = mark <= race.GetPlayerProgress() ? levelsBackground_completeColor : levelsBackground_notComplete;
         }
 
-        foreach (Racer racer in race.Racers)
+        foreach ((int i, PlayerProfile racer) in race.racersProfiles.Index())
         {
-            tweenEase[racer.Index] = Paces.GetRandom();
-            firstFinish |= racer.LevelRemaining == 0;
-            racersFlags[racer.Index].Sprite = racer.Profile.Flag;
-            racersFlags[racer.Index].Object.SetLocalY(HeightOf(racer));
+            tweenEase[i] = Paces.GetRandom();
+            firstFinish |= race.GetRacerProgress(i) == Race.raceLenght;
+            racersFlags[i].Sprite = racer.Flag;
+            racersFlags[i].Object.SetLocalY(HeightOf(i));
         }
 
         UpdateUI(-1);
         Object.Require<FadeGroup>().FadeTo(1, 0.25f);
     }
 
-    private float Mark(int index) => levelsBackground[index].Object.LocalPosition.Y;
+    private float Mark(int index) => levelsPosition[index].LocalPosition.Y;
 
-    private float HeightOf(Racer racer) => racer.LevelRemaining > 0 && racer.TimePerLevel - racer.LevelTimeRemaining > 1
-        ? Maths.Lerp(Mark(racer.Progress), Mark(racer.Progress + 1) - ShortOfMark, 1 - (float)racer.LevelTimeRemaining / racer.TimePerLevel)
-        : Mark(racer.Progress);
-
-    private void Move(Racer racer)
+    /// <summary>Part of the way from its last mark to just short of its next, as far as it is through its level.</summary>
+    private float HeightOf(int racer)
     {
-        SceneObject avatar = racersFlags[racer.Index].Object;
-        (int mark, float left) = (racer.Progress + 1, racer.LevelTimeRemaining);
-        avatar.KillTweens();
+        (int progress, float left, float perLevel) =
+            (race.GetRacerProgress(racer), race.racersLevelTimeRemaining[racer], race.racersTimePerLevel[racer]);
+        return progress < Race.raceLenght && perLevel - left > 1
+            ? Maths.Lerp(Mark(progress), Mark(progress + 1) - ShortOfMark, 1 - left / perLevel)
+            : Mark(progress);
+    }
+
+    /// <summary>Sends a racer on to its next mark in <paramref name="duration"/> seconds, out of a level that takes <paramref name="totalDuration"/>.</summary>
+    private void Move(int racer, float duration, float totalDuration)
+    {
+        SceneObject avatar = racersFlags[racer].Object;
+        int mark = race.GetRacerProgress(racer) + 1;
+        racersTween[racer]?.Kill();
         Sequence way = Tweens.Sequence(avatar);
-        if (left > LongLevel)
+        if (duration > LongLevel)
         {
-            way.Append(Climb(Mark(mark) - Rng.Range(ShortOfMark, 2 * ShortOfMark), left / 2)).Append(Slip());
+            way.Append(Climb(Mark(mark) - Rng.Range(ShortOfMark, 2 * ShortOfMark), duration / 2)).Append(Slip());
         }
-        else if (racer.TimePerLevel > LongLevel && left > LongLevel / 2)
+        else if (totalDuration > LongLevel && duration > LongLevel / 2)
         {
-            tweenEase[racer.Index] = Easing.Linear;
+            tweenEase[racer] = Easing.Linear;
             way.AppendInterval(Rng.Range(0.2f, 2.5f)).Append(Slip());
         }
 
-        way.Append(Climb(Mark(mark), left - way.Duration)).OnComplete(() =>
+        racersTween[racer] = way.Append(Climb(Mark(mark), duration - way.Duration)).OnComplete(() =>
         {
             if (mark == Race.raceLenght && !firstFinish)
             {
@@ -126,7 +144,7 @@ public sealed class RaceModeRaceProgressUI(Race race) : Component
             }
         });
 
-        Tween Climb(float height, float seconds) => avatar.MoveLocalYTo(height, seconds).Eased(tweenEase[racer.Index]);
+        Tween Climb(float height, float seconds) => avatar.MoveLocalYTo(height, seconds).Eased(tweenEase[racer]);
 
         Tween Slip() => avatar.MoveLocalYTo(Mark(mark - 1), 1).Eased(Easing.InCubic);
     }

@@ -10,7 +10,7 @@ public static class RaceScreens
     public static IEnumerable<Entity> ForGameplay()
     {
         var race = new Race();
-        RaceModeRaceProgressUI strip = Strip(race);
+        RaceModeRaceProgressUI strip = Strip(race, isOnSagaMap: false);
         return
         [
             Canvas.Create("RaceStrip", Layers.Hud)
@@ -33,7 +33,7 @@ public static class RaceScreens
     public static Canvas ForMap()
     {
         var race = new Race();
-        return Canvas.Create("RaceStrip", Layers.Hud).Holding(Strip(race).Keep(out RaceModeRaceProgressUI strip))
+        return Canvas.Create("RaceStrip", Layers.Hud).Holding(Strip(race, isOnSagaMap: true).Keep(out RaceModeRaceProgressUI strip))
             .With(new RaceModeSagaMapManager(race, strip));
     }
 
@@ -117,7 +117,7 @@ public static class RaceScreens
         return step.Object.Add(new PodiumPlace(flag, name, halo.Object));
     }
 
-    private static RaceModeRaceProgressUI Strip(Race race)
+    private static RaceModeRaceProgressUI Strip(Race race, bool isOnSagaMap)
     {
         const float Length = MarkSpacing * Race.raceLenght;
         Text[] numbers = [.. Enumerable.Range(0, Race.raceLenght + 1).Select(_ => Label("", TextStyle.Small, 68))];
@@ -134,7 +134,9 @@ public static class RaceScreens
                 Effect(Effects.Pop, playsOnEnable: false).At(0, Length).Keep(out ParticleEmitter sparks))
             .Add(new RaceModeRaceProgressUI(race)
             {
+                isOnSagaMap = isOnSagaMap,
                 raceFirstOverFX = sparks,
+                levelsPosition = [.. marks.Select(mark => mark.Object)],
                 levelsBackground = marks,
                 levelsNumberText = numbers,
                 racersFlags = racers,
