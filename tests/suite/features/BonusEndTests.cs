@@ -18,7 +18,7 @@ public sealed class BonusEndTests : TowerTest
         for (int frame = 0; frame < 60; frame++)
         {
             Driver.Step();
-            whiteness.Add(part.ColorOverride?.Main.B ?? 0);
+            whiteness.Add(part.ColorOverride?.Mid.G ?? 0);
         }
 
         int whitest = whiteness.IndexOf(whiteness.Max());

@@ -51,7 +51,8 @@ public sealed class BonusEndPlatformView : GamePlatformView, IContactHandler
     // The blend holds for a whole pass, which refreshes one part a frame, so each half lasts at least a pulse.
     private IEnumerator<Wait> Pulse(List<MeshRenderer> parts, ColorSet target, Color? lettering)
     {
-        ColorSet white = ColorSet.Flat(Color.White);
+        // White as a lit surface, so that the ring keeps its form at the height of the pulse.
+        ColorSet white = ColorSet.Around(Color.White);
         (bool brightening, float phaseStart) = (true, Time.Game);
         while (true)
         {
