@@ -57,9 +57,9 @@ public sealed class BoostersManager : Component
 
     private static Dictionary<BoosterType, int> Stock => _boosterQuantityByBoosterType ??= new()
     {
-        [BoosterType.Shield] = Settings.GetInt(BOOSTER_SHIELD_LAST_QUANTITY_KEY),
-        [BoosterType.Fever] = Settings.GetInt(BOOSTER_FEVER_LAST_QUANTITY_KEY),
-        [BoosterType.MidasHand] = Settings.GetInt(BOOSTER_MIDASHAND_LAST_QUANTITY_KEY),
+        [BoosterType.Shield] = Math.Max(0, Settings.GetInt(BOOSTER_SHIELD_LAST_QUANTITY_KEY)),
+        [BoosterType.Fever] = Math.Max(0, Settings.GetInt(BOOSTER_FEVER_LAST_QUANTITY_KEY)),
+        [BoosterType.MidasHand] = Math.Max(0, Settings.GetInt(BOOSTER_MIDASHAND_LAST_QUANTITY_KEY)),
     };
 
     public bool HasBooster(BoosterType type) => GetBoosterQuantity(type) > 0;

@@ -159,6 +159,11 @@ public sealed class MissionLevelScreenManager : SingletonMB<MissionLevelScreenMa
 
     private void OnGamePhaseChanged(GamePhase oldPhase, GamePhase newPhase)
     {
+        if (MissionsManager.Instance is not { featureActivated: true })
+        {
+            return;
+        }
+
         if (newPhase is GamePhase.FAILURE or GamePhase.END)
         {
             collectionProgressionContainer.Active = false;
