@@ -58,11 +58,10 @@ public sealed class BoosterBubbleButton : Component
             return;
         }
 
-        lockIcon.Active = true;
+        (lockIcon.Active, rvIcon.Active) = (true, RemoteConfigsLoader.QZRMissionConfig.CanRVBuyBoosters);
         counter.Content = "";
-        if (RemoteConfigsLoader.QZRMissionConfig.CanRVBuyBoosters)
+        if (rvIcon.Active)
         {
-            rvIcon.Active = true;
             Pemmick.OnRewardedVideoButtonShown(BoostersManager.BOOSTER_REWARDED_TYPE);
         }
         else
