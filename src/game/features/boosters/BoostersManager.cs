@@ -53,6 +53,8 @@ public sealed class BoostersManager : Component
 
     private static QZRMissionConfig Config => RemoteConfigsLoader.QZRMissionConfig;
 
+    private static bool HasBallLeftStart => mc.Current.Object.Position.Y <= TowerLayout.StartHeight;
+
     private static bool IsUncompletingMissions => Config is { Mission: true, UncompleteMissionsOnNoMoreBooster: true };
 
     private static Dictionary<BoosterType, int> Stock => _boosterQuantityByBoosterType ??= new()
@@ -155,7 +157,7 @@ public sealed class BoostersManager : Component
             CloseOnTurn();
         }
 
-        if (_boostersMobView.IsActiveInScene && mc.Current.Object.Position.Y <= TowerLayout.StartHeight)
+        if (_boostersMobView.IsActiveInScene && HasBallLeftStart)
         {
             CloseBoosterMobView();
         }
@@ -220,8 +222,7 @@ public sealed class BoostersManager : Component
     private void OnGamePhaseChanged(GamePhase oldPhase, GamePhase newPhase)
     {
         // A revive returns to play far down the tower, where the popup would only flash up and close again.
-        bool isAtStart = mc.Current.Object.Position.Y > TowerLayout.StartHeight;
-        _boostersMobView.Active = newPhase == GamePhase.GAME && Settings.GetInt(MISSION) == 0 && isAtStart;
+        _boostersMobView.Active = newPhase == GamePhase.GAME && Settings.GetInt(MISSION) == 0 && !HasBallLeftStart;
         boosterPopupOpen = _boostersMobView.Active;
         if (boosterPopupOpen && !Config.SkippableBoosterPopup)
         {
