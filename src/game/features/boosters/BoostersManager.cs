@@ -253,7 +253,8 @@ public sealed class BoostersManager : Component
         }
 
         bool isLastSpentGone = false;
-        foreach (MissionRewardType reward in (ReadOnlySpan<MissionRewardType>)[MissionRewardType.Shield, MissionRewardType.MidasHand, MissionRewardType.Fever])
+        ReadOnlySpan<MissionRewardType> rewards = [MissionRewardType.Shield, MissionRewardType.MidasHand, MissionRewardType.Fever];
+        foreach (MissionRewardType reward in rewards)
         {
             if (!HasBooster(reward.Booster))
             {
