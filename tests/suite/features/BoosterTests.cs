@@ -40,6 +40,22 @@ public sealed class BoosterTests : TowerTest
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ABoosterNotOwnedOffersAVideoOrElseExplainsItselfForThreeSeconds(bool isForSale)
+    {
+        Begin($$""", "CanRVBuyBoosters": {{(isForSale ? "true" : "false")}}""");
+        Boosters.AddBoosterQuantity(BoosterType.Shield, 2);
+        Driver.OpenBoosterPopup();
+        BoosterBubbleButton Button(BoosterType type) => Scenes.FindAll<BoosterBubbleButton>().Single(button => button.boosterType == type);
+        (BoosterBubbleButton fever, BoosterBubbleButton shield) = (Button(BoosterType.Fever), Button(BoosterType.Shield));
+        Assert.Equal((true, isForSale, !isForSale, ""), (fever.lockIcon.Active, fever.rvIcon.Active, fever.tooltipObject.Active, fever.counter.Content));
+        Assert.Equal((false, false, "2"), (shield.lockIcon.Active, shield.tooltipObject.Active, shield.counter.Content));
+        Driver.Wait(3.1f);
+        Assert.False(fever.tooltipObject.Active);
+    }
+
+    [Theory]
     [InlineData(40, true)]
     [InlineData(-51, false)]
     [InlineData(51, false)]

@@ -33,22 +33,9 @@ public sealed class BonusEndPlatformView : GamePlatformView, IContactHandler
     public void Highlight()
     {
         List<MeshRenderer> parts = Object.GetAllInChildren<MeshRenderer>();
-        (ColorSet own, Color lettering) = (parts[0].Material.Colors, ValueText?.Color ?? default);
-        StartRoutine(Pulse());
-
-        IEnumerator<Wait> Pulse()
+        if (parts.Count > 0)
         {
-            for (float t = 0; ; t += Time.Delta / PulseSeconds)
-            {
-                float white = Maths.PingPong(t, 1);
-                foreach (MeshRenderer part in parts)
-                {
-                    part.ColorOverride = ColorSet.Lerp(own, ColorSet.Flat(Color.White), white * 0.6f);
-                }
-
-                ValueText?.Color = Color.Lerp(lettering, Color.White, white * 0.6f);
-                yield return Wait.Frame;
-            }
+            StartRoutine(Pulse(parts, parts[0].Material.Colors, ValueText?.Color));
         }
     }
 
@@ -58,6 +45,34 @@ public sealed class BonusEndPlatformView : GamePlatformView, IContactHandler
         {
             hit = true;
             HapticController.Current.DoHapticLight();
+        }
+    }
+
+    // The blend holds for a whole pass, which refreshes one part a frame, so each half lasts at least a pulse.
+    private IEnumerator<Wait> Pulse(List<MeshRenderer> parts, ColorSet target, Color? lettering)
+    {
+        // White as a lit surface, so that the ring keeps its form at the height of the pulse.
+        ColorSet white = ColorSet.Around(Color.White);
+        (bool brightening, float phaseStart) = (true, Time.Game);
+        while (true)
+        {
+            float t = (Time.Game - phaseStart) / PulseSeconds;
+            float blend = Math.Clamp(t, 0, 1);
+            foreach (MeshRenderer part in parts)
+            {
+                part.ColorOverride = brightening ? ColorSet.Lerp(target, white, blend) : ColorSet.Lerp(white, target, blend);
+                yield return Wait.Frame;
+            }
+
+            if (lettering is { } letters)
+            {
+                ValueText?.Color = brightening ? Color.Lerp(letters, Color.White, blend) : Color.Lerp(Color.White, letters, blend);
+            }
+
+            if (t >= 1)
+            {
+                (brightening, phaseStart) = (!brightening, Time.Game);
+            }
         }
     }
 

@@ -5,6 +5,9 @@ public sealed class BoosterBubbleButton : Component
 {
     private const float TOOLTIP_DURATION = 3;
 
+    private bool _startTooltipTimer;
+    private float _tooltipTimer;
+
     public required BoostersManager.BoosterType boosterType { get; init; }
 
     public required SceneObject rvIcon { get; init; }
@@ -17,9 +20,24 @@ public sealed class BoosterBubbleButton : Component
 
     protected override void OnStart()
     {
+        tooltipObject.Active = false;
         Refresh();
         BoostersManager.Current.BoostersQuantityChanged += Refresh;
         BoostersManager.Current.BoosterButtonClicked += OnRefused;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!_startTooltipTimer)
+        {
+            return;
+        }
+
+        _tooltipTimer += Time.Delta;
+        if (_tooltipTimer > TOOLTIP_DURATION)
+        {
+            tooltipObject.Active = _startTooltipTimer = false;
+        }
     }
 
     private void OnRefused(BoostersManager.BoosterType type)
@@ -33,19 +51,23 @@ public sealed class BoosterBubbleButton : Component
     private void Refresh()
     {
         int owned = BoostersManager.Current.GetBoosterQuantity(boosterType);
-        bool isForSale = RemoteConfigsLoader.QZRMissionConfig.CanRVBuyBoosters;
-        counter.Content = owned > 0 ? $"{owned}" : "";
-        (lockIcon.Active, rvIcon.Active, tooltipObject.Active) = (owned == 0, owned == 0 && isForSale, owned == 0 && !isForSale);
-        CancelScheduled(nameof(HideTooltip));
+        if (owned > 0)
+        {
+            rvIcon.Active = tooltipObject.Active = lockIcon.Active = false;
+            counter.Content = $"{owned}";
+            return;
+        }
+
+        (lockIcon.Active, rvIcon.Active) = (true, RemoteConfigsLoader.QZRMissionConfig.CanRVBuyBoosters);
+        counter.Content = "";
         if (rvIcon.Active)
         {
             Pemmick.OnRewardedVideoButtonShown(BoostersManager.BOOSTER_REWARDED_TYPE);
         }
-        else if (tooltipObject.Active)
+        else
         {
-            Schedule(HideTooltip, TOOLTIP_DURATION);
+            tooltipObject.Active = _startTooltipTimer = true;
+            _tooltipTimer = 0;
         }
     }
-
-    private void HideTooltip() => tooltipObject.Active = false;
 }

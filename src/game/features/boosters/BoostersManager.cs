@@ -12,10 +12,16 @@ public sealed class BoostersManager : Component
 
     private static BoostersManager? _instance;
 
+    /// <summary>The stock, read from the store once a launch and written through on every change.</summary>
+    private static Dictionary<BoosterType, int>? _boosterQuantityByBoosterType;
+
     private BoosterType _lastSelectedBooster;
     private BoosterType _lastUsedBoosterType;
+    private int _boosterMaxQuantity;
     private string _powerUpUsed = "";
     private bool closedByMovement;
+    private SpirelAnalyticsManager? spirelAnalyticsManager;
+    private SceneObject? baseTransform;
 
     public event Action? BoostersQuantityChanged;
 
@@ -43,17 +49,24 @@ public sealed class BoostersManager : Component
     /// <summary>The degrees, either way, by which turning the tower closes the popup.</summary>
     public float closeBoosterPopupOnMovementMargin { get; init; } = 50;
 
-    public bool boosterPopupOpen => _boostersMobView.Active;
+    public bool boosterPopupOpen { get; private set; }
 
     private static QZRMissionConfig Config => RemoteConfigsLoader.QZRMissionConfig;
 
-    private static int _boosterMaxQuantity => Config.Mission ? Config.BoosterMaxQuantity : 0;
-
     private static bool HasBallLeftStart => mc.Current.Object.Position.Y <= TowerLayout.StartHeight;
+
+    private static bool IsUncompletingMissions => Config is { Mission: true, UncompleteMissionsOnNoMoreBooster: true };
+
+    private static Dictionary<BoosterType, int> Stock => _boosterQuantityByBoosterType ??= new()
+    {
+        [BoosterType.Shield] = Math.Max(0, Settings.GetInt(BOOSTER_SHIELD_LAST_QUANTITY_KEY)),
+        [BoosterType.Fever] = Math.Max(0, Settings.GetInt(BOOSTER_FEVER_LAST_QUANTITY_KEY)),
+        [BoosterType.MidasHand] = Math.Max(0, Settings.GetInt(BOOSTER_MIDASHAND_LAST_QUANTITY_KEY)),
+    };
 
     public bool HasBooster(BoosterType type) => GetBoosterQuantity(type) > 0;
 
-    public int GetBoosterQuantity(BoosterType type) => Math.Max(0, Settings.GetInt(KeyOf(type)));
+    public int GetBoosterQuantity(BoosterType type) => Stock[type];
 
     public void AddBoosterQuantity(BoosterType type, int quantity) =>
         Store(type, Math.Min((long)GetBoosterQuantity(type) + quantity, _boosterMaxQuantity));
@@ -96,13 +109,14 @@ public sealed class BoostersManager : Component
 
         RemoveBoosterQuantity(type, 1);
         StartEffect(type);
+        spirelAnalyticsManager?.Send("powerup_used", ("level", Base.LevelNumber), ("powerup_type", type.ToString()));
         _powerUpUsed = type.ToString();
-        SpirelAnalyticsManager.Current.Send("powerup_used", ("level", Base.LevelNumber), ("powerup_type", _powerUpUsed));
         onBoosterUsed?.Invoke();
     }
 
     public void CloseBoosterMobView()
     {
+        boosterPopupOpen = false;
         BlockInputs(false);
         _boostersMobView.Active = false;
     }
@@ -115,39 +129,48 @@ public sealed class BoostersManager : Component
     protected override void OnCreate()
     {
         _instance = this;
+        baseTransform = Base.Instance?.Object;
         _lastSelectedBooster = (BoosterType)Settings.GetInt(BOOSTER_LAST_SELECTED_TYPE_KEY);
-        if (Config is { Mission: true, UncompleteMissionsOnNoMoreBooster: true })
+        if (IsUncompletingMissions)
         {
-            BoostersQuantityChanged += ReopenMissionsOfSpentBoosters;
+            BoostersQuantityChanged += UncompleteMissionsOfSpentBoosters;
         }
     }
 
     protected override void OnStart()
     {
         _boostersMobView.Active = false;
-        if (Config.Mission)
-        {
-            FSMManager.onGamePhaseChanged += OnGamePhaseChanged;
-        }
-    }
-
-    protected override void OnUpdate()
-    {
-        if (!boosterPopupOpen)
+        if (!Config.Mission)
         {
             return;
         }
 
-        float turn = MathF.Abs(Maths.DeltaAngle(0, Base.Current.currentAngle));
-        bool isTurnedAway = !closedByMovement && turn > closeBoosterPopupOnMovementMargin;
-        closedByMovement |= isTurnedAway;
-        if (isTurnedAway || HasBallLeftStart)
+        FSMManager.onGamePhaseChanged += OnGamePhaseChanged;
+        _boosterMaxQuantity = Config.BoosterMaxQuantity;
+        spirelAnalyticsManager = SpirelAnalyticsManager.Instance;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_boostersMobView.IsActiveInScene)
+        {
+            CloseOnTurn();
+        }
+
+        if (_boostersMobView.IsActiveInScene && HasBallLeftStart)
         {
             CloseBoosterMobView();
         }
     }
 
-    protected override void OnDestroy() => FSMManager.onGamePhaseChanged -= OnGamePhaseChanged;
+    protected override void OnDestroy()
+    {
+        FSMManager.onGamePhaseChanged -= OnGamePhaseChanged;
+        if (IsUncompletingMissions)
+        {
+            BoostersQuantityChanged -= UncompleteMissionsOfSpentBoosters;
+        }
+    }
 
     private static string KeyOf(BoosterType type) => type switch
     {
@@ -173,15 +196,34 @@ public sealed class BoostersManager : Component
         }
     }
 
+    private void CloseOnTurn()
+    {
+        if (closedByMovement || baseTransform.Alive() is not { } tower)
+        {
+            return;
+        }
+
+        float angle = tower.LocalAngles.Y;
+        if (angle > closeBoosterPopupOnMovementMargin && angle < 360 - closeBoosterPopupOnMovementMargin)
+        {
+            closedByMovement = true;
+            CloseBoosterMobView();
+        }
+    }
+
     private void Store(BoosterType type, long quantity)
     {
-        Settings.SetInt(KeyOf(type), int.CreateSaturating(Math.Max(0, quantity)));
+        string key = KeyOf(type);
+        Stock[type] = int.CreateSaturating(Math.Max(0, quantity));
+        Settings.SetInt(key, Stock[type]);
         BoostersQuantityChanged?.Invoke();
     }
 
     private void OnGamePhaseChanged(GamePhase oldPhase, GamePhase newPhase)
     {
+        // A revive returns to play far down the tower, where the popup would only flash up and close again.
         _boostersMobView.Active = newPhase == GamePhase.GAME && Settings.GetInt(MISSION) == 0 && !HasBallLeftStart;
+        boosterPopupOpen = _boostersMobView.Active;
         if (boosterPopupOpen && !Config.SkippableBoosterPopup)
         {
             BlockInputs(true);
@@ -194,7 +236,7 @@ public sealed class BoostersManager : Component
         if (watched)
         {
             AddBoosterQuantity(_lastSelectedBooster, Config.RVBuyBoosterQuantity);
-            SpirelAnalyticsManager.Current.Send(
+            spirelAnalyticsManager?.Send(
                 "powerup_collected",
                 ("powerup_type", _lastSelectedBooster.ToString()),
                 ("level", Base.LevelNumber),
@@ -203,18 +245,27 @@ public sealed class BoostersManager : Component
         }
     }
 
-    private void ReopenMissionsOfSpentBoosters()
+    private void UncompleteMissionsOfSpentBoosters()
     {
-        foreach (MissionRewardType reward in Enum.GetValues<MissionRewardType>())
+        if (MissionsManager.Instance is not { } missions)
         {
-            if (!HasBooster(reward.Booster) && MissionsManager.Instance is { } missions)
+            return;
+        }
+
+        bool isLastSpentGone = false;
+        ReadOnlySpan<MissionRewardType> rewards = [MissionRewardType.Shield, MissionRewardType.MidasHand, MissionRewardType.Fever];
+        foreach (MissionRewardType reward in rewards)
+        {
+            if (!HasBooster(reward.Booster))
             {
                 missions.missionsDatas.UncompleteAllMissionsWithRewardType(reward);
-                if (reward.Booster == _lastUsedBoosterType)
-                {
-                    Settings.SetFlag(MISSION_FORCE_NEW_MISSION_FEEDBACK, true);
-                }
+                isLastSpentGone |= reward.Booster == _lastUsedBoosterType;
             }
+        }
+
+        if (isLastSpentGone)
+        {
+            Settings.SetFlag(MISSION_FORCE_NEW_MISSION_FEEDBACK, true);
         }
     }
 }

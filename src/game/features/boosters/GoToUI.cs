@@ -29,7 +29,11 @@ public sealed class GoToUI : Component
     protected override void OnEnable()
     {
         reward = addCoin ? PendingReward.Coins(this, 1) : null;
-        Object.Position += new Vector3(Rng.Range(-posRandomness, posRandomness), Rng.Range(-posRandomness, posRandomness), 0);
+        if (posRandomness > 0)
+        {
+            Object.Position += new Vector3(Rng.Range(-posRandomness, posRandomness), Rng.Range(-posRandomness, posRandomness), 0);
+        }
+
         Vector3 start = Object.Position;
 
         // The camera falls with the ball, so the goal is found anew in every frame.

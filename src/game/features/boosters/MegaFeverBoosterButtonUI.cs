@@ -10,6 +10,7 @@ public sealed class MegaFeverBoosterButtonUI : Component, IPressHandler
     private const float RaysDelay = 0.5f;
 
     private bool active;
+    private mc? _mc;
 
     public required Element container { get; init; }
 
@@ -34,24 +35,24 @@ public sealed class MegaFeverBoosterButtonUI : Component, IPressHandler
 
     public void StartBoost()
     {
-        if (fill.FillAmount > 0)
+        if (fill.FillAmount > 0 && _mc.Alive() is { } ball)
         {
             container.KillTweens();
-            mc.Current.Boost(BoostSteps, mc.BoostStepDuration, mc.FeverTypes.Default);
-            mc.Current.feverBoosterActivation.Active = active = true;
+            ball.Boost(BoostSteps, mc.BoostStepDuration, mc.FeverTypes.Default);
+            ball.feverBoosterActivation.Active = active = true;
         }
     }
 
     public void EndBoost()
     {
         // Stopping a boost makes the next landing safe, which a press that started none has not earned.
-        if (!active)
+        if (!active || _mc.Alive() is not { } ball)
         {
             return;
         }
 
-        mc.Current.feverBoosterActivation.Active = active = false;
-        mc.Current.StopBoost();
+        ball.feverBoosterActivation.Active = active = false;
+        ball.StopBoost();
         if (followFinger)
         {
             container.MoveTo(destination.Position, duration).Eased(Easing.InOutElastic);
@@ -69,6 +70,8 @@ public sealed class MegaFeverBoosterButtonUI : Component, IPressHandler
         fill.FillTo(1, ChargingSeconds);
         rays.ScaleTo(0, ChargingSeconds).Delayed(RaysDelay);
     }
+
+    protected override void OnStart() => _mc = mc.Instance;
 
     protected override void OnUpdate()
     {
@@ -88,5 +91,5 @@ public sealed class MegaFeverBoosterButtonUI : Component, IPressHandler
         }
     }
 
-    protected override void OnDestroy() => mc.Instance?.feverBoosterActivation.Active = false;
+    protected override void OnDestroy() => _mc.Alive()?.feverBoosterActivation.Active = false;
 }

@@ -8,7 +8,9 @@ public sealed class MidasHandBoostManager : Brastel.Assembly.Tools.SingletonMB<M
 
     private const float Shine = 1.5f;
 
-    private ColorSet platformBaseColors;
+    private Color platformBaseColorMain;
+    private Color platformBaseColorMid;
+    private Color platformBaseColorSpec;
     private int direction = 1;
 
     public required SceneObject fx { get; init; }
@@ -55,10 +57,12 @@ public sealed class MidasHandBoostManager : Brastel.Assembly.Tools.SingletonMB<M
 
     public void ColorLerp(bool forward)
     {
+        var basis = new ColorSet(platformBaseColorMain, platformBaseColorMid, platformBaseColorSpec);
         Color gold = platformGoldColor;
+        float t = Math.Clamp(flashingIntencity, 0, 1);
         platformMat.Colors = forward
-            ? ColorSet.Lerp(platformBaseColors, new ColorSet(gold, gold * Shine, gold * Shine), flashingIntencity)
-            : ColorSet.Lerp(ColorSet.Flat(gold), platformBaseColors, flashingIntencity);
+            ? ColorSet.Lerp(basis, new ColorSet(gold, gold * Shine, gold * Shine), t)
+            : ColorSet.Lerp(ColorSet.Flat(gold), basis, t);
     }
 
     private void Touch(SceneObject[] platforms)
@@ -67,7 +71,7 @@ public sealed class MidasHandBoostManager : Brastel.Assembly.Tools.SingletonMB<M
         (currency.Object.Active, currency.m_Group.Alpha) = (true, 1);
         StartRoutine(Gild(platforms));
         fx.MoveBy(-Vector3.UnitY * fxDistance, fxDuration).Eased(Easing.InSine).OnComplete(() => fx.Active = false);
-        platformBaseColors = platformMat.Colors;
+        (platformBaseColorMain, platformBaseColorMid, platformBaseColorSpec) = platformMat.Colors;
         Flash(forward: true).OnComplete(() => Flash(forward: false));
     }
 

@@ -9,7 +9,9 @@ public sealed class MidasRing(AudioSource audioSource) : Component, IContactHand
     private const float HighestPitch = 2;
     private const float LingerSeconds = 0.5f;
 
-    private readonly float audioPitch = audioSource.Pitch;
+    private MidasHandBoostManager? midasHandBoostManager;
+    private MeshRenderer? meshRenderer;
+    private float audioPitch;
 
     public void OnTriggerEnter(Collider other)
     {
@@ -27,9 +29,17 @@ public sealed class MidasRing(AudioSource audioSource) : Component, IContactHand
             carrier.Scaled(CoinScale).Active = true;
         }
 
-        audioSource.Pitch = Math.Min(audioPitch + MidasHandBoostManager.Current.colectedCoint++ * PitchStep, HighestPitch);
+        int collected = midasHandBoostManager is { } manager ? manager.colectedCoint++ : 0;
+        audioSource.Pitch = Math.Min(audioPitch + collected * PitchStep, HighestPitch);
         audioSource.Play();
-        Object.Require<MeshRenderer>().Enabled = false;
+        meshRenderer?.Enabled = false;
         Object.Destroy(LingerSeconds);
+    }
+
+    protected override void OnStart()
+    {
+        midasHandBoostManager = MidasHandBoostManager.Instance;
+        meshRenderer = Object.Get<MeshRenderer>();
+        audioPitch = audioSource.Pitch;
     }
 }

@@ -9,6 +9,7 @@ public sealed class ChallengeUI : BaseSceneManager<ChallengeUI>, IPressHandler
     private const float Deceleration = 1000;
 
     private bool isPointerDown;
+    private Vector2 previousPointerPosition;
     private float currentSkinsSpeed;
     private Vector2 currentSkinsPosition;
 
@@ -18,7 +19,7 @@ public sealed class ChallengeUI : BaseSceneManager<ChallengeUI>, IPressHandler
 
     public float maxScroll { get; init; }
 
-    public void OnPointerDown(PointerEvent pointer) => isPointerDown = true;
+    public void OnPointerDown(PointerEvent pointer) => (isPointerDown, previousPointerPosition) = (true, Pointer.Position);
 
     public void OnPointerUp(PointerEvent pointer) => isPointerDown = false;
 
@@ -26,7 +27,12 @@ public sealed class ChallengeUI : BaseSceneManager<ChallengeUI>, IPressHandler
 
     protected override void OnUpdate()
     {
-        currentSkinsSpeed = isPointerDown ? Pointer.Delta.Y / Gearing / Time.RealDelta : currentSkinsSpeed;
+        if (isPointerDown)
+        {
+            currentSkinsSpeed = (Pointer.Position.Y - previousPointerPosition.Y) / Gearing / Time.RealDelta;
+            previousPointerPosition = Pointer.Position;
+        }
+
         float wanted = currentSkinsPosition.Y + currentSkinsSpeed * Time.RealDelta;
         currentSkinsPosition.Y = Math.Clamp(wanted, minScroll, maxScroll);
         float left = wanted == currentSkinsPosition.Y ? Math.Max(0, MathF.Abs(currentSkinsSpeed) - Deceleration * Time.RealDelta) : 0;

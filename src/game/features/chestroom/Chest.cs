@@ -8,6 +8,9 @@ public sealed class Chest : Component
     private ChestRoomView? _chestRoomView;
     private ChestHidder? _chestHidder;
     private RewardInfo? _content;
+    private Button? _button;
+    private ChestRoomCoinRewardEffect? chestRoomCoinRewardEffect;
+    private SpirelAnalyticsManager? spirelAnalyticsManager;
     private bool isOpening;
 
     public required ChestVisual chestVisual { get; init; }
@@ -23,8 +26,14 @@ public sealed class Chest : Component
     {
         _chestRoomView ??= view;
         _chestHidder.Alive()?.Object.Destroy();
+        _button ??= Object.Require<Button>();
+        _button.RemoveHandlers();
+        _button.Clicked += OnClick;
+        _button.Interactable = true;
         chestVisual.SetUp(delay);
         isOpen = false;
+        chestRoomCoinRewardEffect = ChestRoomCoinRewardEffect.Instance;
+        spirelAnalyticsManager = SpirelAnalyticsManager.Instance;
     }
 
     public void OnClick()
@@ -39,7 +48,8 @@ public sealed class Chest : Component
     public void OpenChest()
     {
         isOpening = true;
-        Object.Require<Button>().Interactable = false;
+        // An opened chest is no button any more, and does not even give under the finger.
+        _button?.Interactable = false;
         chestVisual.Open();
     }
 
@@ -57,7 +67,7 @@ public sealed class Chest : Component
         if (_content is { } prize)
         {
             ShowContent(prize);
-            SpirelAnalyticsManager.Instance?.Send("CRChestOpen", ("CRChestCoins", prize.amount));
+            spirelAnalyticsManager.Alive()?.Send("CRChestOpen", ("CRChestCoins", prize.amount));
         }
     }
 
@@ -68,7 +78,7 @@ public sealed class Chest : Component
         _chestHidder = (prize.amount < LeastAmountWritten ? chestHidderBig : chestHidderText).Spawn(Object).Require<ChestHidder>();
         _chestHidder.Set(prize);
         _chestHidder.Open();
-        if (ChestRoomCoinRewardEffect.Instance is { } effect)
+        if (chestRoomCoinRewardEffect.Alive() is { } effect)
         {
             effect.Show(prize.amount, new Vector3(0, 0, Object.LocalPosition.Z));
             ChestRoomCoinRewardEffect.PlaySound(effect.openChestSound);
@@ -76,6 +86,4 @@ public sealed class Chest : Component
     }
 
     public void Clean() => chestVisual.Clean();
-
-    protected override void OnEnable() => Object.Require<Button>().Interactable = true;
 }

@@ -13,6 +13,7 @@ public sealed class ChestRoomAdapter : Component
 
     private static ChestRoomAdapter? _instance;
 
+    private RewardInfo? _bestReward;
     private List<RewardInfo> _rewardsLeft = [];
     private Action? _callback;
 
@@ -35,7 +36,7 @@ public sealed class ChestRoomAdapter : Component
 
     public required RewardInfo defaultBestReward { get; init; }
 
-    public RewardInfo BestReward => defaultBestReward;
+    public RewardInfo BestReward => _bestReward ?? defaultBestReward;
 
     /// <summary>Whether keys and the chest room are part of this level.</summary>
     public static bool IsInAB() =>
@@ -70,7 +71,8 @@ public sealed class ChestRoomAdapter : Component
     public void Show(Action? onClose)
     {
         _callback = onClose;
-        _rewardsLeft = [.. defaultRewards, BestReward];
+        _bestReward = defaultBestReward;
+        _rewardsLeft = [.. defaultRewards, _bestReward];
         _rewardsLeft.Shuffle();
         (Object.Active, canvasGroup.Interactable) = (true, true);
         canvasGroup.FadeTo(1, FadeSeconds).OnEnd(() => canvasGroup.Alpha = 1);

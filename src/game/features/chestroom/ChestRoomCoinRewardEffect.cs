@@ -9,6 +9,7 @@ public sealed class ChestRoomCoinRewardEffect : Component
     private int startCoin;
     private int finalCoinCount;
     private int countsRunning;
+    private mc? m_MCInstance;
 
     public static ChestRoomCoinRewardEffect? Instance { get => field.Alive(); private set; }
 
@@ -32,7 +33,7 @@ public sealed class ChestRoomCoinRewardEffect : Component
         // While an earlier chest is being counted its coins are not in the balance yet, so this count goes on from that one.
         if (countsRunning++ == 0)
         {
-            startCoin = finalCoinCount = mc.Current.Currency;
+            startCoin = finalCoinCount = (m_MCInstance ??= mc.Current).Currency;
         }
 
         finalCoinCount = int.CreateSaturating((long)finalCoinCount + amount);

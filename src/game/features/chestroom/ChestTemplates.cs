@@ -31,7 +31,7 @@ public static class ChestTemplates
                 Events = [(PrizeMoment, () => cell.Object.Require<ChestAnimationTrigger>().ChestOpened())],
             });
         var chest = new Chest { chestVisual = new ChestVisual(animator), chestHidderBig = PictureCover, chestHidderText = AmountCover };
-        cell.Calls(chest.OnClick).With(animator, chest.chestVisual, chest, new ChestAnimationTrigger(chest));
+        cell.With(animator, chest.chestVisual, chest, new ChestAnimationTrigger(chest));
         return chest;
 
         void Pose(float scale, float tilt) => picture.Scaled(scale).Turned(0, 0, tilt);

@@ -7,6 +7,7 @@ public sealed class LatterCollectionBannerUI : SingletonMB<LatterCollectionBanne
     private const float SecondsPerCoin = 0.1f;
 
     private PendingReward? payment;
+    private mc? m_mc;
 
     /// <summary>The letters found, over <see cref="wordBg"/>, which has the whole word.</summary>
     public required Text word { get; init; }
@@ -54,6 +55,9 @@ public sealed class LatterCollectionBannerUI : SingletonMB<LatterCollectionBanne
         currency.Alpha = 1;
         Tweens.After(this, 0.3f, () =>
         {
+            StopListening();
+            GenericRewardAnimator.ItemGroupedCompleted += OnCoinArrived;
+            GenericRewardAnimator.OnGroupedCompleted += OnCoinsArrived;
             (Reward coins, int quantity, Element origin, Element destination) = m_RewardAnimationData;
             m_GenericRewardAnimator.NewGenericRewardAnimation(
                 coins, quantity, m_GenericRewardAnimator.Object.ToLocalPoint(origin.Position), destination.Position);
@@ -84,13 +88,27 @@ public sealed class LatterCollectionBannerUI : SingletonMB<LatterCollectionBanne
         backgroundComplete.FadeTo(0, 0.05f);
     }
 
+    protected override void OnStart() => m_mc = mc.Instance;
+
+    protected override void OnDestroySpecific() => StopListening();
+
+    private static void OnCoinArrived(ItemToAnimate coin) => HapticController.Current.DoHapticLight();
+
+    private void OnCoinsArrived(ItemToAnimate last) => StopListening();
+
+    private void StopListening()
+    {
+        GenericRewardAnimator.ItemGroupedCompleted -= OnCoinArrived;
+        GenericRewardAnimator.OnGroupedCompleted -= OnCoinsArrived;
+    }
+
     private IEnumerator<Wait> AddCoins()
     {
+        int shown = m_mc.Alive()?.Currency ?? 0;
         for (int counted = 1; counted <= m_RewardAnimationData.m_Quantity; counted++)
         {
             yield return Wait.Seconds(SecondsPerCoin);
-            HapticController.Current.DoHapticLight();
-            CoinView.Instance?.SetCurrency(mc.Current.Currency + counted, false);
+            CoinView.Instance?.SetCurrency(++shown, false);
         }
 
         payment?.Credit();

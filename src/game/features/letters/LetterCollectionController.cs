@@ -19,6 +19,13 @@ public sealed class LetterCollectionController(IReadOnlyList<string> words) : Br
 
     public static int LastCollectedLetter => Settings.GetInt(LastLevelKey);
 
+    /// <summary>Counts the words spelt; the list repeats.</summary>
+    public static int Word_ID
+    {
+        get => Settings.GetInt(WordKey);
+        private set => Settings.SetInt(WordKey, value);
+    }
+
     public static int LevelsToWait => LetterCount == 1 ? 1 : 2;
 
     /// <summary>For developers: spells the word at <see cref="debugLevel"/> in place of the saved one.</summary>
@@ -51,7 +58,7 @@ public sealed class LetterCollectionController(IReadOnlyList<string> words) : Br
 
     public void SetWord()
     {
-        currentWord = words[Maths.Repeat(debug ? debugLevel : Settings.GetInt(WordKey), words.Count)].ToUpperInvariant();
+        currentWord = words[Maths.Repeat(debug ? debugLevel : Word_ID, words.Count)].ToUpperInvariant();
         if (HasEnoughLetters())
         {
             BeginNextWord();
@@ -88,7 +95,7 @@ public sealed class LetterCollectionController(IReadOnlyList<string> words) : Br
 
     private static void BeginNextWord()
     {
-        Settings.Increase(WordKey);
+        Word_ID++;
         LetterCount = 0;
     }
 }

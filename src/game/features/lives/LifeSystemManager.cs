@@ -3,7 +3,10 @@ namespace Spirel;
 /// <summary>The lives of one attempt. While more than one is left, danger costs a life and not the run.</summary>
 public sealed class LifeSystemManager : SingletonMB<LifeSystemManager>
 {
-    private int _lives = Config.StartLives;
+    private bool _enabledForBOSS;
+    private bool _enabledForNormal;
+    private int _lives = 3;
+    private mc? _mc;
 
     /// <summary>Raised with the lives that are left.</summary>
     public static event Action<int>? OnLifeUsed;
@@ -14,8 +17,8 @@ public sealed class LifeSystemManager : SingletonMB<LifeSystemManager>
 
     public bool IsEnabled() => LevelManager.Current.levelType switch
     {
-        LevelType.BOSS => Config.EnabledForBOSS,
-        LevelType.NORMAL => Config.EnabledForNormal,
+        LevelType.BOSS => _enabledForBOSS,
+        LevelType.NORMAL => _enabledForNormal,
         _ => false,
     };
 
@@ -29,9 +32,19 @@ public sealed class LifeSystemManager : SingletonMB<LifeSystemManager>
         if (effect)
         {
             HapticController.Current.DoHapticMedium();
-            mc.Current.extraSplashDeath.Play();
+            _mc.Alive()?.extraSplashDeath.Play();
         }
 
         OnLifeUsed?.Invoke(_lives);
+    }
+
+    protected override void OnCreate()
+    {
+        if (Config.EnabledForBOSS || Config.EnabledForNormal)
+        {
+            _mc = mc.Instance;
+            (_enabledForBOSS, _enabledForNormal) = (Config.EnabledForBOSS, Config.EnabledForNormal);
+            _lives = Config.StartLives;
+        }
     }
 }

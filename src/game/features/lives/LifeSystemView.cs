@@ -9,6 +9,8 @@ public sealed class LifeSystemView : Component
     private const float VanishSeconds = 0.25f;
 
     private bool isSlowing;
+    private bool enabled;
+    private Vector3 heartBreakScale;
 
     public required SceneObject scoreGroup { get; init; }
 
@@ -43,38 +45,46 @@ public sealed class LifeSystemView : Component
             SlowDown();
         }
 
-        Punch(groupUI, 2 * HeartAnimationDuration);
+        Punch(groupUI, Vector3.One, 2 * HeartAnimationDuration);
         SceneObject heart = hearts[lives];
         heart.ScaleTo(0, HeartAnimationDuration).Eased(easeHeartsUI).Delayed(HeartAnimationDelay).OnComplete(() => heart.Active = false);
     }
 
     protected override void OnStart()
     {
-        groupUI.Active = LifeSystemManager.Current.IsEnabled();
-        if (groupUI.Active)
+        enabled = LifeSystemManager.Current.IsEnabled();
+        groupUI.Active = enabled;
+        if (enabled)
         {
             LifeSystemManager.OnLifeUsed += LifeUsed;
             scoreGroup.LocalPosition -= Vector3.UnitY * (scoreGroup.IsActiveInScene ? scoreGroupPositionOffset : 0);
         }
+
+        heartBreakScale = heartBreakFX.LocalScale;
     }
 
     protected override void OnDestroy()
     {
-        LifeSystemManager.OnLifeUsed -= LifeUsed;
+        if (enabled)
+        {
+            LifeSystemManager.OnLifeUsed -= LifeUsed;
+        }
+
         EndSlowMotion();
     }
 
     // From the rest scale, since a punch that began in the middle of another would end too large.
-    private static void Punch(SceneObject thing, float seconds)
+    private static void Punch(SceneObject thing, Vector3 rest, float seconds)
     {
         thing.KillTweens();
-        thing.Scaled(1).PunchScale(new Vector3(0.75f), seconds, vibrato: 2, elasticity: 0.1f);
+        thing.LocalScale = rest;
+        thing.PunchScale(new Vector3(0.75f * rest.X), seconds, vibrato: 2, elasticity: 0.1f);
     }
 
     private void BreakHeart()
     {
         heartBreakFX.Active = true;
-        Punch(heartBreakFX, BreakSeconds);
+        Punch(heartBreakFX, heartBreakScale, BreakSeconds);
         heartBreakFX.ScaleTo(0, VanishSeconds).Delayed(BreakSeconds).OnComplete(() => heartBreakFX.Active = false);
     }
 

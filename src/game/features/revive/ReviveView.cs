@@ -15,6 +15,8 @@ public class ReviveView : ExtraVideoView<ReviveView>
     private bool m_reviveUsed;
     private bool m_wasHiddenOnce;
     private Tween? m_ReviveTimerTween;
+    private SpirelAdsManager? _mSpirelAdsManager;
+    private SpirelAnalyticsManager? _mSpirelAnalyticsManager;
 
     public event Action? OnRevive;
 
@@ -103,9 +105,9 @@ public class ReviveView : ExtraVideoView<ReviveView>
     public void Revive()
     {
         m_reviveUsed = true;
-        if (SpirelAdsManager.Current.IsVideoReady())
+        if (_mSpirelAdsManager is { } ads && ads.IsVideoReady())
         {
-            SpirelAdsManager.Current.ShowVideo(OnReviveVideoClosed, Placement);
+            ads.ShowVideo(OnReviveVideoClosed, Placement);
         }
     }
 
@@ -120,6 +122,13 @@ public class ReviveView : ExtraVideoView<ReviveView>
         MissionsManager.AskForSameMission();
         Hide();
         ChestRoomAdapter.VisitThen(OnRestart);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _mSpirelAdsManager = SpirelAdsManager.Instance;
+        _mSpirelAnalyticsManager = SpirelAnalyticsManager.Instance;
     }
 
     protected virtual void OnContinueButtonTimerEnd() => m_ContinueButton?.Active = true;
@@ -148,7 +157,7 @@ public class ReviveView : ExtraVideoView<ReviveView>
         {
             m_NonEventButtons.Active = false;
         }
-        else if (SpirelAdsManager.Current.IsVideoReady())
+        else if (_mSpirelAdsManager?.IsVideoReady() == true)
         {
             m_sparkleParticlesObject?.Active = true;
             m_ReviveButton.Show();
@@ -213,11 +222,14 @@ public class ReviveView : ExtraVideoView<ReviveView>
             return;
         }
 
-        SpirelAnalyticsManager analytics = SpirelAnalyticsManager.Current;
-        analytics.AddNewEvent("event_category", "GAMEPLAY");
-        analytics.AddNewEvent("event_name", "LevelRetried");
-        analytics.AddNewEvent("LevelNumber", Base.LevelNumber);
-        analytics.SendCustomEvent("LevelRetried");
+        if (_mSpirelAnalyticsManager is { } analytics)
+        {
+            analytics.AddNewEvent("event_category", "GAMEPLAY");
+            analytics.AddNewEvent("event_name", "LevelRetried");
+            analytics.AddNewEvent("LevelNumber", Base.LevelNumber);
+            analytics.SendCustomEvent("LevelRetried");
+        }
+
         m_ReviveButton.Hide();
         Hide();
         OnRevive?.Invoke();

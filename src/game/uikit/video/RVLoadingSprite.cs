@@ -6,11 +6,12 @@ public class RVLoadingSprite : Component
     private const float CheckDelay = 0.1f;
     private const float TurnSeconds = 0.5f;
 
-    private (Sprite? Sprite, Color Color)? ownLook;
+    private Sprite? _defaultSprite;
+    private Color? _defaultColor;
     private bool _subscribed;
 
-    /// <summary>The wait before a check, or the spin.</summary>
-    private Tween? running;
+    /// <summary>Of the wait before a check and of the spin after it. A new check cancels it and makes its own.</summary>
+    private CancellationTokenSource? _cancellationTokenSource;
 
     public Sprite loadingSprite { get; init; } = Icons.Spinner;
 
@@ -33,15 +34,29 @@ public class RVLoadingSprite : Component
 
     public void PrepareCheckRV()
     {
-        if (!IsRunning)
+        if (IsRunning)
         {
-            return;
+            Detach(PrepareCheckRVAsync());
+        }
+    }
+
+    public async Task PrepareCheckRVAsync()
+    {
+        _cancellationTokenSource?.Cancel();
+        if (defaultImage is { } image)
+        {
+            if (_defaultColor is null)
+            {
+                (_defaultSprite, _defaultColor) = (image.Sprite, image.Color);
+            }
+
+            image.Object.LocalRotation = Quaternion.Identity;
         }
 
-        Stop();
-        ownLook ??= defaultImage is { } image ? (image.Sprite, image.Color) : null;
         AllowPresses(false);
-        running = Tweens.After(this, CheckDelay, DoCheckRV);
+        _cancellationTokenSource = new CancellationTokenSource();
+        await Pause(CheckDelay, _cancellationTokenSource.Token);
+        DoCheckRV();
     }
 
     public void DoCheckRV()
@@ -52,8 +67,12 @@ public class RVLoadingSprite : Component
             return;
         }
 
-        Show((loadingSprite, Color.White));
-        RotateInfinite(new Vector3(0, 0, 360), TurnSeconds);
+        if (defaultImage is { } image)
+        {
+            (image.Sprite, image.Color) = (loadingSprite, Color.White);
+            Detach(RotateInfinite(new Vector3(0, 0, 360), TurnSeconds));
+        }
+
         if (!_subscribed)
         {
             _subscribed = true;
@@ -63,23 +82,53 @@ public class RVLoadingSprite : Component
 
     public void OnRVReady(bool success)
     {
-        if (success)
+        if (!success)
         {
-            Stop();
-            AllowPresses(true);
-            Show(ownLook);
+            return;
+        }
+
+        AllowPresses(true);
+        if (defaultImage is { } image)
+        {
+            if (_defaultColor is { } color)
+            {
+                (image.Sprite, image.Color) = (_defaultSprite, color);
+            }
+
+            image.Object.LocalRotation = Quaternion.Identity;
+        }
+
+        _cancellationTokenSource?.Cancel();
+    }
+
+    public async Task RotateInfinite(Vector3 rotation, float duration)
+    {
+        while (duration > 0 && _cancellationTokenSource is { IsCancellationRequested: false })
+        {
+            await Rotate(rotation, duration);
         }
     }
 
-    public void RotateInfinite(Vector3 rotation, float duration) => Rotate(rotation, duration)?.Looped();
-
-    /// <summary>Turns the image once, and stands it upright again.</summary>
-    public Tween? Rotate(Vector3 rotation, float duration)
+    /// <summary>Turns the image once, a step a frame, and stands it upright again.</summary>
+    public async Task Rotate(Vector3 rotation, float duration)
     {
-        Stop();
-        return running = defaultImage is { } image
-            ? Tweens.Between(this, 0, 1, duration, t => image.Object.LocalAngles = rotation * t).Eased(Easing.Linear).OnComplete(Stop)
-            : null;
+        CancellationToken cancellation = _cancellationTokenSource?.Token ?? CancellationToken.None;
+        if (defaultImage is not { } image)
+        {
+            return;
+        }
+
+        (float elapsed, Vector3 applied) = (0, Vector3.Zero);
+        while (elapsed < duration && !cancellation.IsCancellationRequested)
+        {
+            await new FrameAwaitable(this, Wait.Frame, cancellation);
+            elapsed += Time.Delta;
+            Vector3 target = rotation * Math.Clamp(elapsed / duration, 0, 1);
+            image.Object.Turn(target - applied);
+            applied = target;
+        }
+
+        image.Object.LocalRotation = Quaternion.Identity;
     }
 
     protected override void OnStart() => buttonRV?.Calls(PrepareCheckRV);
@@ -88,25 +137,11 @@ public class RVLoadingSprite : Component
 
     protected override void OnDisable()
     {
-        Stop();
+        _cancellationTokenSource?.Cancel();
         if (_subscribed)
         {
             _subscribed = false;
             Pemmick.UnSubscribeOnRewardedVideoLoaded(OnRVReady);
-        }
-    }
-
-    private void Stop()
-    {
-        running?.Kill();
-        defaultImage?.Object.LocalRotation = Quaternion.Identity;
-    }
-
-    private void Show((Sprite? Sprite, Color Color)? look)
-    {
-        if (defaultImage is { } image && look is { } known)
-        {
-            (image.Sprite, image.Color) = known;
         }
     }
 

@@ -13,6 +13,7 @@ public sealed class MissionLevelScreenManager : SingletonMB<MissionLevelScreenMa
     private bool _canSetProgression;
     private bool _isCollectionDone;
     private int _currentCollectibleCount;
+    private int _collectibleObjectiveCount;
 
     public required SceneObject missionProgressViewObject { get; init; }
 
@@ -25,10 +26,10 @@ public sealed class MissionLevelScreenManager : SingletonMB<MissionLevelScreenMa
 
     public required Image topBarProgressionImage { get; init; }
 
-    public required List<RewardVisualDatas> topBarBoosters { get; init; }
+    public required List<UIBoosterObject> topBarBoosters { get; init; }
 
     /// <summary>The gem counter.</summary>
-    public required Element collectionProgressionContainer { get; init; }
+    public required SceneObject collectionProgressionContainer { get; init; }
 
     public required Text collectionProgressionTMPText { get; init; }
 
@@ -36,11 +37,14 @@ public sealed class MissionLevelScreenManager : SingletonMB<MissionLevelScreenMa
 
     public required SceneObject collectionProgressionCompleteObject { get; init; }
 
+    /// <summary>The part of the counter that moves between the anchors.</summary>
+    public required Element collectionProgressionContainerRectTransform { get; init; }
+
     public required Element collectionProgressionActiveAnchorRectTransform { get; init; }
 
     public required Element collectionProgressionCompletedAnchorRectTransform { get; init; }
 
-    public required List<RewardVisualDatas> collectionProgressionBoosters { get; init; }
+    public required List<UIBoosterObject> collectionProgressionBoosters { get; init; }
 
     public MissionLevelEndScreen? levelEndScreen { get; init; }
 
@@ -53,14 +57,14 @@ public sealed class MissionLevelScreenManager : SingletonMB<MissionLevelScreenMa
 
     public int GetCurrentCollectibleCount() => _currentCollectibleCount;
 
-    public int GetCurrentCollectibleObjective() => MissionsManager.Config.CollectibleObjectiveCount;
+    public int GetCurrentCollectibleObjective() => _collectibleObjectiveCount;
 
     public void OnMissionLevelLoaded()
     {
         ClearMenu();
         missionObjectivePopup.Active = !Settings.GetFlag(MISSION_DID_FIRST);
         missionProgressViewObject.Active = true;
-        collectionProgressionBoosters.Show(activeMission.rewardType);
+        collectionProgressionBoosters.ForEach(booster => booster.boosterObject.Active = booster.missionRewardType == activeMission.rewardType);
         MoveCounterTo(collectionProgressionActiveAnchorRectTransform);
         ribbonText.Content = activeMission.missionName;
         ShowCount();
@@ -124,6 +128,7 @@ public sealed class MissionLevelScreenManager : SingletonMB<MissionLevelScreenMa
     {
         if (MissionsManager.Config.Mission)
         {
+            _collectibleObjectiveCount = MissionsManager.Config.CollectibleObjectiveCount;
             FSMManager.onGamePhaseChanged += OnGamePhaseChanged;
             Missions.onMissionLevelLoaded += OnMissionLevelLoaded;
         }
@@ -154,6 +159,11 @@ public sealed class MissionLevelScreenManager : SingletonMB<MissionLevelScreenMa
 
     private void OnGamePhaseChanged(GamePhase oldPhase, GamePhase newPhase)
     {
+        if (MissionsManager.Instance is not { featureActivated: true })
+        {
+            return;
+        }
+
         if (newPhase is GamePhase.FAILURE or GamePhase.END)
         {
             collectionProgressionContainer.Active = false;
@@ -163,10 +173,21 @@ public sealed class MissionLevelScreenManager : SingletonMB<MissionLevelScreenMa
             // The common revive screen gives the level bar back.
             UI.Current.HideTopBar();
             (Missions.missionRibbon.Active, Missions.missionTopBarProgression.Active) = (false, true);
-            topBarBoosters.Show(activeMission.rewardType, activeMission.rewardQuantity);
+            foreach (UIBoosterObject booster in topBarBoosters)
+            {
+                booster.boosterObject.Active = booster.missionRewardType == activeMission.rewardType;
+                if (booster.boosterObject.Active)
+                {
+                    booster.quantityText?.Content = $"{activeMission.rewardQuantity}";
+                }
+            }
+
             _canSetProgression = missionProgressViewObject.Active = collectionProgressionContainer.Active = true;
         }
     }
+
+    /// <summary>The icon of one kind of reward, and the label of its quantity where it has one.</summary>
+    public readonly record struct UIBoosterObject(MissionRewardType missionRewardType, SceneObject boosterObject, Text? quantityText);
 
     private void ShowCount()
     {
@@ -175,5 +196,5 @@ public sealed class MissionLevelScreenManager : SingletonMB<MissionLevelScreenMa
     }
 
     private void MoveCounterTo(Element anchor) =>
-        collectionProgressionContainer.MoveLocalTo(anchor.LocalPosition, COLLECTION_POSITION_ANIMATION_DURATION).Eased(Easing.InCubic);
+        collectionProgressionContainerRectTransform.MoveLocalTo(anchor.LocalPosition, COLLECTION_POSITION_ANIMATION_DURATION).Eased(Easing.InCubic);
 }

@@ -14,8 +14,8 @@ public static class MissionLevelScreens
     /// <summary>Answers a component that is yet to be put on an object, and the canvases that it works.</summary>
     public static MissionLevelScreenManager Build(out Entity[] canvases, out Element ribbon, out Image topBar)
     {
-        List<RewardVisualDatas> prizes = MissionRewards.Visuals(look => MissionRewards.Counted(look, 116).FromRight(24));
-        List<RewardVisualDatas> goals = MissionRewards.Visuals(look => Icon(look.Sign, 92).FromRight(-40));
+        List<MissionLevelScreenManager.UIBoosterObject> prizes = Boosters(look => MissionRewards.Counted(look, 116).FromRight(24));
+        List<MissionLevelScreenManager.UIBoosterObject> goals = Boosters(look => Icon(look.Sign, 92).FromRight(-40));
         var leave = new LeaveMissionButton();
         Canvas hud = Canvas.Create("MissionHud", Layers.Hud).Holding(
             Group("Start").Inactive().Keep(out ribbon).Holding(
@@ -24,10 +24,10 @@ public static class MissionLevelScreens
             Group("Progress").Inactive().Keep(out Element progress).Holding(
                 Bar(400, 36, Palette.Coin, out Image way, Palette.Ink.WithAlpha(0.4f)).FromTop(0, Hud.BarY).Inactive().Keep(out topBar)
                     .Holding(Icon(Frames.Disc, 108).FromLeft(-24).Holding(Icon(Icons.Target, 76, Palette.Ink)))
-                    .Holding(prizes.Objects()),
+                    .Holding(prizes.Select(prize => prize.boosterObject)),
                 new Element("Playing").FromTop(0, -290).Keep(out Element playing),
                 new Element("Done").FromTop(0, -255).Keep(out Element done),
-                Counter(out Image fill, out Text count, out Image tick).FromTop(0, 100).Holding(goals.Objects()).Keep(out Image counter),
+                Counter(out Image fill, out Text count, out Image tick).FromTop(0, 100).Holding(goals.Select(goal => goal.boosterObject)).Keep(out Image counter),
                 IconButton("Leave", Icons.Close, Tone.Alert, 116).FromTopRight(-96, Hud.BarY).With(leave)
                     .Calls(leave.LeaveMissionButtonClicked)));
         canvases = [hud, ReviveScreen().Keep(out MissionReviveScreen revive), EndScreen().Keep(out MissionLevelEndScreen end)];
@@ -38,7 +38,8 @@ public static class MissionLevelScreens
             ribbonText = title.Object.GetInChildren<Text>(includeInactive: true)!,
             topBarProgressionImage = way,
             topBarBoosters = prizes,
-            collectionProgressionContainer = counter.Element,
+            collectionProgressionContainer = counter.Object,
+            collectionProgressionContainerRectTransform = counter.Element,
             collectionProgressionTMPText = count,
             collectionProgressionImage = fill,
             collectionProgressionCompleteObject = tick.Object,
@@ -49,6 +50,13 @@ public static class MissionLevelScreens
             reviveScreen = revive,
         };
     }
+
+    private static List<MissionLevelScreenManager.UIBoosterObject> Boosters(Func<BoosterLook, Entity> build) =>
+    [
+        .. from reward in Enum.GetValues<MissionRewardType>()
+           let icon = build(BoosterLook.Of(reward.Booster)).Inactive().Object
+           select new MissionLevelScreenManager.UIBoosterObject(reward, icon, icon.GetInChildren<Text>(includeInactive: true)),
+    ];
 
     private static Image Objective() => Plate(CardWidth, 220, Palette.Card, Frames.Radius).With(new Entrance()).Holding(
         Icon(Icons.Gem, 150).FromLeft(120),

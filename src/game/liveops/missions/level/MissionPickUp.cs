@@ -7,7 +7,8 @@ public sealed class MissionPickUp(AudioSource audioSource) : Component, IContact
     private const float ShrinkSeconds = 0.2f;
     private const float EffectSeconds = 1;
 
-    private readonly float audioPitch = audioSource.Pitch;
+    private MissionLevelScreenManager? missionLevelScreenManager;
+    private float audioPitch;
     private bool triggered;
 
     public required SceneObject container { get; init; }
@@ -16,13 +17,12 @@ public sealed class MissionPickUp(AudioSource audioSource) : Component, IContact
 
     public void OnTriggerEnter(Collider other)
     {
-        if (triggered || other.Object.Tag != Tags.Player)
+        if (triggered || other.Object.Tag != Tags.Player || missionLevelScreenManager.Alive() is not { } level)
         {
             return;
         }
 
         triggered = true;
-        MissionLevelScreenManager level = MissionLevelScreenManager.Current;
         level.AddCollectibleToProgressionAndCheckCompletion();
         audioSource.Pitch = audioPitch + level.GetCurrentCollectibleCount() * PitchStep;
         audioSource.Play();
@@ -31,5 +31,11 @@ public sealed class MissionPickUp(AudioSource audioSource) : Component, IContact
         fx.Active = true;
         fx.ScaleTo(0, EffectSeconds);
         Object.Destroy(EffectSeconds);
+    }
+
+    protected override void OnStart()
+    {
+        missionLevelScreenManager = MissionLevelScreenManager.Instance;
+        audioPitch = audioSource.Pitch;
     }
 }
