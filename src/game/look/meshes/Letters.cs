@@ -16,14 +16,14 @@ public static class Letters
     ];
 
     private static readonly Material Paint = new("Letter", ColorSet.Around(Tone.Video.Edge)) { Gloss = 0.5f };
-    private static readonly Dictionary<char, Mesh> Meshes = [];
-
-    /// <summary>A new model of the text's first character, which must be a letter from A to Z.</summary>
+    /// <summary>
+    /// A new model of the text's first character, which must be a letter from A to Z. Its mesh is its own, and goes with
+    /// it: a level shows one letter, and over a campaign a cache would come to hold the whole alphabet.
+    /// </summary>
     public static SceneObject GetLetter3D(string letter)
     {
         char capital = char.ToUpperInvariant(letter[0]);
-        return MeshRenderer.Create($"{capital}", Meshes.GetValueOrDefault(capital)
-            ?? (Meshes[capital] = Bend(Strokes[capital - 'A'])), Paint).Scaled(Cell).Object;
+        return MeshRenderer.Create($"{capital}", Bend(Strokes[capital - 'A']), Paint).Scaled(Cell).Object;
     }
 
     private static Mesh Bend(string strokes)
