@@ -18,4 +18,10 @@ public static class ToolRows
     }
 
     public static Text Heading(string text) => Label(text, TextStyle.Note, CardInnerWidth - 20, TextAlign.Left);
+
+    /// <summary>The title of a group of lines within a heading's.</summary>
+    public static Text Subheading(string text) => Label(text, TextStyle.Body, CardInnerWidth - 40, TextAlign.Left);
+
+    /// <summary>A word about the line above.</summary>
+    public static Text Hint(string text) => Label(text, TextStyle.Note, CardInnerWidth - 40, TextAlign.Left);
 }

@@ -85,6 +85,29 @@ public sealed class DebugPanelTests : TowerTest
     }
 
     [Fact]
+    public void APulseShowsItsGroupsInTheInspectorAndStopsWhenItsSwitchIsThrown()
+    {
+        Driver.LaunchAsDeveloper();
+        var canvas = Canvas.Create("Pulse", Layers.Popup);
+        Image heart = canvas.Holding(Widgets.Icon(Frames.Disc, 200).Pulsing()).Object.Children[0].Require<Image>();
+        canvas.Object.Spawn();
+        Driver.OpenTool("Inspector");
+        for (int drags = 0; drags < 8 && Sight.Button("scaleEnabled") is null; drags++)
+        {
+            Driver.Drag(new Vector2(300, 400), new Vector2(300, 1400), 0.5f);
+            Driver.Wait(1);
+        }
+
+        Assert.Superset(
+            new HashSet<string> { "TovPulse", "Scale Settings", "Only used if the component is set to scale" },
+            Sight.Texts().ToHashSet());
+
+        Driver.Tap("scaleEnabled");
+        Driver.Wait(2);
+        Assert.Equal(Vector3.One, heart.Object.LocalScale);
+    }
+
+    [Fact]
     public void TheTuningMenuChangesNothingUntilOpenedAndThenFollowsItsSavedValues()
     {
         Driver.LaunchAsDeveloper();

@@ -11,7 +11,7 @@ public static partial class ConfigModelManager
 
     /// <summary>The live model, edits included, in the form of a model file.</summary>
     public static string Serialize() => JsonSerializer.Serialize(
-        configModel.TypeFieldInfoMap.Select(sheet => new
+        configModel.typeFieldInfoMap.Select(sheet => new
         {
             name = ConfigModelSheets.SheetName(sheet.Key),
             structure = sheet.Value.ToDictionary(field => field.Name, field => TypeText(field.FieldType)),
@@ -25,7 +25,7 @@ public static partial class ConfigModelManager
         foreach ((Type type, OrderedDictionary<string, IConfigModel> records) in configModel.Records)
         {
             Log.Warning(type.Name);
-            FieldInfo[] fields = configModel.TypeFieldInfoMap.GetValueOrDefault(type, []);
+            FieldInfo[] fields = configModel.typeFieldInfoMap.GetValueOrDefault(type, []);
             foreach (string line in records.Values.SelectMany(record => fields.SelectMany(field => LinesOf(record, field))))
             {
                 Log.Warning(line);

@@ -161,7 +161,7 @@ internal sealed class ConfigModelReader
         return (record, references);
     }
 
-    private FieldInfo[] FieldsOf(Type type) => model.TypeFieldInfoMap.GetValueOrDefault(type) ?? (model.TypeFieldInfoMap[type] =
+    private FieldInfo[] FieldsOf(Type type) => model.typeFieldInfoMap.GetValueOrDefault(type) ?? (model.typeFieldInfoMap[type] =
         [.. type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic).OrderBy(field => field.MetadataToken)]);
 
     private bool IsReference(FieldInfo field) =>
@@ -174,7 +174,7 @@ internal sealed class ConfigModelReader
     {
         foreach ((Type type, OrderedDictionary<string, IConfigModel> records) in model.Records)
         {
-            FieldInfo[] references = [.. model.TypeFieldInfoMap.GetValueOrDefault(type, []).Where(IsReference)];
+            FieldInfo[] references = [.. model.typeFieldInfoMap.GetValueOrDefault(type, []).Where(IsReference)];
             foreach ((IConfigModel record, FieldInfo field) in records.Values.SelectMany(_ => references, ValueTuple.Create))
             {
                 if (typeFieldReferenceIdMap.TryGetValue(ReferenceKey(type, field, record.Id), out JsonElement ids))

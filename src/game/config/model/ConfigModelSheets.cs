@@ -11,7 +11,7 @@ internal sealed class ConfigModelSheets
     public OrderedDictionary<Type, OrderedDictionary<string, IConfigModel>> Records { get; } = [];
 
     /// <summary>The fields, in declaration order, of each class whose sheet had a row.</summary>
-    public OrderedDictionary<Type, FieldInfo[]> TypeFieldInfoMap { get; } = [];
+    public OrderedDictionary<Type, FieldInfo[]> typeFieldInfoMap { get; } = [];
 
     /// <summary>The name comes from a downloaded file, so it is never let reach anything but a record class.</summary>
     public static Type? RecordClass(string? fullName) =>

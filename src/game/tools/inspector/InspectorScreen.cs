@@ -12,7 +12,7 @@ public static partial class InspectorScreen
     public static void Open()
     {
         List<Entity> lines = [.. Scenes.AllObjects().SelectMany(found => found.Components).Where(found => found.IsRunning)
-            .GroupBy(found => found.GetType()).SelectMany(Section)];
+            .GroupBy(found => found.GetType()).OrderBy(alike => alike.Key.Name, StringComparer.Ordinal).SelectMany(Section)];
         var canvas = Canvas.Create("Inspector", Layers.Tools);
         canvas.Holding(
             Dim(),
@@ -26,8 +26,19 @@ public static partial class InspectorScreen
     {
         List<Component> all = [.. alike];
         List<Entity> lines = [.. alike.Key.GetMembers().Where(member => member.IsDefined(typeof(InspectedAttribute)))
-            .Select(member => member is FieldInfo field ? Line(all, field) : Line(all, (PropertyInfo)member))];
+            .SelectMany(member => Lines(member, member is FieldInfo field ? Line(all, field) : Line(all, (PropertyInfo)member)))];
         return lines.Count > 0 ? lines.Prepend(ToolRows.Heading(alike.Key.Name)) : [];
+    }
+
+    /// <summary>A member's line, after the heading of the group that it begins and above its hint.</summary>
+    private static IEnumerable<Entity> Lines(MemberInfo member, Image line)
+    {
+        InspectedAttribute marks = member.GetCustomAttribute<InspectedAttribute>()!;
+        return [
+            .. marks.Heading is { } heading ? [ToolRows.Subheading(heading)] : Array.Empty<Entity>(),
+            line,
+            .. marks.Hint is { } hint ? [ToolRows.Hint(hint)] : Array.Empty<Entity>(),
+        ];
     }
 
     private static Image Line(List<Component> all, FieldInfo field) =>

@@ -1,9 +1,11 @@
 namespace Orlesk.UI;
 
-// Each loop has a switch that is read when the pulse starts, its beats to a cycle, and its number of cycles.
+// Each loop has a switch, its beats to a cycle, and its number of cycles. A switch thrown while the pulse runs starts it
+// afresh, so that the inspector shows its effect at once.
 public sealed partial class TovPulse
 {
-    public bool scaleEnabled { get; set; } = true;
+    [Inspected(Heading = "Scale Settings", Hint = "Only used if the component is set to scale")]
+    public bool scaleEnabled { get; set => Switch(ref field, value); } = true;
 
     public float targetScaleX { get; init; } = 1.1f;
 
@@ -21,7 +23,8 @@ public sealed partial class TovPulse
 
     public float interscaleDelay { get; init; } = 1;
 
-    public bool moveEnabled { get; set; } = true;
+    [Inspected(Heading = "Movement Settings", Hint = "Only used if the component is set to move")]
+    public bool moveEnabled { get; set => Switch(ref field, value); } = true;
 
     public float xOffset { get; init; }
 
@@ -36,7 +39,8 @@ public sealed partial class TovPulse
 
     public float intermoveDelay { get; init; } = 1;
 
-    public bool rotateEnabled { get; set; }
+    [Inspected(Heading = "Rotation Settings", Hint = "Only used if the component is set to rotate")]
+    public bool rotateEnabled { get; set => Switch(ref field, value); }
 
     public float zRot { get; init; }
 

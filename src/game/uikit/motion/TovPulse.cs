@@ -33,6 +33,16 @@ public sealed partial class TovPulse : Component
 
     protected override void OnDisable() => ClearAllTweensAndTimers();
 
+    private void Switch(ref bool loop, bool isOn)
+    {
+        loop = isOn;
+        if (IsRunning)
+        {
+            ClearAllTweensAndTimers();
+            OnEnable();
+        }
+    }
+
     private static Tween Beats(Tween half, int beats) => half.Looped(2 * Math.Max(1, beats), LoopKind.BackAndForth);
 
     // The quicker axis starts later, by half the difference.
