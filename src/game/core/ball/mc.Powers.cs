@@ -74,6 +74,7 @@ public sealed partial class mc
     public void Fever()
     {
         isInFever = true;
+        feverStart.Play();
         After(Wait.Seconds(PickupFeverSeconds), () => isInFever = false);
     }
 

@@ -27,7 +27,8 @@ public sealed class Chest : Component
         _chestRoomView ??= view;
         _chestHidder.Alive()?.Object.Destroy();
         _button ??= Object.Require<Button>();
-        _button.RemoveHandlers();
+        // Only our own listener is replaced: the press sound that every button has stays.
+        _button.Clicked -= OnClick;
         _button.Clicked += OnClick;
         _button.Interactable = true;
         chestVisual.SetUp(delay);

@@ -38,6 +38,7 @@ public sealed class RaceModeSagaMapManager(Race race, RaceModeRaceProgressUI pro
         }
 
         SetupPlayerProfile();
+        race.CopyRemoteTimePerLevel();
         SceneLoader loader = SceneLoader.Current;
         loader.sagaMapShowed += StartSagaMapRaceLoop;
         loader.sagaMapHided += StopSagaMapRaceLoop;
@@ -45,8 +46,6 @@ public sealed class RaceModeSagaMapManager(Race race, RaceModeRaceProgressUI pro
         {
             StartSagaMapRaceLoop();
         }
-
-        race.CopyRemoteTimePerLevel();
     }
 
     protected override void OnDestroySpecific() => StopSagaMapRaceLoop();
