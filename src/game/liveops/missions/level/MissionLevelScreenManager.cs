@@ -64,7 +64,7 @@ public sealed class MissionLevelScreenManager : SingletonMB<MissionLevelScreenMa
         ClearMenu();
         missionObjectivePopup.Active = !Settings.GetFlag(MISSION_DID_FIRST);
         missionProgressViewObject.Active = true;
-        collectionProgressionBoosters.ForEach(booster => booster.boosterObject.Active = booster.missionRewardType == activeMission.rewardType);
+        Show(collectionProgressionBoosters, activeMission.rewardType);
         MoveCounterTo(collectionProgressionActiveAnchorRectTransform);
         ribbonText.Content = activeMission.missionName;
         ShowCount();
@@ -173,21 +173,20 @@ public sealed class MissionLevelScreenManager : SingletonMB<MissionLevelScreenMa
             // The common revive screen gives the level bar back.
             UI.Current.HideTopBar();
             (Missions.missionRibbon.Active, Missions.missionTopBarProgression.Active) = (false, true);
-            foreach (UIBoosterObject booster in topBarBoosters)
-            {
-                booster.boosterObject.Active = booster.missionRewardType == activeMission.rewardType;
-                if (booster.boosterObject.Active)
-                {
-                    booster.quantityText?.Content = $"{activeMission.rewardQuantity}";
-                }
-            }
-
+            Show(topBarBoosters, activeMission.rewardType)?.Content = $"{activeMission.rewardQuantity}";
             _canSetProgression = missionProgressViewObject.Active = collectionProgressionContainer.Active = true;
         }
     }
 
     /// <summary>The icon of one kind of reward, and the label of its quantity where it has one.</summary>
     public readonly record struct UIBoosterObject(MissionRewardType missionRewardType, SceneObject boosterObject, Text? quantityText);
+
+    /// <summary>Shows the icon of one kind of reward and hides the others. Answers the label of its quantity.</summary>
+    private static Text? Show(List<UIBoosterObject> boosters, MissionRewardType reward)
+    {
+        boosters.ForEach(booster => booster.boosterObject.Active = booster.missionRewardType == reward);
+        return boosters.Find(booster => booster.missionRewardType == reward).quantityText;
+    }
 
     private void ShowCount()
     {

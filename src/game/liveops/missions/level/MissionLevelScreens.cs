@@ -52,11 +52,8 @@ public static class MissionLevelScreens
     }
 
     private static List<MissionLevelScreenManager.UIBoosterObject> Boosters(Func<BoosterLook, Entity> build) =>
-    [
-        .. from reward in Enum.GetValues<MissionRewardType>()
-           let icon = build(BoosterLook.Of(reward.Booster)).Inactive().Object
-           select new MissionLevelScreenManager.UIBoosterObject(reward, icon, icon.GetInChildren<Text>(includeInactive: true)),
-    ];
+        MissionRewards.Visuals(build).ConvertAll(visual => new MissionLevelScreenManager.UIBoosterObject(
+            visual.rewardType, visual.correspondingObject, visual.correspondingObject.GetInChildren<Text>(includeInactive: true)));
 
     private static Image Objective() => Plate(CardWidth, 220, Palette.Card, Frames.Radius).With(new Entrance()).Holding(
         Icon(Icons.Gem, 150).FromLeft(120),
