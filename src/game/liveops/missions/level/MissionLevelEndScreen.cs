@@ -57,7 +57,7 @@ public sealed class MissionLevelEndScreen : Component
 
         (int collected, int objective) = (Level.GetCurrentCollectibleCount(), Level.GetCurrentCollectibleObjective());
         int percent = objective == 0 ? 0 : collected * 100 / objective;
-        (percentText.Content, missedText.Content) = ($"{percent}% Complete", $"{collected}/{objective}");
+        (percentText.Content, missedText.Content) = (Words.Of("MISSION_PERCENT_COMPLETE", percent), $"{collected}/{objective}");
         (missedPickupScene.Active, missedInfosObject.Active, infosObject.Active) = (true, true, false);
         ShowCorrespondingFailVisual(currentMission.rewardType, percent);
     }

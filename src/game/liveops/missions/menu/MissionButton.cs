@@ -43,7 +43,7 @@ public sealed class MissionButton : Component
 
     public void SetupLockedButton(int levelNumber)
     {
-        lockedText.Content = $"Unlocked at level {levelNumber}";
+        lockedText.Content = Words.Of("MISSION_UNLOCKED_AT", levelNumber);
         HideAllRewardVisuals();
         Paint(lockedGradient1, lockedGradient2, lockedShadowColor);
         ShowState(isOpen: false, isCompleted: false);
