@@ -73,6 +73,14 @@ public sealed class TrophyRoadTests : DrivenTest
         Assert.True(won.Active);
         Assert.Equal(Road.newChestScreen_SkinScaleMultiplier, won.LocalScale.X, 3);
 
+        // Hidden, the skin comes back once a lid would be up.
+        chest.ActivateSkinMesh(false);
+        Road.StartRoutine(Road.WaitForChestAnimation());
+        Driver.Wait(0.8f);
+        Assert.False(won.Active);
+        Driver.Wait(0.1f);
+        Assert.True(won.Active);
+
         // Another skin takes the place of the first, at full size.
         SceneObject other = chest.CreateSkinMesh(SkinCatalogue.Find(0)!.m_MeshSkinData);
         Driver.Wait(2);
