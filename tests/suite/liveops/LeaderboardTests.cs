@@ -60,6 +60,23 @@ public sealed class LeaderboardTests : DrivenTest
         Assert.Equal(1500, Rank);
     }
 
+    [Fact]
+    public void APlayerWhoseRankMovesFeelsAMediumPulse()
+    {
+        Driver.OpenLevel(0);
+        Driver.Wait(1);
+        List<HapticPulse> pulses = [];
+        List<string> log = [];
+        HapticController.Current.Device = pulses.Add;
+        Log.Written += Note;
+        Screen.OnPlayerRankMoved(3);
+        Log.Written -= Note;
+        Assert.Equal([HapticPulse.Medium], pulses);
+        Assert.Contains(log, line => line.StartsWith("DynamicLeaderboardScreen: HapticRank", StringComparison.Ordinal));
+
+        void Note(LogLevel level, string message) => log.Add(message);
+    }
+
     [Theory]
     [InlineData(2, 10, 0, new[] { 2.5f, 7.5f })]
     [InlineData(4, 10, 1, new[] { 2, 2, 2, 2f })]

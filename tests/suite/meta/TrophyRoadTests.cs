@@ -6,6 +6,8 @@ public sealed class TrophyRoadTests : DrivenTest
 
     private static int Coins => Settings.GetInt(SPIREL_CURRENCY);
 
+    private static TrophyChest Chest => Road.newChestScreen_ChestVisualParent.Require<TrophyChest>();
+
     private static SceneObject? Clouds => Road.newChestScreen_FX!.Children.FirstOrDefault(child => child.Name == "Clouds");
 
     [Fact]
@@ -17,6 +19,7 @@ public sealed class TrophyRoadTests : DrivenTest
 
         Driver.Tap("Decline");
         Assert.Equal((false, true), (Road.newChestScreen_ChestVisualClosed.Active, Clouds is { Active: true }));
+        Assert.Equal((true, true, false), (Chest.m_SmokeParticles.IsPlaying, Chest.m_CoinsParticles.IsPlaying, Chest.m_Rays.Active));
         Road.OpenChest(false);
         Road.OnRewardedChest(true);
         Driver.WaitFor("Play");
@@ -53,6 +56,39 @@ public sealed class TrophyRoadTests : DrivenTest
         Assert.Equal((false, true), (Road.newChestScreen_ChestVisualClosed.Active, Road.newChestScreen_ChestVisualOpenned.Active));
         Assert.Null(Clouds);
         Assert.Equal(before + 200, Coins);
+    }
+
+    [Fact]
+    public void AVideosSkinComesOutOfTheOpeningChestAndGoesWithTheScreen()
+    {
+        ReachChest("{}");
+        TrophyChest chest = Chest;
+        Road.OnRewardedChest(true);
+        Driver.Wait(0.1f);
+        SceneObject won = chest.m_CurrentMeshSkin!;
+        Assert.Equal(("Opening", true), (chest.m_ChestAnimator.Current.Name, chest.m_Rays.Active));
+        Assert.Equal((0, Road.newChestScreen_SkinParent), (won.LocalScale.X, won.Parent));
+
+        Driver.Wait(3);
+        Assert.True(won.Active);
+        Assert.Equal(Road.newChestScreen_SkinScaleMultiplier, won.LocalScale.X, 3);
+
+        // Hidden, the skin comes back once a lid would be up.
+        chest.ActivateSkinMesh(false);
+        Road.StartRoutine(Road.WaitForChestAnimation());
+        Driver.Wait(0.8f);
+        Assert.False(won.Active);
+        Driver.Wait(0.1f);
+        Assert.True(won.Active);
+
+        // Another skin takes the place of the first, at full size.
+        SceneObject other = chest.CreateSkinMesh(SkinCatalogue.Find(0)!.m_MeshSkinData);
+        Driver.Wait(2);
+        Assert.True(won.IsDestroyed);
+        Assert.Equal(1, other.LocalScale.X, 3);
+
+        Road.CloseTrophyRoadPanel();
+        Assert.Equal((null, false), (chest.m_CurrentMeshSkin, chest.m_Rays.Active));
     }
 
     [Fact]

@@ -152,11 +152,14 @@ public sealed class DebugPanelTests : TowerTest
         int firstBalance = Ball.Currency;
         Driver.Cheat("LevelUp", "CoinsUp", "Tools", "Tuning menu");
         ChallengeManager.Current.SetChallengeStatus(0, true);
+        Settings.SetInt(BoostersManager.BOOSTER_SHIELD_LAST_QUANTITY_KEY, 2);
+        Assert.True(BoostersManager.Current.HasBooster(BoostersManager.BoosterType.Shield));
         Driver.ScrollTo("ResetData");
         Driver.Tap("ResetData");
         Driver.Step();
         new Pilot(Driver).ReachLevel();
         Assert.Equal((1, firstBalance, false), (Base.LevelNumber, Ball.Currency, ChallengeManager.Current.isChallengeDone(0)));
+        Assert.False(BoostersManager.Current.HasBooster(BoostersManager.BoosterType.Shield));
     }
 
     [Fact]

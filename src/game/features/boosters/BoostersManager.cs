@@ -64,6 +64,9 @@ public sealed class BoostersManager : Component
         [BoosterType.MidasHand] = Math.Max(0, Settings.GetInt(BOOSTER_MIDASHAND_LAST_QUANTITY_KEY)),
     };
 
+    /// <summary>For a store that has been wiped: the stock is read from it again on demand.</summary>
+    public static void ForgetStock() => _boosterQuantityByBoosterType = null;
+
     public bool HasBooster(BoosterType type) => GetBoosterQuantity(type) > 0;
 
     public int GetBoosterQuantity(BoosterType type) => Stock[type];

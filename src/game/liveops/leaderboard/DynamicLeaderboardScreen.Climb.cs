@@ -79,6 +79,13 @@ public sealed partial class DynamicLeaderboardScreen
 
     public void SetRvButtonText(string text) => MultiplierButton.Text = text;
 
+    /// <summary>A pulse for places gained, whatever their number.</summary>
+    public void OnPlayerRankMoved(int ranks)
+    {
+        HapticController.Current.DoHapticMedium();
+        Log.Info(nameof(DynamicLeaderboardScreen), "HapticRank", this);
+    }
+
     public void HideButtons()
     {
         multiplierButtonAnimation.Rewind(false);

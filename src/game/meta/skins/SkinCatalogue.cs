@@ -7,8 +7,7 @@ public static class SkinCatalogue
     public const int Rainbow = 10;
 
     /// <summary>In the order of their names.</summary>
-    public static IReadOnlyList<SkinData> All { get; } =
-        [.. Enumerable.Range(0, SkinDesigns.All.Count).Select(Entry).OrderBy(skin => skin.m_SkinName, StringComparer.InvariantCulture)];
+    public static IReadOnlyList<SkinData> All { get; } = LoadSkinDatas();
 
     private static SkinData[] ById { get; } = [.. All.OrderBy(skin => skin.m_ID)];
 
@@ -25,6 +24,10 @@ public static class SkinCatalogue
 
         return skin;
     }
+
+    /// <summary>Once a run, on first use; the saved flags are read into the entries by each skin manager.</summary>
+    private static SkinData[] LoadSkinDatas() =>
+        [.. Enumerable.Range(0, SkinDesigns.All.Count).Select(Entry).OrderBy(skin => skin.m_SkinName, StringComparer.InvariantCulture)];
 
     private static SkinData Entry(int id) => Math.DivRem(id, SkinDesigns.PerSet) switch
     {

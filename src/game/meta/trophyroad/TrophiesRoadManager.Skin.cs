@@ -9,9 +9,6 @@ public sealed partial class TrophiesRoadManager
 
     private SkinData? m_LastUnlockedSkin;
 
-    /// <summary>The won skin, turning in the chest.</summary>
-    private SceneObject? skinModel;
-
     public void EquipSkin()
     {
         if (m_LastUnlockedSkin is not { } skin)
@@ -30,7 +27,7 @@ public sealed partial class TrophiesRoadManager
     public IEnumerator<Wait> WaitForChestAnimation()
     {
         yield return Wait.Seconds(LidSeconds);
-        skinModel?.Active = true;
+        Chest.ActivateSkinMesh(true);
     }
 
     private static void ReportSkin(string name, string kind, SkinData skin, params (string, object)[] details) =>
@@ -41,8 +38,8 @@ public sealed partial class TrophiesRoadManager
         skin.Unlock();
         m_LastUnlockedSkin = skin;
         ReportSkin("SkinUnlockRV", "SkinUnlocked", skin, ("Action", "SkinUnlockRV"));
-        skinModel = skin.m_MeshSkinData.Reveal(SkinParent, newChestScreen_SkinScaleMultiplier, RevealDelay);
-        skinModel.TurnBy(Vector3.UnitY * 359, SecondsForATurn).Eased(Easing.Linear).Delayed(RevealDelay).Looped(kind: LoopKind.Incremental);
+        Chest.CreateSkinMesh(skin.m_MeshSkinData, newChestScreen_SkinScaleMultiplier, RevealDelay)
+            .TurnBy(Vector3.UnitY * 359, SecondsForATurn).Eased(Easing.Linear).Delayed(RevealDelay).Looped(kind: LoopKind.Incremental);
         After(Wait.Seconds(SkinButtonsDelay), () => ShowWaysOn(EGiftType.SKIN));
     }
 

@@ -100,6 +100,10 @@ public sealed partial class TrophiesRoadManager : SingletonMB<TrophiesRoadManage
 
     private SceneObject SkinParent => Golden ? goldenChestScreen_SkinParent : newChestScreen_SkinParent;
 
+    /// <summary>The chest that the won skin comes out of. The one that waits in it is the closed visual.</summary>
+    private TrophyChest Chest =>
+        SkinParent.GetInParents<TrophyChest>() ?? throw new InvalidOperationException($"{SkinParent.Path} is in no chest.");
+
     public void ShowBanner()
     {
         if (Config.Enabled)
@@ -167,7 +171,9 @@ public sealed partial class TrophiesRoadManager : SingletonMB<TrophiesRoadManage
 
         Report("NoThanksChest", ETrackingEventCategory.UIINTERACTION, "Tap", ("ButtonLabel", "NoThanks"));
         int gain = GetClampedSoftCurrency();
-        ChestVisualClosed.Active = false;
+
+        // The closed chest goes up in smoke.
+        Chest.LaunchDeniedBehaviour();
         ShowCoins(gain);
         mc.Current.AddMoney(gain);
     }
@@ -181,6 +187,7 @@ public sealed partial class TrophiesRoadManager : SingletonMB<TrophiesRoadManage
 
         Pemmick.TrackCustomEvent("RVTrophyRoad");
         (ChestVisualClosed.Active, ChestVisualOpenned.Active) = (false, true);
+        Chest.LaunchClaimBehaviour();
         if (SkinManager.Current.GetRandomLockedSkinDataByType(ESkinType.TROPHYROAD) is { } skin)
         {
             UnlockSkin(skin);
@@ -210,6 +217,8 @@ public sealed partial class TrophiesRoadManager : SingletonMB<TrophiesRoadManage
     {
         SceneObject[] panel = [newChestScreen, newChestScreen_ShopButton, newChestScreen_NextButton, newChestScreen_ChestVisualParent];
         Array.ForEach(panel, part => part.Active = false);
+        Chest.ResetClaimBehaviour();
+        Chest.DestroyCurrentSkinMesh();
         ActivateClaimButton(false);
         ActivateTrophyRoadPanel(false);
         if (Config.Enabled)

@@ -93,12 +93,10 @@ public static class TrophyRoadScreens
         Element panel = Group("Coins").Inactive().Holding(
             Label("", TextStyle.Giant.In(Palette.Coin)).At(0, 400).With(new Entrance()).Keep(out Text gain),
             Pill(Icons.Coin, out Text total, 320).At(0, -520));
+        // The clouds are what stands where a declined chest went up in smoke.
         Element effects = Group("Effects").Inactive().Holding(
             Effect(Effects.Twinkle).Scaled(1.6f),
-            new Element("Clouds").At(0, ChestY).Holding(
-                Effect(Effects.Pop with { Sprite = Effects.Glow }).Scaled(3),
-                Effect(Effects.Confetti with { Sprite = Icons.Coin, Colors = [Color.White] }).Scaled(1.2f),
-                Icon(Icons.Coin, 360).With(new Entrance())));
+            new Element("Clouds").At(0, ChestY).Holding(Icon(Icons.Coin, 360).With(new Entrance())));
         Element visuals = Visuals(light, out SceneObject closed, out SceneObject opened, out SceneObject skin);
         Element root = Group("Chest").Inactive().Holding(
             sheet,
@@ -110,7 +108,10 @@ public static class TrophyRoadScreens
         return new(root, visuals, closed, opened, coins, effects, skin);
     }
 
-    /// <summary>The chest that waits, and the one that opens in its place; both share a glow, and the skin that may come out.</summary>
+    /// <summary>
+    /// The chest that waits, and the one that opens in its place; both share a glow, and the skin that may come out. The
+    /// opening calls on the chest as the lid swings up.
+    /// </summary>
     private static Element Visuals(Color light, out SceneObject closed, out SceneObject opened, out SceneObject skin)
     {
         SceneObject waitingModel = ChestModel.Build(out _);
@@ -118,25 +119,40 @@ public static class TrophyRoadScreens
         closed = Tilted(waitingModel).With(new Animator(waiting)).Object;
 
         SceneObject openingModel = ChestModel.Build(out SceneObject hinge);
+        void Open(float t)
+        {
+            openingModel.Turned(0, -22 * (1 - t), Fidget(t * 0.6f));
+            hinge.LocalAngles = ChestModel.OpenAngles * Easing.OutBack.At(Math.Max(0, t * 2 - 1));
+        }
+
         Element stage = new Element("Stage").Inactive().Holding(
             Icon(Effects.Glow, 1200, light.WithAlpha(0.6f)),
             Rays(1700, light).With(new Entrance()).Inactive().Keep(out Image rays),
             closed,
             Tilted(openingModel).Named("Opened").Inactive().Keep(out Element open),
             Model(new SceneObject("Skin").Keep(out skin), 640).At(0, 260),
+            new Element("Smoke").At(0, ChestY).Holding(
+                Effect(Effects.Pop with { Sprite = Effects.Glow }, playsOnEnable: false).Scaled(3).Keep(out ParticleEmitter smoke)),
             Effect(Effects.Confetti with { Sprite = Icons.Coin, Colors = [Color.White] }, playsOnEnable: false).Scaled(1.2f)
                 .Keep(out ParticleEmitter coins));
-        var opening = new AnimationState("Opening", TrophyChest.OpeningSeconds, t =>
+        TrophyChest Chest() => stage.Require<TrophyChest>();
+        var shut = new AnimationState("Shut", 0, _ => Open(0));
+        var opening = new AnimationState("Opening", TrophyChest.OpeningSeconds, Open)
         {
-            openingModel.Turned(0, -22 * (1 - t), Fidget(t * 0.6f));
-            hinge.LocalAngles = ChestModel.OpenAngles * Easing.OutBack.At(Math.Max(0, t * 2 - 1));
-        })
-        {
-            Events = [(0, () => stage.Get<TrophyChest>()!.ActivateRays(true)), (0.6f, () => stage.Get<TrophyChest>()!.LaunchCoinsParticles())],
+            Trigger = TrophyChest.Opening,
+            Events = [(0.6f, () => Chest().LaunchCoinsParticles()), (1, () => Chest().ActivateSkinMesh(true))],
         };
-        open.With(new Animator(opening));
+        open.With(new Animator(shut, opening).Keep(out Animator animator));
         opened = open.Object;
-        return stage.With(new TrophyChest { m_Rays = rays.Object, m_CoinsParticles = coins });
+        return stage.With(new TrophyChest
+        {
+            m_ChestObject = closed,
+            m_ChestAnimator = animator,
+            m_RootTransform = skin,
+            m_Rays = rays.Object,
+            m_SmokeParticles = smoke,
+            m_CoinsParticles = coins,
+        });
     }
 
     private static Element Tilted(SceneObject model) =>

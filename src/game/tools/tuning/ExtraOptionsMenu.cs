@@ -50,6 +50,9 @@ public sealed partial class ExtraOptionsMenu : Component
 
         // The tracker outlives the scenes, and would save its counts again. A new one is made on demand.
         ChallengeManager.Current.Object.Destroy();
+
+        // So is the booster stock, which is kept for the whole launch.
+        BoostersManager.ForgetStock();
         Scenes.Load(0);
     }
 
