@@ -7,7 +7,7 @@ namespace Orlesk.Config;
 public static partial class ConfigModelManager
 {
     /// <summary>The fields, in declaration order, of each record class whose sheet had a row, in the order of the file.</summary>
-    public static IReadOnlyDictionary<Type, FieldInfo[]> typeFieldInfoMap => configModel.typeFieldInfoMap;
+    public static IReadOnlyDictionary<Type, FieldInfo[]> TypeFieldInfoMap => configModel.typeFieldInfoMap;
 
     /// <summary>The records by id, in the order of the file. Null when the model has no such sheet.</summary>
     public static IReadOnlyDictionary<string, IConfigModel>? GetConfigModel(Type type) => configModel.Sheet(type);

@@ -41,7 +41,7 @@ public sealed partial class ConfigModelConsole : SceneSingleton<ConfigModelConso
     public void Init()
     {
         ConnectOnce();
-        modelTypes = [.. ConfigModelManager.typeFieldInfoMap.Keys.Except(ConfigUtils.ABTTypes)];
+        modelTypes = [.. ConfigModelManager.TypeFieldInfoMap.Keys.Except(ConfigUtils.ABTTypes)];
         int position = modelDropdown.Index;
         modelDropdown.Options = modelTypes.ConvertAll(ConfigModelSheets.SheetName);
         modelDropdown.SetQuietly(position);
@@ -54,7 +54,7 @@ public sealed partial class ConfigModelConsole : SceneSingleton<ConfigModelConso
         if (modelTypes.ElementAtOrDefault(modelDropdown.Index) is { } modelType)
         {
             modelItems.AddRange(ConfigModelManager.GetConfigModel(modelType)?.Values ?? []);
-            modelTypeFieldInfos.AddRange(ConfigModelManager.typeFieldInfoMap[modelType].Where(field => field.Name != "id"));
+            modelTypeFieldInfos.AddRange(ConfigModelManager.TypeFieldInfoMap[modelType].Where(field => field.Name != "id"));
         }
 
         List<string> itemIds = modelItems.ConvertAll(item => item.Id);

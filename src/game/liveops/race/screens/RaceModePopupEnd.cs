@@ -21,6 +21,9 @@ public sealed class RaceModePopupEnd : Component
 
     public bool isPodium => placeParent.Count > 0;
 
+    /// <summary>Who stands on each step, by rank.</summary>
+    public PlayerProfile?[] podiumProfiles { get; private set; } = [];
+
     public required Text coinText { get; init; }
 
     public required ParticleEmitter moneyFX { get; init; }
@@ -91,10 +94,16 @@ public sealed class RaceModePopupEnd : Component
     {
         Race race = manager.Race;
         coinReward = coinPerRank[race.playerRank - 1];
+        podiumProfiles = new PlayerProfile?[placeParent.Count];
+        foreach ((int racer, int rank) in race.racersRank.Index().Where(entry => entry.Item is >= 1 and <= 3))
+        {
+            podiumProfiles[rank - 1] = race.racersProfiles.ElementAtOrDefault(racer);
+        }
+
+        podiumProfiles[race.playerRank - 1] = manager.realPlayerProfile;
         foreach ((int index, PodiumPlace place) in placeParent.Index())
         {
-            bool isPlayer = index + 1 == race.playerRank;
-            place.Show(isPlayer ? manager.realPlayerProfile : race.racersProfiles.ElementAtOrDefault(Array.IndexOf(race.racersRank, index + 1)), isPlayer);
+            place.Show(podiumProfiles[index], isPlayer: index + 1 == race.playerRank);
         }
     }
 

@@ -5,7 +5,7 @@ public abstract class LotteryButton : SkinBuyButton
     public override void BuySkin()
     {
         ActivateBuyButton(false);
-        SkinManager.Current.StopSkinSelection();
+        m_SkinManager.StopSkinSelection();
         CasualUIManager.Current.StartSkinShopLottery(SkinType);
     }
 }

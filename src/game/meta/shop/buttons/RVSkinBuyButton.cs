@@ -33,7 +33,7 @@ public sealed class RVSkinBuyButton : LotteryButton
     {
         SetButtonInteractability(available);
         ChangeRVState(available);
-        SkinManager.Current.LaunchRVTimer(!available);
+        m_SkinManager.LaunchRVTimer(!available);
     }
 
     public void UpdateBuyTimer(TimeSpan remaining)
@@ -52,7 +52,7 @@ public sealed class RVSkinBuyButton : LotteryButton
 
     protected override void OnEnable()
     {
-        if (SkinManager.Current.ShouldUpdateRVTimer)
+        if (m_SkinManager.ShouldUpdateRVTimer)
         {
             SetButtonInteractability(false);
             ChangeRVState(available: false);

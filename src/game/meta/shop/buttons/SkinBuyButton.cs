@@ -5,6 +5,9 @@ public abstract class SkinBuyButton : Component
 {
     private Tween? m_LockedTween;
 
+    /// <summary>Taken at first use: a button on a page that has never been shown has had no creation callback yet.</summary>
+    protected SkinManager m_SkinManager => field ??= SkinManager.Current;
+
     public required ESkinType SkinType { get; init; }
 
     public Text? m_BuyButtonTxt { get; init; }
@@ -32,5 +35,5 @@ public abstract class SkinBuyButton : Component
 
     protected override void OnStart() => CheckLockedSkinStatus();
 
-    protected void CheckLockedSkinStatus() => Object.Active = SkinManager.Current.GetLockedSkinByType(SkinType) is not null;
+    protected void CheckLockedSkinStatus() => Object.Active = m_SkinManager.GetLockedSkinByType(SkinType) is not null;
 }

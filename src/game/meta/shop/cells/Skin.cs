@@ -10,6 +10,9 @@ public class Skin : Component
     /// <summary>The page that holds the cell.</summary>
     private SkinParent? m_SkinParent;
 
+    /// <summary>Taken at first use, as a cell may be filled before its page is first shown.</summary>
+    private SkinManager m_SkinManager => field ??= SkinManager.Current;
+
     public delegate void OnLockedClick();
 
     public event OnLockedClick? onLockedClick;
@@ -40,7 +43,7 @@ public class Skin : Component
     public void CheckSkinStatus()
     {
         SkinData skin = CurrentSkinData;
-        SkinRarityUIComponentsBySkinType look = SkinManager.Current.GetSkinRarityUIComponentsBySkinType(skin.m_SkinType);
+        SkinRarityUIComponentsBySkinType look = m_SkinManager.GetSkinRarityUIComponentsBySkinType(skin.m_SkinType);
         (SkinSprite.Sprite, Parts.m_BackGroundSprite.Sprite, Parts.m_SelectionSprite.Color) =
             (skin.m_SkinSprite, look.BackgroundSprite, look.SelectionColor);
         SkinSprite.Color = skin.m_IsUnlocked ? Color.White : ShopCells.LockedTint;
@@ -84,7 +87,7 @@ public class Skin : Component
         CurrentSkinData.Unlock();
         CheckSkinStatus();
         SpirelAnalyticsManager.Current.Send("SkinUnlocked", [.. Identity, ("ActionFrom", $"{CasualUIManager.Current.LastActionFrom}")]);
-        SkinManager.Current.skinAutoSelected = true;
+        m_SkinManager.skinAutoSelected = true;
     }
 
     public void LaunchUnlockSkinAnimation()
@@ -111,7 +114,7 @@ public class Skin : Component
         (skin.m_IsSelected, skin.m_HasBeenSelectedSinceUnlock) = (true, true);
         SetSelectedSkin(skin.m_ID);
         skin.SetScriptablePlayerPrefs();
-        SkinManager skins = SkinManager.Current;
+        SkinManager skins = m_SkinManager;
         skins.ChangeSkinSelection(this);
         CheckSkinStatus();
         skins.SetCurrentSkinBetterSkin();
