@@ -272,7 +272,7 @@ public sealed partial class mc
         Settings.SetInt(SPIREL_FAILS_COUNT, 0);
         m_FSMManager.ChangePhase(GamePhase.SUCCESS, forceFromBonus);
         levelText.Object.Active = !SideLevel.Boss.WasJustWon && !SideLevel.Bonus.WasJustWon && !Settings.GetFlag(MISSION_WAS);
-        levelText.Content = $"Level {Base.currentLevel} passed";
+        levelText.Content = Words.Of("LEVEL_PASSED", Base.currentLevel);
         Count(CT_Level);
         SaveBestScore();
         scoreInRow = 0;
