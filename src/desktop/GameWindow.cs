@@ -102,6 +102,9 @@ public sealed class GameWindow : IDisplay, IDisposable
     /// <summary>How many textures the graphics card holds for the game.</summary>
     public int TextureCount => renderer.TextureCount;
 
+    /// <inheritdoc cref="Renderer.Sweep"/>
+    public void Sweep() => renderer.Sweep();
+
     public Picture Capture(int width, int height) => renderer.Capture(width, height);
 
     public void Dispose()

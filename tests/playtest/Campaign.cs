@@ -25,7 +25,7 @@ public static class Campaign
                 if (levels >= SettledLevel + 2 * Samples)
                 {
                     pilot.ReachLevel();
-                    (won < SettledLevel + Samples ? settled : late).Add(Holdings.Take(driver.Glance()));
+                    (won < SettledLevel + Samples ? settled : late).Add(Holdings.Take(driver.GlanceAfresh()));
                     settled.RemoveAll(_ => won < SettledLevel);
                     late.RemoveRange(0, Math.Max(0, late.Count - Samples));
                 }

@@ -86,6 +86,9 @@ internal sealed class Drawing : IDrawing
         atlas.Tidy();
     }
 
+    /// <inheritdoc cref="Renderer.Sweep"/>
+    public void Sweep() => meshes.Sweep();
+
     public void Mesh(Mesh mesh, Material material, in ColorSet colors, in Matrix4x4 toWorld)
     {
         if (material.Opacity > 0)

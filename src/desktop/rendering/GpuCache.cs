@@ -20,13 +20,19 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> load, Action<TVa
     {
         if (++pictures % PicturesBetweenSweeps == 0)
         {
-            foreach (TValue value in idle.Values)
-            {
-                unload(value);
-            }
-
-            idle.Clear();
-            (recent, idle) = (idle, recent);
+            Sweep();
         }
+    }
+
+    /// <summary>Lets go of what has not been drawn since the sweep before.</summary>
+    public void Sweep()
+    {
+        foreach (TValue value in idle.Values)
+        {
+            unload(value);
+        }
+
+        idle.Clear();
+        (recent, idle) = (idle, recent);
     }
 }

@@ -66,6 +66,12 @@ internal sealed class MeshPainter
         Textures.EndPicture();
     }
 
+    public void Sweep()
+    {
+        meshes.Sweep();
+        Textures.Sweep();
+    }
+
     private static uint LoadTexture(Sprite sprite)
     {
         (int width, int height) = ((int)sprite.Size.X, (int)sprite.Size.Y);

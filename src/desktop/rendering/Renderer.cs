@@ -19,6 +19,12 @@ internal sealed class Renderer
 
     public int TextureCount => drawing.TextureCount;
 
+    /// <summary>
+    /// Lets go of the models and textures that have not been drawn since the last sweep, as happens by itself every half
+    /// minute or so. Two sweeps around a picture leave only what that picture drew.
+    /// </summary>
+    public void Sweep() => drawing.Sweep();
+
     public void Draw(Viewport viewport, bool usesDrafts = false)
     {
         drawing.UsesDrafts = usesDrafts;

@@ -183,6 +183,19 @@ public sealed class Driver : IDisposable
         return display?.Window.TextureCount;
     }
 
+    /// <summary>
+    /// Plays and draws two frames, with the renderer letting go of all that the second does not draw, as it does in its
+    /// own time. Answers how many textures are then held.
+    /// </summary>
+    public int? GlanceAfresh()
+    {
+        Glance();
+        display?.Window.Sweep();
+        Glance();
+        display?.Window.Sweep();
+        return display?.Window.TextureCount;
+    }
+
     /// <summary>A dead end, described with what is on screen.</summary>
     public static StuckException Stuck(string reason) => new(
         $"{reason}. Texts: {string.Join(" | ", Sight.Texts())}. Buttons: {string.Join(" | ", Sight.Buttons().Select(b => b.Object.Name))}.");
