@@ -37,6 +37,54 @@ public sealed class RaceTests : DrivenTest
     }
 
     [Theory]
+    [InlineData(1, new[] { 4, 2, 5, 3 }, 200)]
+    [InlineData(2, new[] { 3, 1, 4, 5 }, 120)]
+    [InlineData(3, new[] { 4, 2, 5, 1 }, 80)]
+    public void ThePodiumSeatsThePlayerOnTheirStepAndTheTwoOtherRacersOnTheirs(int playerRank, int[] racersRank, int prize)
+    {
+        Start();
+        var pilot = new Pilot(Driver);
+        pilot.Win();
+        Driver.Launch();
+        pilot.PlayUntil(() => RaceModeManager.Instance is { IsShowingResult: true });
+        Settings.SetInt(RACE_PLAYER_RANK, playerRank);
+        foreach ((int racer, int rank) in racersRank.Index())
+        {
+            Settings.SetInt($"{RACE_PREFIX_DATAS}{racer}_Rank", rank);
+        }
+
+        Driver.Launch();
+        pilot.PlayUntil(() => RaceModeManager.Instance is { IsShowingResult: true });
+        RaceModePopupEnd podium = Races.endPopupPodium;
+        Race race = Races.Race;
+        Assert.True(podium.Object.Active);
+
+        // The racers' views are handed out from the lowest step up, passing over the player's.
+        (int Place, string Name, Sprite Flag)[] expected =
+        [
+            (playerRank - 1, "", Races.realPlayerProfile.Flag),
+            .. Enumerable.Range(1, 3).Where(rank => rank != playerRank).Select(rank =>
+            {
+                PlayerProfile racer = race.racersProfiles[Array.IndexOf(racersRank, rank)];
+                return (rank - 1, racer.Name, racer.Flag);
+            }),
+        ];
+        (int, string, Sprite)[] seated =
+        [
+            Seating(podium.playerView!, "", podium.playerFlag!),
+            .. podium.racersView.Select((view, i) => Seating(view, podium.racersName[i].Content, podium.racersFlag[i])),
+        ];
+        Assert.Equal(expected, seated);
+        Assert.Equal(prize, podium.coinReward);
+
+        (int, string, Sprite) Seating(SceneObject view, string name, Image flag)
+        {
+            Assert.Equal(Vector3.Zero, view.LocalPosition);
+            return (podium.placeParent.ToList().IndexOf(view.Parent!), name, flag.Sprite!);
+        }
+    }
+
+    [Theory]
     [InlineData(9, null, false)]
     [InlineData(11, null, true)]
     [InlineData(0, "yesterday", true)]

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Ludrix.RaceMode;
 
 /// <summary>The result of a race, with or without a podium. It pays once, and a video doubles that.</summary>
@@ -16,10 +18,23 @@ public sealed class RaceModePopupEnd : Component
 
     public int coinReward { get; set; }
 
-    /// <summary>The steps of the podium, by rank. A popup without any is the consolation.</summary>
-    public IReadOnlyList<PodiumPlace> placeParent { get; init; } = [];
+    /// <summary>Where one stands on each step of the podium, by rank.</summary>
+    public IReadOnlyList<SceneObject> placeParent { get; init; } = [];
 
-    public bool isPodium => placeParent.Count > 0;
+    /// <summary>The player on the podium. A popup without one is the consolation.</summary>
+    public SceneObject? playerView { get; init; }
+
+    public Image? playerFlag { get; init; }
+
+    [MemberNotNullWhen(true, nameof(playerView), nameof(playerFlag))]
+    public bool isPodium => playerView is not null && playerFlag is not null;
+
+    /// <summary>The two racers beside the player on the podium, with their flags and names.</summary>
+    public IReadOnlyList<SceneObject> racersView { get; init; } = [];
+
+    public IReadOnlyList<Image> racersFlag { get; init; } = [];
+
+    public IReadOnlyList<Text> racersName { get; init; } = [];
 
     /// <summary>Who stands on each step, by rank.</summary>
     public PlayerProfile?[] podiumProfiles { get; private set; } = [];
@@ -62,7 +77,7 @@ public sealed class RaceModePopupEnd : Component
         if (isPodium)
         {
             winSound.Play();
-            SetUpPodium(RaceModeManager.Current);
+            SetUpPodium(RaceModeManager.Current, playerView, playerFlag);
         }
 
         // A finished race shows its result again if the scene ends first; a dropped one has left nothing to show it from.
@@ -90,21 +105,33 @@ public sealed class RaceModePopupEnd : Component
 
     private PendingReward Promise() => payment ??= PendingReward.Hold(this, PayAndClose);
 
-    private void SetUpPodium(RaceModeManager manager)
+    private void SetUpPodium(RaceModeManager manager, SceneObject player, Image flag)
     {
         Race race = manager.Race;
-        coinReward = coinPerRank[race.playerRank - 1];
+        int playerPlace = race.playerRank - 1;
+        coinReward = coinPerRank[playerPlace];
         podiumProfiles = new PlayerProfile?[placeParent.Count];
         foreach ((int racer, int rank) in race.racersRank.Index().Where(entry => entry.Item is >= 1 and <= 3))
         {
             podiumProfiles[rank - 1] = race.racersProfiles.ElementAtOrDefault(racer);
         }
 
-        podiumProfiles[race.playerRank - 1] = manager.realPlayerProfile;
-        foreach ((int index, PodiumPlace place) in placeParent.Index())
+        podiumProfiles[playerPlace] = manager.realPlayerProfile;
+        Seat(player, playerPlace);
+        flag.Sprite = manager.realPlayerProfile.Flag;
+        foreach ((int view, (int place, PlayerProfile? profile)) in podiumProfiles.Index().Where(entry => entry.Index != playerPlace).Index())
         {
-            place.Show(podiumProfiles[index], isPlayer: index + 1 == race.playerRank);
+            // A step that nobody reached, as after a save that lost the ranks, keeps an unknown racer.
+            int racer = profile is null ? -1 : race.racersProfiles.IndexOf(profile);
+            Seat(racersView[view], racer < 0 ? place : race.racersRank[racer] - 1);
+            (racersFlag[view].Sprite, racersName[view].Content) = (profile?.Flag ?? Flags.Unknown, profile?.Name ?? "");
         }
+    }
+
+    private void Seat(SceneObject view, int place)
+    {
+        view.SetParent(placeParent[place]);
+        view.LocalPosition = Vector3.Zero;
     }
 
     private void OnVideoEnded(bool watched)

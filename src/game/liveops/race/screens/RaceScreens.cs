@@ -72,11 +72,14 @@ public static class RaceScreens
 
     private static RaceModePopupEnd Result(bool isPodium)
     {
-        PodiumPlace[] places = isPodium
-            ? [Step(1, 0, 270, Palette.Coin), Step(2, -262, 195, Palette.Selected), Step(3, 262, 140, Palette.Flame)]
+        (Element View, Image Flag, Text Name)[] standing = isPodium ? [Standing(isPlayer: true), Standing(false), Standing(false)] : [];
+        (Image Step, SceneObject Place)[] steps = isPodium
+            ? [Step(1, 0, 270, Palette.Coin, standing[0].View), Step(2, -262, 195, Palette.Selected, standing[1].View),
+                Step(3, 262, 140, Palette.Flame, standing[2].View)]
             : [];
+        (Element View, Image Flag, Text Name)[] racers = [.. standing.Skip(1)];
         Entity[] picture = isPodium
-            ? places
+            ? [.. steps.Select(step => step.Step)]
             : [Icon(Icons.Flag, 280, Palette.Muted).FromTop(0, -290),
                 Paragraph(Words.Of("RACE_LOST"), TextStyle.Heading, 170).FromTop(0, -540)];
         Element screen = Group(isPodium ? "Podium" : "NoPodium").Inactive().With(new NativeAdCover()).Holding(
@@ -89,7 +92,12 @@ public static class RaceScreens
             Group("Flight").With(new Canvas(Layers.Effects)).Add(new GenericRewardAnimator()).Keep(out GenericRewardAnimator flight));
         RaceModePopupEnd popup = screen.Add(new RaceModePopupEnd
         {
-            placeParent = places,
+            placeParent = [.. steps.Select(step => step.Place)],
+            playerView = standing.FirstOrDefault().View?.Object,
+            playerFlag = standing.FirstOrDefault().Flag,
+            racersView = [.. racers.Select(racer => racer.View.Object)],
+            racersFlag = [.. racers.Select(racer => racer.Flag)],
+            racersName = [.. racers.Select(racer => racer.Name)],
             coinPerRank = [200, 120, 80],
             coinReward = Consolation,
             coinText = coins,
@@ -103,19 +111,30 @@ public static class RaceScreens
         return popup;
     }
 
-    /// <summary>A step that grows out of the card, the third first and the winner's last.</summary>
-    private static PodiumPlace Step(int rank, float x, float height, Color color)
+    /// <summary>
+    /// A step that grows out of the card, the third first and the winner's last. Whoever stands on it stands on the
+    /// place at its top, where <paramref name="standing"/> waits until the result seats the podium.
+    /// </summary>
+    private static (Image Step, SceneObject Place) Step(int rank, float x, float height, Color color, Element standing)
     {
         Image step = Plate(250, height, color, 32).Pivoted(0.5f, 0).FromTop(x, -660).Holding(
             Label($"{rank}", TextStyle.Title, 200),
-            Rays(420, Palette.Coin).FromTop(0, 150).Keep(out Image halo),
-            Art(null, 150, 100).FromTop(0, 140).Keep(out Image flag),
-            Label("", TextStyle.Body, 250).FromTop(0, 45).Keep(out Text name));
+            new Element($"Place{rank}").FromTop(0, 0).Holding(standing).Keep(out Element place));
         float start = (3 - rank) * 0.2f;
         step.With(new Animator(
             new AnimationState("Rise", 1.1f, t => step.Scaled(Easing.OutBack.At(Maths.InverseLerp(start, start + 0.45f, t))))));
-        return step.Object.Add(new PodiumPlace(flag, name, halo.Object));
+        return (step, place.Object);
     }
+
+    /// <summary>Someone standing on a step: a flag over a name, and for the player a halo behind them.</summary>
+    private static (Element View, Image Flag, Text Name) Standing(bool isPlayer) => (
+        new Element(isPlayer ? "Player" : "Racer")
+            .Holding(isPlayer ? [Rays(420, Palette.Coin).At(0, 150)] : [])
+            .Holding(
+                Art(null, 150, 100).At(0, 140).Keep(out Image flag),
+                Label(isPlayer ? "You" : "", TextStyle.Body, 250).At(0, 45).Keep(out Text name)),
+        flag,
+        name);
 
     private static RaceModeRaceProgressUI Strip(Race race, bool isOnSagaMap)
     {
