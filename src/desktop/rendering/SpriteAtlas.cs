@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 
 namespace Spirel.Desktop;
@@ -18,16 +19,23 @@ internal sealed class SpriteAtlas
 
     private const int DraftSteps = 2 * StepsPerDoubling;
 
+    private const int MostPixelsDrawnAtOnce = 48 * 48;
+    private static readonly TimeSpan BudgetPerPicture = TimeSpan.FromMilliseconds(3);
+
     private readonly Dictionary<(Sprite, int Step), Region> regions = [];
     private readonly Dictionary<(Sprite, int Step), Task<byte[]>> underway = [];
     private readonly List<(uint Page, int X, int Y, int Width, int Height, byte[] Pixels)> uploads = [];
     private readonly List<uint> textures = [];
     private (uint Page, int X, int Y, int RowHeight) cursor;
     private int pixelsHeld;
+    private TimeSpan spentThisPicture;
 
     public int TextureCount => textures.Count;
 
-    /// <summary>While set, a large sprite is drawn on another thread, and a coarse draft stands in until it is done.</summary>
+    /// <summary>
+    /// While set, a large sprite is drawn on another thread, and a coarse draft stands in until it is done; so is a small
+    /// one that comes after the picture has spent its time on new art.
+    /// </summary>
     public bool UsesDrafts { get; set; }
 
     /// <summary>Where a sprite is after the next <see cref="Upload"/>, at about this many pixels for each of its units.</summary>
@@ -48,6 +56,7 @@ internal sealed class SpriteAtlas
     /// <summary>Between pictures: starts afresh once too much has gathered, as after the window has been resized.</summary>
     public void Tidy()
     {
+        spentThisPicture = TimeSpan.Zero;
         if (pixelsHeld > MostPixels)
         {
             textures.ForEach(Rlgl.UnloadTexture);
@@ -87,21 +96,27 @@ internal sealed class SpriteAtlas
 
         Vector2 size = sprite.Size * MathF.Pow(2, (float)step / StepsPerDoubling);
         (int width, int height) = ((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
-        if (width * height <= MostPixelsOfSmall && Math.Max(width, height) <= PageSize / 2)
-        {
-            return regions[(sprite, step)] = Pack(rasterise(sprite, width, height), width, height);
-        }
-
+        bool isSmall = width * height <= MostPixelsOfSmall && Math.Max(width, height) <= PageSize / 2;
         underway.Remove((sprite, step), out Task<byte[]>? work);
-        if (UsesDrafts && sprite.Model is null && work is not { IsCompleted: true })
+        if (UsesDrafts && sprite.Model is null && work is not { IsCompleted: true } && (!isSmall || IsOverBudget(width * height)))
         {
             underway[(sprite, step)] = work ?? RasteriseAside(sprite, width, height);
             return AtStep(sprite, step - DraftSteps, rasterise);
         }
 
+        long start = Stopwatch.GetTimestamp();
         byte[] pixels = work?.GetAwaiter().GetResult() ?? rasterise(sprite, width, height);
-        return regions[(sprite, step)] = new Region(AddTexture(width, height, pixels), new Rect(Vector2.UnitY, Vector2.UnitX));
+        spentThisPicture += Stopwatch.GetElapsedTime(start);
+        return regions[(sprite, step)] = isSmall
+            ? Pack(pixels, width, height)
+            : new Region(AddTexture(width, height, pixels), new Rect(Vector2.UnitY, Vector2.UnitX));
     }
+
+    /// <summary>
+    /// Whether a small sprite had better wait for a later picture too: once this one has spent its time on drawing art,
+    /// all but glyphs and the tiniest icons come as drafts first, so that a screen full of new art opens without a hitch.
+    /// </summary>
+    private bool IsOverBudget(int pixels) => pixels > MostPixelsDrawnAtOnce && spentThisPicture > BudgetPerPicture;
 
     private uint AddTexture(int width, int height, ReadOnlySpan<byte> pixels)
     {
