@@ -28,6 +28,7 @@ internal sealed class Renderer
     public void Draw(Viewport viewport, bool usesDrafts = false)
     {
         drawing.UsesDrafts = usesDrafts;
+        drawing.BeginPicture();
         drawing.Begin(viewport);
         Drawing.ClearDepthAndColor();
         Canvas.Collect(interfaceItems);

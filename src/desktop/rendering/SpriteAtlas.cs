@@ -46,12 +46,20 @@ internal sealed class SpriteAtlas
             sprite, Maths.Round(MathF.Log2(Math.Clamp(density * longest, 8, LongestSide) / longest) * StepsPerDoubling), rasterise);
     }
 
-    /// <summary>Writing to a page waits for all that is being drawn from it, so new sprites are written together.</summary>
+    /// <summary>
+    /// Writing to a page waits for all that is being drawn from it, so new sprites are written together: before the next
+    /// batch is drawn, or, while drafts are used, only as the next picture begins, when the page is idle. Until then
+    /// such a sprite is not seen, for a picture.
+    /// </summary>
     public void Upload()
     {
-        uploads.ForEach(static patch => Gl.UpdateTexture(patch.Page, patch.X, patch.Y, patch.Width, patch.Height, patch.Pixels));
-        uploads.Clear();
+        if (!UsesDrafts)
+        {
+            WritePending();
+        }
     }
+
+    public void BeginPicture() => WritePending();
 
     /// <summary>Between pictures: starts afresh once too much has gathered, as after the window has been resized.</summary>
     public void Tidy()
@@ -66,6 +74,12 @@ internal sealed class SpriteAtlas
             uploads.Clear();
             (cursor, pixelsHeld) = (default, 0);
         }
+    }
+
+    private void WritePending()
+    {
+        uploads.ForEach(static patch => Gl.UpdateTexture(patch.Page, patch.X, patch.Y, patch.Width, patch.Height, patch.Pixels));
+        uploads.Clear();
     }
 
     private static Task<byte[]> RasteriseAside(Sprite sprite, int width, int height) => Task.Run(() => sprite.Rasterise(width, height));
@@ -134,7 +148,8 @@ internal sealed class SpriteAtlas
 
         if (cursor.Page == 0 || cursor.Y + height + 2 > PageSize)
         {
-            cursor = (AddTexture(PageSize, PageSize, default), 0, 0, 0);
+            // Cleared, so that a sprite that is yet to be written shows nothing rather than what the card had there.
+            cursor = (AddTexture(PageSize, PageSize, new byte[PageSize * PageSize * 4]), 0, 0, 0);
         }
 
         uploads.Add((cursor.Page, cursor.X, cursor.Y, width + 2, height + 2, WithRim(pixels, width, height)));
