@@ -1,19 +1,41 @@
+using System.Reflection;
+
 namespace Orlesk.Optimization.Brastel.SignalBus;
 
 /// <summary>Publish and subscribe, with the type of a signal as its topic.</summary>
 public static class SignalBus
 {
-    private static readonly Dictionary<Type, Delegate?> subscribers = [];
+    private static readonly Dictionary<Type, List<Subscriber>> subscribers = [];
 
     public delegate void SignalDelegate<T>(T signal);
 
     /// <summary>A handler that is subscribed twice runs twice.</summary>
-    public static void Subscribe<T>(SignalDelegate<T> callback) => subscribers[typeof(T)] = HandlersOf<T>() + callback;
+    public static void Subscribe<T>(SignalDelegate<T> callback)
+    {
+        if (!subscribers.TryGetValue(typeof(T), out List<Subscriber>? list))
+        {
+            subscribers[typeof(T)] = list = [];
+        }
+
+        list.Add(new Subscriber(callback.Method, callback.Target));
+    }
 
     /// <summary>Removes every subscription of the handler.</summary>
-    public static void Unsubscribe<T>(SignalDelegate<T> callback) => subscribers[typeof(T)] = Delegate.RemoveAll(HandlersOf<T>(), callback);
+    public static void Unsubscribe<T>(SignalDelegate<T> callback) => subscribers.GetValueOrDefault(typeof(T))?.RemoveAll(
+        subscriber => subscriber.MethodInfo == callback.Method && Equals(subscriber.Target, callback.Target));
 
-    public static void Fire<T>(T signal) => HandlersOf<T>()?.Invoke(signal);
+    /// <summary>In the order of subscription. A handler's failure stops the rest, and reaches the caller.</summary>
+    public static void Fire<T>(T signal)
+    {
+        foreach (Subscriber subscriber in subscribers.GetValueOrDefault(typeof(T)) ?? [])
+        {
+            subscriber.Handler<T>()(signal);
+        }
+    }
 
-    private static SignalDelegate<T>? HandlersOf<T>() => (SignalDelegate<T>?)subscribers.GetValueOrDefault(typeof(T));
+    /// <summary>One subscription: the handler's method, and the object that it is called on.</summary>
+    private sealed record Subscriber(MethodInfo MethodInfo, object? Target)
+    {
+        public SignalDelegate<T> Handler<T>() => MethodInfo.CreateDelegate<SignalDelegate<T>>(Target);
+    }
 }

@@ -14,7 +14,13 @@ public abstract class MapStop : Component, IClickHandler
 
     protected static bool IsRaceOn => Settings.GetFlag(RACE_IN_PROGRESS) || Settings.GetFlag(RACE_JUST_FINISHED);
 
-    protected SagaMapView _sagaMapView => Object.GetInParents<SagaMapView>() ?? throw new MissingInstanceException(typeof(SagaMapView));
+    private SagaMapView? owner;
+
+    /// <summary>The view that owns the platform: the one it was handed, or else the one it stands in.</summary>
+    protected SagaMapView _sagaMapView =>
+        owner.Alive() ?? (owner = Object.GetInParents<SagaMapView>() ?? throw new MissingInstanceException(typeof(SagaMapView)));
+
+    public void SetSagaMapView(SagaMapView view) => owner = view;
 
     public void OnClick(PointerEvent pointer) => OnMouseUp();
 

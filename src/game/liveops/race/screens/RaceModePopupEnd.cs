@@ -11,6 +11,7 @@ public sealed class RaceModePopupEnd : Component
 
     private PendingReward? payment;
     private GenericReward? coinFlight;
+    private Tween? counting;
     private bool locked;
     private int startCoin;
 
@@ -87,7 +88,7 @@ public sealed class RaceModePopupEnd : Component
         }
 
         HapticController.Current.DoHapticLight();
-        ShowCoins();
+        ShowCoins(coinReward);
         multiplyButton.Active = SpirelAdsManager.Current.IsVideoReady();
         Pemmick.OnRewardedVideoButtonShown(Placement);
         GenericRewardAnimator.ItemGroupedCompleted += OnCoinArrived;
@@ -141,14 +142,17 @@ public sealed class RaceModePopupEnd : Component
             (locked, multiplyButton.Active, continueButton.Active) = (true, false, false);
             coinReward *= 2;
             moneyFX.Play();
-            ShowCoins();
+            ShowCoins(coinReward / 2);
             HapticController.Current.DoHapticMedium();
             Tweens.After(this, DoubledPaySeconds, Promise().Credit);
         }
     }
 
-    /// <summary>Only for show: the balance changes when the popup closes.</summary>
-    private void ShowCoins()
+    /// <summary>
+    /// Counts the shown balance up by an amount, and flies coins to it. Only for show: the balance changes when the popup
+    /// closes. A count still running when the next begins is finished first, so that the two add up.
+    /// </summary>
+    private void ShowCoins(int feedbackValue)
     {
         coinText.ShowNumber(coinReward);
         if (RemoteConfigsLoader.QZRCasualUIConfig.IsSagaMapMainMenu || CoinView.Instance is not { } counter)
@@ -156,7 +160,6 @@ public sealed class RaceModePopupEnd : Component
             return;
         }
 
-        int goal = mc.Current.Currency + coinReward;
         Tweens.After(this, 0.5f, () =>
         {
             if (!locked)
@@ -164,7 +167,9 @@ public sealed class RaceModePopupEnd : Component
                 counter.Show();
             }
 
-            Tweens.Between(this, startCoin, goal, 1.1f, shown => counter.SetCurrency(startCoin = (int)shown, false)).Delayed(0.5f);
+            counting?.Kill(complete: true);
+            counting = Tweens.Between(this, startCoin, startCoin + feedbackValue, 1.1f, shown => counter.SetCurrency(startCoin = (int)shown, false))
+                .Delayed(0.5f);
             Vector3 origin = m_GenericRewardAnimator.Object.ToLocalPoint(coinText.Object.Position);
             coinFlight = m_GenericRewardAnimator.NewGenericRewardAnimation(
                 m_RewardAnimationDataReward, FlyingCoins, origin, counter.Text.Object.Position);
