@@ -26,6 +26,15 @@ public sealed class LetterTests : DrivenTest
         Assert.Equal(("SPIN", 0), (LetterCollectionController.Current.currentWord, LetterCollectionController.LetterCount));
     }
 
+    [Fact]
+    public void APickupOfferedAgainComesBelowABallThatHasOutrunItsWindow()
+    {
+        Driver.OpenLevel(40);
+        mc.Current.currentPlatformId = 12;
+        SceneObject? pickup = new PickupSpawner(LetterPickUp.Template, 2, 10).Spawn();
+        Assert.InRange(pickup!.Position.Y, Base.Current.finishCoordY, Base.Current.platforms[12].Position.Y);
+    }
+
     [Theory]
     [InlineData(4, true)]
     [InlineData(500, false)]

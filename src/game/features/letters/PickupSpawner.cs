@@ -22,6 +22,9 @@ public sealed class PickupSpawner(Template template, int firstRing, int endRing)
     /// <summary>Null on a thematic level, and on a tower too short to have a ring in the window.</summary>
     public SceneObject? Spawn()
     {
+        // A window that the ball has already fallen into moves below it: a pickup over a ring it has passed is out of reach.
+        int shift = mc.Instance is { } ball ? Math.Max(0, ball.currentPlatformId + 1 - spawnPosFrom) : 0;
+        (spawnPosFrom, spawnPosTo) = (spawnPosFrom + shift, spawnPosTo + shift);
         List<SceneObject> rings = Base.Current.platforms;
         int end = Math.Min(spawnPosTo, rings.Count);
         if (!canSpawn || LevelManager.Current.isBonus || spawnPosFrom >= end)
