@@ -39,6 +39,18 @@ public sealed class BoosterTests : TowerTest
         Assert.True(Ball.isActive);
     }
 
+    [Fact]
+    public void AVideoClosedBeforeItsEndBuysNothing()
+    {
+        Begin(""", "CanRVBuyBoosters": true, "RVBuyBoosterQuantity": 2""");
+        Driver.OpenBoosterPopup();
+        Driver.Tap("Fever");
+        Driver.Wait(1);
+        Driver.Tap("AdClose");
+        Driver.Wait(3);
+        Assert.Equal((0, 0), (Boosters.GetBoosterQuantity(BoosterType.Fever), Settings.GetInt("RVCount")));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
