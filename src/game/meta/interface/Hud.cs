@@ -14,9 +14,12 @@ public static class Hud
     /// <summary>The score once more, for a screen that dims the real one.</summary>
     public static Text ScoreEcho() => Score().With(new ScoreEcho());
 
+    /// <summary>The empty part of a bar over the tower, which must read against the lightest sky and the darkest alike.</summary>
+    public static Color Track => Palette.Muted.WithAlpha(0.8f);
+
     public static Image LevelBar(out Text from, out Text to, out Image fill)
     {
-        Image bar = Bar(BarWidth, 36, Palette.Coin, out fill, Palette.Ink.WithAlpha(0.4f)).FromTop(0, BarY).Holding(
+        Image bar = Bar(BarWidth, 36, Palette.Coin, out fill, Track).FromTop(0, BarY).Holding(
             Stop(Palette.Coin, out from).FromLeft(-24),
             Stop(Color.White, out to).FromRight(24));
         fill.FillAmount = 0;

@@ -14,8 +14,8 @@ public sealed class MainMenuView : View<MainMenuView>
     public void Show(int level)
     {
         Show();
-        m_LevelText?.Content = $"LEVEL {level}";
-        m_BestScoreTxt?.Content = $"BEST : {Settings.GetInt(SPIREL_BEST_SCORE)}";
+        m_LevelText?.Content = Words.Of("MENU_LEVEL", level);
+        m_BestScoreTxt?.Content = Words.Of("MENU_BEST", Settings.GetInt(SPIREL_BEST_SCORE));
         Pemmick.ShowCrossPromo();
     }
 

@@ -22,7 +22,7 @@ public static class MissionLevelScreens
                 Ribbon("", Tone.Go, 760).Scaled(0.85f).FromTop(0, Hud.BarY).Keep(out Image title),
                 Objective().FromTop(0, -500).Inactive().Keep(out Image objective)),
             Group("Progress").Inactive().Keep(out Element progress).Holding(
-                Bar(400, 36, Palette.Coin, out Image way, Palette.Ink.WithAlpha(0.4f)).FromTop(0, Hud.BarY).Inactive().Keep(out topBar)
+                Bar(400, 36, Palette.Coin, out Image way, Hud.Track).FromTop(0, Hud.BarY).Inactive().Keep(out topBar)
                     .Holding(Icon(Frames.Disc, 108).FromLeft(-24).Holding(Icon(Icons.Target, 76, Palette.Ink)))
                     .Holding(prizes.Select(prize => prize.boosterObject)),
                 new Element("Playing").FromTop(0, -290).Keep(out Element playing),
