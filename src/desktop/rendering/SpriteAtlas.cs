@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Raylib_cs;
 
 namespace Spirel.Desktop;
@@ -19,26 +18,23 @@ internal sealed class SpriteAtlas
 
     private const int DraftSteps = 2 * StepsPerDoubling;
 
-    private const int MostPixelsDrawnAtOnce = 48 * 48;
-    private static readonly TimeSpan BudgetPerPicture = TimeSpan.FromMilliseconds(3);
-
     private readonly Dictionary<(Sprite, int Step), Region> regions = [];
     private readonly Dictionary<(Sprite, int Step), Task<byte[]>> underway = [];
     private readonly List<(uint Page, int X, int Y, int Width, int Height, byte[] Pixels)> uploads = [];
     private readonly List<uint> textures = [];
     private (uint Page, int X, int Y, int RowHeight) cursor;
     private int pixelsHeld;
-    private TimeSpan spentThisPicture;
 
     public int TextureCount => textures.Count;
 
     /// <summary>
-    /// While set, a large sprite is drawn on another thread, and a coarse draft stands in until it is done; so is a small
-    /// one that comes after the picture has spent its time on new art.
+    /// While set, a large sprite is drawn on another thread, and a coarse draft stands in until it is done; and a small one
+    /// is written into its page only as the next picture begins, so that it is not seen in the picture that first asks
+    /// for it. Writing to a page that is being drawn from would hold that picture up until the drawing is done.
     /// </summary>
     public bool UsesDrafts { get; set; }
 
-    /// <summary>Where a sprite is after the next <see cref="Upload"/>, at about this many pixels for each of its units.</summary>
+    /// <summary>Where a sprite is drawn from, at about this many pixels for each of its units.</summary>
     public Region Find(Sprite sprite, float density, Func<Sprite, int, int, byte[]> rasterise)
     {
         float longest = Math.Max(sprite.Size.X, sprite.Size.Y);
@@ -46,11 +42,7 @@ internal sealed class SpriteAtlas
             sprite, Maths.Round(MathF.Log2(Math.Clamp(density * longest, 8, LongestSide) / longest) * StepsPerDoubling), rasterise);
     }
 
-    /// <summary>
-    /// Writing to a page waits for all that is being drawn from it, so new sprites are written together: before the next
-    /// batch is drawn, or, while drafts are used, only as the next picture begins, when the page is idle. Until then
-    /// such a sprite is not seen, for a picture.
-    /// </summary>
+    /// <summary>New sprites are written together, before the next batch is drawn; while drafts are used, not until the next picture.</summary>
     public void Upload()
     {
         if (!UsesDrafts)
@@ -64,7 +56,6 @@ internal sealed class SpriteAtlas
     /// <summary>Between pictures: starts afresh once too much has gathered, as after the window has been resized.</summary>
     public void Tidy()
     {
-        spentThisPicture = TimeSpan.Zero;
         if (pixelsHeld > MostPixels)
         {
             textures.ForEach(Rlgl.UnloadTexture);
@@ -110,27 +101,21 @@ internal sealed class SpriteAtlas
 
         Vector2 size = sprite.Size * MathF.Pow(2, (float)step / StepsPerDoubling);
         (int width, int height) = ((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
-        bool isSmall = width * height <= MostPixelsOfSmall && Math.Max(width, height) <= PageSize / 2;
+        if (width * height <= MostPixelsOfSmall && Math.Max(width, height) <= PageSize / 2)
+        {
+            return regions[(sprite, step)] = Pack(rasterise(sprite, width, height), width, height);
+        }
+
         underway.Remove((sprite, step), out Task<byte[]>? work);
-        if (UsesDrafts && sprite.Model is null && work is not { IsCompleted: true } && (!isSmall || IsOverBudget(width * height)))
+        if (UsesDrafts && sprite.Model is null && work is not { IsCompleted: true })
         {
             underway[(sprite, step)] = work ?? RasteriseAside(sprite, width, height);
             return AtStep(sprite, step - DraftSteps, rasterise);
         }
 
-        long start = Stopwatch.GetTimestamp();
         byte[] pixels = work?.GetAwaiter().GetResult() ?? rasterise(sprite, width, height);
-        spentThisPicture += Stopwatch.GetElapsedTime(start);
-        return regions[(sprite, step)] = isSmall
-            ? Pack(pixels, width, height)
-            : new Region(AddTexture(width, height, pixels), new Rect(Vector2.UnitY, Vector2.UnitX));
+        return regions[(sprite, step)] = new Region(AddTexture(width, height, pixels), WholeTexture);
     }
-
-    /// <summary>
-    /// Whether a small sprite had better wait for a later picture too: once this one has spent its time on drawing art,
-    /// all but glyphs and the tiniest icons come as drafts first, so that a screen full of new art opens without a hitch.
-    /// </summary>
-    private bool IsOverBudget(int pixels) => pixels > MostPixelsDrawnAtOnce && spentThisPicture > BudgetPerPicture;
 
     private uint AddTexture(int width, int height, ReadOnlySpan<byte> pixels)
     {
@@ -148,7 +133,7 @@ internal sealed class SpriteAtlas
 
         if (cursor.Page == 0 || cursor.Y + height + 2 > PageSize)
         {
-            // Cleared, so that a sprite that is yet to be written shows nothing rather than what the card had there.
+            // Cleared, so that a sprite that is yet to be written shows nothing rather than whatever the card held there.
             cursor = (AddTexture(PageSize, PageSize, new byte[PageSize * PageSize * 4]), 0, 0, 0);
         }
 
@@ -159,4 +144,6 @@ internal sealed class SpriteAtlas
     }
 
     public readonly record struct Region(uint Texture, Rect Uv);
+
+    private static Rect WholeTexture => new(Vector2.UnitY, Vector2.UnitX);
 }
