@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Orlesk.Optimization.Brastel.SignalBus;
 
 /// <summary>Publish and subscribe, with the type of a signal as its topic.</summary>
@@ -17,25 +15,25 @@ public static class SignalBus
             subscribers[typeof(T)] = list = [];
         }
 
-        list.Add(new Subscriber(callback.Method, callback.Target));
+        list.Add(new Subscriber(callback));
     }
 
     /// <summary>Removes every subscription of the handler.</summary>
-    public static void Unsubscribe<T>(SignalDelegate<T> callback) => subscribers.GetValueOrDefault(typeof(T))?.RemoveAll(
-        subscriber => subscriber.MethodInfo == callback.Method && Equals(subscriber.Target, callback.Target));
+    public static void Unsubscribe<T>(SignalDelegate<T> callback) =>
+        subscribers.GetValueOrDefault(typeof(T))?.RemoveAll(subscriber => subscriber.Handler.Equals(callback));
 
-    /// <summary>In the order of subscription. A handler's failure stops the rest, and reaches the caller.</summary>
+    /// <summary>
+    /// In the order of subscription, to those subscribed when it is fired. A handler's failure stops the rest, and
+    /// reaches the caller.
+    /// </summary>
     public static void Fire<T>(T signal)
     {
-        foreach (Subscriber subscriber in subscribers.GetValueOrDefault(typeof(T)) ?? [])
+        foreach (Subscriber subscriber in (Subscriber[])[.. subscribers.GetValueOrDefault(typeof(T)) ?? []])
         {
-            subscriber.Handler<T>()(signal);
+            ((SignalDelegate<T>)subscriber.Handler)(signal);
         }
     }
 
-    /// <summary>One subscription: the handler's method, and the object that it is called on.</summary>
-    private sealed record Subscriber(MethodInfo MethodInfo, object? Target)
-    {
-        public SignalDelegate<T> Handler<T>() => MethodInfo.CreateDelegate<SignalDelegate<T>>(Target);
-    }
+    /// <summary>One subscription: the handler, which is its method and the object that it is called on.</summary>
+    private sealed record Subscriber(Delegate Handler);
 }

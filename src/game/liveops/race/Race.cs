@@ -61,9 +61,6 @@ public sealed class Race
     /// <summary>0 until the racer has finished.</summary>
     public int[] racersRank { get; private set; } = new int[RacerCount];
 
-    /// <summary>Whether this scene's race has been saved.</summary>
-    public bool racersDatasSaved { get; private set; }
-
     /// <summary>The racers on offer, or those of the race under way.</summary>
     public List<PlayerProfile> racersProfiles { get; set; } = [];
 
@@ -182,7 +179,6 @@ public sealed class Race
         if (HasRacers && (IsInProgress || IsJustFinished))
         {
             Log.Info(LogTag, "Saving Racers Datas");
-            racersDatasSaved = true;
             Settings.SetInt(RACE_CURRENT_RANK, currentRank);
             Settings.SetFlag(RACE_ALL_RACERS_FINISHED, allRacersFinished);
             Settings.SetInt(RACE_PLAYER_LEVEL_REMAINING, playerLevelRemaining);

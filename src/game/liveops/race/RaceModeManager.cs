@@ -133,9 +133,8 @@ public sealed class RaceModeManager(Race race) : SingletonMB<RaceModeManager>
 
     protected override void OnDestroySpecific()
     {
-        // A race that still runs here is saved, as its state is the newest; one that nothing has saved in this scene is
-        // saved too. Once the level is over the map has the race, and its state is the newer one.
-        if (raceLoop is not null || (Race.IsInProgress && !race.racersDatasSaved))
+        // Once the level is over the map has the race, and its state is the newer one.
+        if (raceLoop is not null)
         {
             StopAndSave();
         }

@@ -16,6 +16,7 @@ public static class Letters
     ];
 
     private static readonly Material Paint = new("Letter", ColorSet.Around(Tone.Video.Edge)) { Gloss = 0.5f };
+
     /// <summary>
     /// A new model of the text's first character, which must be a letter from A to Z. Its mesh is its own, and goes with
     /// it: a level shows one letter, and over a campaign a cache would come to hold the whole alphabet.

@@ -30,7 +30,7 @@ public sealed class DailyRewardPopupView : Component
         (this.rewards, this.rvMultiplier) = (rewards, rvMultiplier);
         int today = DailyRewardManager.NextRewardIndex;
         LayOutDays(today);
-        collectRVText.Content = Words.Of("DAILY_COLLECT_TIMES", rvMultiplier);
+        collectRVText.Content = $"{Words.Of("DAILY_COLLECT_TIMES")}{rvMultiplier}";
         (VideoButton.Interactable, CollectButton.Interactable) = (false, true);
         Show();
         VideoButton.Object.Active = rewards[today].Currency.IsConsumable;

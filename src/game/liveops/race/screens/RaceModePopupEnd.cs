@@ -122,9 +122,9 @@ public sealed class RaceModePopupEnd : Component
         flag.Sprite = manager.realPlayerProfile.Flag;
         foreach ((int view, (int place, PlayerProfile? profile)) in podiumProfiles.Index().Where(entry => entry.Index != playerPlace).Index())
         {
-            // A step that nobody reached, as after a save that lost the ranks, keeps an unknown racer.
-            int racer = profile is null ? -1 : race.racersProfiles.IndexOf(profile);
-            Seat(racersView[view], racer < 0 ? place : race.racersRank[racer] - 1);
+            // Each profile stands where its rank put it. A step that nobody reached, as after a save that lost the ranks,
+            // keeps an unknown racer.
+            Seat(racersView[view], place);
             (racersFlag[view].Sprite, racersName[view].Content) = (profile?.Flag ?? Flags.Unknown, profile?.Name ?? "");
         }
     }
