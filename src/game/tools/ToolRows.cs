@@ -23,5 +23,5 @@ public static class ToolRows
     public static Text Subheading(string text) => Label(text, TextStyle.Body, CardInnerWidth - 40, TextAlign.Left);
 
     /// <summary>A word about the line above.</summary>
-    public static Text Hint(string text) => Label(text, TextStyle.Small, CardInnerWidth - 60, TextAlign.Left);
+    public static Text Hint(string text) => Label(text, TextStyle.Small.In(Palette.Muted), CardInnerWidth - 60, TextAlign.Left);
 }

@@ -10,12 +10,17 @@ public abstract class AbstractAnimationView : Component
     private float playEndTime;
     private bool disablesObject;
     private Promise? finishPromise;
+    private float duration = 0.1f;
+    private Easing easeIn = Easing.OutBack;
+    private Easing easeOut = Easing.InBack;
 
-    public float Duration { get; init; } = 0.1f;
+    public float Duration { get => duration; init => duration = value; }
 
-    public Easing EaseIn { get; init; } = Easing.OutBack;
+    /// <summary>When playing forwards.</summary>
+    public Easing EaseIn { get => easeIn; init => easeIn = value; }
 
-    public Easing EaseOut { get; init; } = Easing.InBack;
+    /// <summary>When playing backwards.</summary>
+    public Easing EaseOut { get => easeOut; init => easeOut = value; }
 
     /// <summary>The share of the duration after which a play counts as over, so that the next step overlaps its tail.</summary>
     public float blockModifier { get; init; } = 0.8f;
@@ -49,8 +54,8 @@ public abstract class AbstractAnimationView : Component
     {
         Initialize();
         Tweens.KillById(this, complete: true);
-        PlayInternal(forward).Eased(forward ? EaseIn : EaseOut).Unscaled(Unscaled).WithId(this);
-        (disablesObject, playEndTime) = (disableObjectOnFinish, Now + Duration * blockModifier);
+        PlayInternal(forward).Eased(forward ? easeIn : easeOut).Unscaled(Unscaled).WithId(this);
+        (disablesObject, playEndTime) = (disableObjectOnFinish, Now + duration * blockModifier);
         return finishPromise = new Promise();
     }
 
