@@ -6,6 +6,9 @@ public static class Letters
     private const float Tube = 1.45f;
     private const float Cell = 0.42f;
 
+    /// <summary>As many as the longest word has, so that over a campaign the whole alphabet is not held.</summary>
+    private const int LettersKept = 8;
+
     /// <summary>From A to Z. A stroke is a run of points, each an x from 0 to 4 and a y from 0 to 6.</summary>
     private static readonly string[] Strokes =
     [
@@ -17,14 +20,27 @@ public static class Letters
 
     private static readonly Material Paint = new("Letter", ColorSet.Around(Tone.Video.Edge)) { Gloss = 0.5f };
 
-    /// <summary>
-    /// A new model of the text's first character, which must be a letter from A to Z. Its mesh is its own, and goes with
-    /// it: a level shows one letter, and over a campaign a cache would come to hold the whole alphabet.
-    /// </summary>
+    /// <summary>The letters last bent, the latest last: a level shows one, of the word being spelt, so a few are kept.</summary>
+    private static readonly List<(char Capital, Mesh Mesh)> Bent = [];
+
+    /// <summary>A new model of the text's first character, which must be a letter from A to Z.</summary>
     public static SceneObject GetLetter3D(string letter)
     {
         char capital = char.ToUpperInvariant(letter[0]);
-        return MeshRenderer.Create($"{capital}", Bend(Strokes[capital - 'A']), Paint).Scaled(Cell).Object;
+        int kept = Bent.FindIndex(bent => bent.Capital == capital);
+        Mesh mesh = kept >= 0 ? Bent[kept].Mesh : Bend(Strokes[capital - 'A']);
+        if (kept >= 0)
+        {
+            Bent.RemoveAt(kept);
+        }
+
+        Bent.Add((capital, mesh));
+        if (Bent.Count > LettersKept)
+        {
+            Bent.RemoveAt(0);
+        }
+
+        return MeshRenderer.Create($"{capital}", mesh, Paint).Scaled(Cell).Object;
     }
 
     private static Mesh Bend(string strokes)
