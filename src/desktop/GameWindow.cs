@@ -43,10 +43,7 @@ public sealed class GameWindow : IDisplay, IDisposable
         IDisplay.Current = this;
     }
 
-    /// <summary>
-    /// Lets a large sprite be coarse for its first few pictures, and small new art wait for the next picture, rather than
-    /// hold them up.
-    /// </summary>
+    /// <summary>Lets a large sprite be coarse for its first few pictures rather than hold them up.</summary>
     public bool UsesDrafts { get; set; }
 
     public bool ShouldClose => isAskedToClose || Raylib.WindowShouldClose();

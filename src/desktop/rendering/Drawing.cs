@@ -48,9 +48,6 @@ internal sealed class Drawing : IDrawing
         Rlgl.ClearScreenBuffers();
     }
 
-    /// <summary>Before anything of a picture is drawn.</summary>
-    public void BeginPicture() => atlas.BeginPicture();
-
     public void Begin(Viewport target)
     {
         viewport = target;

@@ -28,7 +28,6 @@ internal sealed class Renderer
     public void Draw(Viewport viewport, bool usesDrafts = false)
     {
         drawing.UsesDrafts = usesDrafts;
-        drawing.BeginPicture();
         drawing.Begin(viewport);
         Drawing.ClearDepthAndColor();
         Canvas.Collect(interfaceItems);

@@ -27,14 +27,10 @@ internal sealed class SpriteAtlas
 
     public int TextureCount => textures.Count;
 
-    /// <summary>
-    /// While set, a large sprite is drawn on another thread, and a coarse draft stands in until it is done; and a small one
-    /// is written into its page only as the next picture begins, so that it is not seen in the picture that first asks
-    /// for it. Writing to a page that is being drawn from would hold that picture up until the drawing is done.
-    /// </summary>
+    /// <summary>While set, a large sprite is drawn on another thread, and a coarse draft stands in until it is done.</summary>
     public bool UsesDrafts { get; set; }
 
-    /// <summary>Where a sprite is drawn from, at about this many pixels for each of its units.</summary>
+    /// <summary>Where a sprite is after the next <see cref="Upload"/>, at about this many pixels for each of its units.</summary>
     public Region Find(Sprite sprite, float density, Func<Sprite, int, int, byte[]> rasterise)
     {
         float longest = Math.Max(sprite.Size.X, sprite.Size.Y);
@@ -42,16 +38,12 @@ internal sealed class SpriteAtlas
             sprite, Maths.Round(MathF.Log2(Math.Clamp(density * longest, 8, LongestSide) / longest) * StepsPerDoubling), rasterise);
     }
 
-    /// <summary>New sprites are written together, before the next batch is drawn; while drafts are used, not until the next picture.</summary>
+    /// <summary>Writing to a page waits for all that is being drawn from it, so new sprites are written together.</summary>
     public void Upload()
     {
-        if (!UsesDrafts)
-        {
-            WritePending();
-        }
+        uploads.ForEach(static patch => Gl.UpdateTexture(patch.Page, patch.X, patch.Y, patch.Width, patch.Height, patch.Pixels));
+        uploads.Clear();
     }
-
-    public void BeginPicture() => WritePending();
 
     /// <summary>Between pictures: starts afresh once too much has gathered, as after the window has been resized.</summary>
     public void Tidy()
@@ -65,12 +57,6 @@ internal sealed class SpriteAtlas
             uploads.Clear();
             (cursor, pixelsHeld) = (default, 0);
         }
-    }
-
-    private void WritePending()
-    {
-        uploads.ForEach(static patch => Gl.UpdateTexture(patch.Page, patch.X, patch.Y, patch.Width, patch.Height, patch.Pixels));
-        uploads.Clear();
     }
 
     private static Task<byte[]> RasteriseAside(Sprite sprite, int width, int height) => Task.Run(() => sprite.Rasterise(width, height));
@@ -114,7 +100,7 @@ internal sealed class SpriteAtlas
         }
 
         byte[] pixels = work?.GetAwaiter().GetResult() ?? rasterise(sprite, width, height);
-        return regions[(sprite, step)] = new Region(AddTexture(width, height, pixels), WholeTexture);
+        return regions[(sprite, step)] = new Region(AddTexture(width, height, pixels), new Rect(Vector2.UnitY, Vector2.UnitX));
     }
 
     private uint AddTexture(int width, int height, ReadOnlySpan<byte> pixels)
@@ -133,8 +119,7 @@ internal sealed class SpriteAtlas
 
         if (cursor.Page == 0 || cursor.Y + height + 2 > PageSize)
         {
-            // Cleared, so that a sprite that is yet to be written shows nothing rather than whatever the card held there.
-            cursor = (AddTexture(PageSize, PageSize, new byte[PageSize * PageSize * 4]), 0, 0, 0);
+            cursor = (AddTexture(PageSize, PageSize, default), 0, 0, 0);
         }
 
         uploads.Add((cursor.Page, cursor.X, cursor.Y, width + 2, height + 2, WithRim(pixels, width, height)));
@@ -144,6 +129,4 @@ internal sealed class SpriteAtlas
     }
 
     public readonly record struct Region(uint Texture, Rect Uv);
-
-    private static Rect WholeTexture => new(Vector2.UnitY, Vector2.UnitX);
 }
