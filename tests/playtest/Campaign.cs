@@ -22,12 +22,13 @@ public static class Campaign
             driver.Launch();
             for (; won < levels; won++)
             {
+                // Every level start is drawn, as a player sees it.
+                bool isEarly = won >= SettledLevel && won < SettledLevel + Samples;
                 if (levels >= SettledLevel + 2 * Samples)
                 {
                     pilot.ReachLevel();
-                    (won < SettledLevel + Samples ? settled : late).Add(Holdings.Take(driver.GlanceAfresh()));
-                    settled.RemoveAll(_ => won < SettledLevel);
-                    late.RemoveRange(0, Math.Max(0, late.Count - Samples));
+                    int? textures = driver.GlanceAfresh();
+                    (isEarly ? settled : won >= levels - Samples ? late : null)?.Add(Holdings.Take(textures));
                 }
 
                 pilot.Win();
