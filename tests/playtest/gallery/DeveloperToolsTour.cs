@@ -12,8 +12,6 @@ public sealed class DeveloperToolsTour : ITour
         shot("dev-panel");
         TapAndShoot("Tools", "dev-tools");
         TapAndShoot("Inspector", "dev-inspector");
-        driver.ScrollTo("scaleEnabled");
-        shot("dev-inspector-pulse");
         driver.Tap("Close");
         driver.OpenTool("Cohorts");
         shot("dev-cohorts");
