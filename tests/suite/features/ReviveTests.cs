@@ -30,6 +30,32 @@ public sealed class ReviveTests : TowerTest
     }
 
     [Theory]
+    [InlineData(4.5f)]
+    [InlineData(1)]
+    public void ALossIsReportedOnceWhetherTheOfferRunsOutOrNot(float seconds)
+    {
+        Die();
+        Driver.Wait(seconds);
+        Driver.Tap("Restart");
+        Assert.Single(Reports(), line => line.Contains("game_finished"));
+    }
+
+    [Fact]
+    public void ASideLevelGivenUpAtItsSecondFailureOffersNoRevive()
+    {
+        Driver.OpenLevel(SideLevel.Bonus, 0, MapPlay.SideLevels);
+        Settings.SetInt(EXOTIC_BONUS_TRY, 1);
+        Settings.SetInt(SPIREL_CURRENT_MAX_LEVEL, 12);
+        GameManager.Current.OnPlayClicked();
+        Ball.Fail(skipFS: false);
+        Driver.Wait(1);
+        Assert.Equal((false, 12), (SideLevel.Bonus.IsChosen, Settings.GetInt(SPIREL_CURRENT_LEVEL)));
+        Assert.Null(Sight.Button("Revive"));
+        Assert.NotNull(Sight.Button("Restart"));
+        Assert.Single(Reports(), line => line.Contains("game_finished"));
+    }
+
+    [Theory]
     [InlineData("""{"rewardedVideos": "none"}""", false, true)]
     [InlineData("""{"cohort": "GAME_NEW_UI"}""", true, false)]
     public void TheButtonsDependOnVideoAndCohort(string kit, bool revive, bool restart)

@@ -13,6 +13,7 @@ public class ReviveView : ExtraVideoView<ReviveView>
 
     private bool m_HasRevive;
     private bool m_reviveUsed;
+    private bool m_lossReported;
     private bool m_wasHiddenOnce;
     private Tween? m_ReviveTimerTween;
     private SpirelAdsManager? _mSpirelAdsManager;
@@ -53,7 +54,7 @@ public class ReviveView : ExtraVideoView<ReviveView>
     public override void Show()
     {
         base.Show();
-        m_reviveUsed = false;
+        (m_reviveUsed, m_lossReported) = (false, false);
         if (m_HasRevive)
         {
             GiveUpOffer();
@@ -99,6 +100,9 @@ public class ReviveView : ExtraVideoView<ReviveView>
             m_RestartButton.Show();
         }
     }
+
+    /// <summary>No revive is offered in this scene, as after the failure that gives up a side level.</summary>
+    public void WithholdRevive() => m_HasRevive = true;
 
     public void ManualRVButtonHide() => m_ReviveButton.Object.Active = false;
 
@@ -197,10 +201,12 @@ public class ReviveView : ExtraVideoView<ReviveView>
         }
     }
 
+    /// <summary>Once a showing: the offer running out and the restart are the same loss.</summary>
     private void ReportLoss()
     {
-        if (!m_reviveUsed)
+        if (!m_reviveUsed && !m_lossReported)
         {
+            m_lossReported = true;
             mc.Current.LevelFinishTracking(false);
         }
     }
