@@ -88,10 +88,15 @@ public sealed class RaceModeRaceProgressUI(Race race) : Component
         }
 
         playerFlag.Sprite = race.realPlayerProfile.Flag;
+        // The start keeps its own look: only the levels of the race are coloured as the player wins them.
         for (int mark = 0; mark <= Race.raceLenght; mark++)
         {
             levelsNumberText[mark].ShowNumber(start + mark + 1);
-            levelsBackground[mark].Color = mark <= race.GetPlayerProgress() ? levelsBackground_completeColor : levelsBackground_notComplete;
+            if (mark > 0)
+            {
+                levelsBackground[mark].Color =
+                    mark <= race.GetPlayerProgress() ? levelsBackground_completeColor : levelsBackground_notComplete;
+            }
         }
 
         foreach ((int i, PlayerProfile racer) in race.racersProfiles.Index())
