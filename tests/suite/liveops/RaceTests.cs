@@ -158,6 +158,20 @@ public sealed class RaceTests : DrivenTest
     }
 
     [Fact]
+    public void ADeveloperStartsARaceAtOnceEvenBehindTheMissionsTab()
+    {
+        Driver.OpenLevel(7, """{ "QZRMissionConfig": { "Mission": true } }""", () => Settings.SetFlag("MissionOnboarded", true));
+        new Pilot(Driver).ReachLevel();
+        Driver.Tap("ChallengesTab");
+        Driver.Wait(0.5f);
+        Races.debug_StartRace = true;
+        Driver.Step();
+        Assert.True(Race.IsInProgress && Races.Race.HasRacers);
+        Assert.Equal(Races.Race.racersName, Races.racersProfiles.Select(profile => profile.Name));
+        Assert.False(Races.GetPopupStatus());
+    }
+
+    [Fact]
     public void TheRacesOfferWaitsBehindASideLevels()
     {
         Driver.OpenLevel(10, MapPlay.SideLevels);
