@@ -55,6 +55,18 @@ public sealed class ReviveTests : TowerTest
         Assert.Single(Reports(), line => line.Contains("game_finished"));
     }
 
+    [Fact]
+    public void TheExtraVideoIsOfferedWhileItsGaugeRunsAndThenStaysGreyed()
+    {
+        Die();
+        Driver.Wait(1);
+        Button video = ReviveView.Current.m_RVButton!;
+        Assert.True(Sight.Button("ExtraVideo") is not null && ReviveView.Current.m_VisualTimer!.Object.IsActiveInScene);
+        Driver.Wait(4.5f);
+        Assert.True(video.Object.IsActiveInScene);
+        Assert.False(video.Interactable || ReviveView.Current.m_VisualTimer!.Object.IsActiveInScene);
+    }
+
     [Theory]
     [InlineData("""{"rewardedVideos": "none"}""", false, true)]
     [InlineData("""{"cohort": "GAME_NEW_UI"}""", true, false)]
