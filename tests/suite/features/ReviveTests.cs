@@ -17,13 +17,16 @@ public sealed class ReviveTests : TowerTest
     }
 
     [Fact]
-    public void TheOfferRunsOutAfterFourSecondsAndTheLossIsReported()
+    public void TheOfferCanBeTakenForFourSecondsOnceItIsOnScreenAndThenTheLossIsReported()
     {
         Die();
+        Driver.WaitUntil(() => Sight.Button("Revive") is not null);
+        Assert.Equal(1, ReviveView.Current.m_ReviveFillImage.FillAmount, 0.01f);
         Driver.Wait(2);
         Assert.Equal(0.5f, ReviveView.Current.m_ReviveFillImage.FillAmount, 0.01f);
+        Driver.Wait(1.9f);
         Assert.NotNull(Sight.Button("Revive"));
-        Driver.Wait(2.1f);
+        Driver.Wait(0.2f);
         Assert.Null(Sight.Button("Revive"));
         Assert.NotNull(Sight.Button("Restart"));
         Assert.Single(Reports(), line => line.Contains("game_finished"));

@@ -8,6 +8,7 @@ public class ReviveView : ExtraVideoView<ReviveView>
     public const string Placement = "ReviveRV";
     public const int OfferSeconds = 4;
 
+    private const float MostSecondsComingIn = 1;
     private const float HeartbeatScale = 1.15f;
     private const float HeartbeatSeconds = 0.5f;
 
@@ -165,13 +166,26 @@ public class ReviveView : ExtraVideoView<ReviveView>
         {
             m_sparkleParticlesObject?.Active = true;
             m_ReviveButton.Show();
-            m_ReviveTimerTween = Tweens.After(this, OfferSeconds, GiveUpOffer);
-            m_ReviveTimerTween.OnUpdate(() => ShowTimeLeft(1 - m_ReviveTimerTween.Progress));
+            StartRoutine(CountDownOnceIn());
         }
         else
         {
             ShowRestartOnly();
         }
+    }
+
+    /// <summary>
+    /// The seconds of the offer are all the player's to read and to tap: they begin once the screen and the offer have
+    /// faded in and take taps, or after a moment at most, should the game's time stand still.
+    /// </summary>
+    private IEnumerator<Wait> CountDownOnceIn()
+    {
+        m_ReviveFillImage.FillAmount = 1;
+        float shown = Time.Real;
+        yield return Wait.Until(() =>
+            (m_Group.Interactable && m_ReviveButton.m_Group.Interactable) || Time.Real - shown >= MostSecondsComingIn);
+        m_ReviveTimerTween = Tweens.After(this, OfferSeconds, GiveUpOffer);
+        m_ReviveTimerTween.OnUpdate(() => ShowTimeLeft(1 - m_ReviveTimerTween.Progress));
     }
 
     private void ShowTimeLeft(float share)
