@@ -142,6 +142,20 @@ public sealed class RaceTests : DrivenTest
     }
 
     [Fact]
+    public void TheRacersClockRunsOnTheMapAndInPlay()
+    {
+        Start();
+        int before = Races.Race.racersLevelTimeRemaining.Min();
+        var pilot = new Pilot(Driver);
+        pilot.Win();
+        pilot.PlayUntil(() => SceneLoader.Current.IsOnMap && RaceModeManager.Instance is null);
+        Driver.Wait(30);
+        pilot.ReachLevel();
+        Driver.Wait(30);
+        Assert.InRange(before - Races.Race.racersLevelTimeRemaining.Min(), 60, 90);
+    }
+
+    [Fact]
     public void ARacerWhoseNameIsLostGivesTheRaceFourNewRacers()
     {
         Start();

@@ -36,6 +36,9 @@ public sealed class RaceModeRaceProgressUI(Race race) : Component
 
     public Color levelsBackground_completeColor { get; init; } = Palette.Coin;
 
+    /// <summary>The racers, who climb the strip, each at a place of its own across it.</summary>
+    public required IReadOnlyList<SceneObject> racersView { get; init; }
+
     public required IReadOnlyList<Image> racersFlags { get; init; }
 
     public required Slider playerSliderHead { get; init; }
@@ -104,7 +107,7 @@ public sealed class RaceModeRaceProgressUI(Race race) : Component
             tweenEase[i] = Paces.GetRandom();
             firstFinish |= race.GetRacerProgress(i) == Race.raceLenght;
             racersFlags[i].Sprite = racer.Flag;
-            racersFlags[i].Object.SetLocalY(HeightOf(i));
+            racersView[i].SetLocalY(HeightOf(i));
         }
 
         UpdateUI(-1);
@@ -126,7 +129,7 @@ public sealed class RaceModeRaceProgressUI(Race race) : Component
     /// <summary>Sends a racer on to its next mark in <paramref name="duration"/> seconds, out of a level that takes <paramref name="totalDuration"/>.</summary>
     private void Move(int racer, float duration, float totalDuration)
     {
-        SceneObject avatar = racersFlags[racer].Object;
+        SceneObject avatar = racersView[racer];
         int mark = race.GetRacerProgress(racer) + 1;
         racersTween[racer]?.Kill();
         Sequence way = Tweens.Sequence(avatar);

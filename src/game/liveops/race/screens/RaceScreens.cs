@@ -136,19 +136,28 @@ public static class RaceScreens
         flag,
         name);
 
+    /// <summary>
+    /// A racer beside the track, two abreast and two deep, so that racers at one height stand side by side and every
+    /// flag shows. The flag lies a little above or below the racer's height, which stays its place on the strip.
+    /// </summary>
+    private static (Element View, Image Flag) RacerOnStrip(int racer) => (
+        new Element($"Racer{racer}").At(64 + racer % 2 * 44, 0).Holding(
+            Plate(44, 31, Palette.Card, 6).At(0, racer < 2 ? 16 : -16).Holding(Art(null, 40, 27).Keep(out Image flag))),
+        flag);
+
     private static RaceModeRaceProgressUI Strip(Race race, bool isOnSagaMap)
     {
         const float Length = MarkSpacing * Race.raceLenght;
         Text[] numbers = [.. Enumerable.Range(0, Race.raceLenght + 1).Select(_ => Label("", TextStyle.Small, 68))];
         Image[] marks = [.. numbers.Select((number, i) => Icon(Frames.Disc, 72).At(0, i * MarkSpacing).Holding(number))];
-        Image[] racers = [.. Enumerable.Range(0, Race.RacerCount).Select(i => Art(null, 39, 26).At(62 + i * 9, 0))];
+        (Element View, Image Flag)[] racers = [.. Enumerable.Range(0, Race.RacerCount).Select(RacerOnStrip)];
         Image track = Bar(Length, 22, Palette.Coin, out Image fill, Palette.Glass).At(0, Length / 2).Turned(0, 0, 90);
         Element head = new Element("Head").Turned(0, 0, -90).With(new Canvas(Layers.Hud + 1)).Holding(
             Plate(88, 64, Palette.Coin, 16).Holding(Art(null, 75, 50).Keep(out Image playerFlag)));
         return new Element("Strip").FromTopLeft(58, -660).Inactive().With(new FadeGroup { BlocksPointer = false })
-            .Holding(Plate(164, Length + 96, Palette.Glass.WithAlpha(0.3f)).At(34, Length / 2), track.Holding(head))
+            .Holding(Plate(188, Length + 96, Palette.Glass.WithAlpha(0.3f)).At(46, Length / 2), track.Holding(head))
             .Holding(marks)
-            .Holding(racers)
+            .Holding(racers.Select(racer => racer.View))
             .Holding(Icon(Icons.Flag, 50).At(76, Length + 8),
                 Effect(Effects.Pop, playsOnEnable: false).At(0, Length).Keep(out ParticleEmitter sparks))
             .Add(new RaceModeRaceProgressUI(race)
@@ -158,7 +167,8 @@ public static class RaceScreens
                 levelsPosition = [.. marks.Select(mark => mark.Object)],
                 levelsBackground = marks,
                 levelsNumberText = numbers,
-                racersFlags = racers,
+                racersView = [.. racers.Select(racer => racer.View.Object)],
+                racersFlags = [.. racers.Select(racer => racer.Flag)],
                 playerSliderHead = track.Object.Add(new Slider(fill, head) { Interactable = false }),
                 playerFlag = playerFlag,
             });
