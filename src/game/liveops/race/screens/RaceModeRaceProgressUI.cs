@@ -24,7 +24,7 @@ public sealed class RaceModeRaceProgressUI(Race race) : Component
 
     public required ParticleEmitter raceFirstOverFX { get; init; }
 
-    /// <summary>The marks from the start up to the finish.</summary>
+    /// <summary>Where the racers stand at each level, from the start up to the finish, beside the marks that show them.</summary>
     public required IReadOnlyList<SceneObject> levelsPosition { get; init; }
 
     /// <summary>Behind each mark: coloured once the player has got that far.</summary>
