@@ -8,7 +8,8 @@ public static class DebugPanelScreen
         Button tools = ActionButton("Tools", "TOOLS", Tone.Blue, Icons.Gear, CardInnerWidth)
             .With(new DebugAccessButton(DeveloperTools.Menu));
         Canvas canvas = Canvas.Create("Debugger", Layers.Kit).Holding(
-            Blocker().FromLeft(SmallestTarget / 2, -440).Sized(SmallestTarget, SmallestTarget)
+            // Under the developer tools, whose screens would otherwise lose a control to it at the edge.
+            Blocker().FromLeft(SmallestTarget / 2, -440).Sized(SmallestTarget, SmallestTarget).With(new Canvas(Layers.Tools - 1))
                 .Holding(Plate(112, 60, Palette.Glass, 20).At(-25, 0).Holding(Label("DEV", TextStyle.LightSmall, 78).At(12, 0)))
                 .AsButton("Debug").Keep(out Button handle),
             Group("DebugScreen").Inactive().Keep(out Element screen).Holding(

@@ -107,4 +107,27 @@ public sealed class ConfigConsoleTests : ConsoleTest
             Assert.False(File.Exists(Folder["temp_config_model.dat"]));
         }
     }
+
+    [Fact]
+    public void EveryControlOfTheConsoleTakesATapAcrossItsWholeWidth()
+    {
+        using var server = new LoopbackServer(request => LoopbackServer.Reply(request, System.Text.Encoding.UTF8.GetBytes(
+            request.Request.RawUrl == "/keys"
+                ? Json("{'accessKeyId':'a','secretAccessKey':'b'}")
+                : "<ListBucketResult><Contents><Key>config_model/variants/a.dat</Key></Contents></ListBucketResult>")));
+        File.WriteAllText(Folder["ConfigAdminModel.json"], Json($$"""
+            { 'ConfigVersion': 1, 'Profiles': [{ 'S3Bucket': 'spirel', 'S3BucketRegionEndPoint': 'eu-west-1',
+              'S3ServiceUri': '{{server.Address}}', 'S3RuntimeCredentialFileUri': '{{server.Address}}keys' }] }
+            """));
+        OpenConsole();
+        Driver.WaitFor("ImportVariant");
+        Driver.Wait(0.5f);
+        List<Button> controls = ConfigModelConsole.Current.Object.GetAllInChildren<Button>();
+        Assert.Contains(controls, control => control.Object.Name == "ImportVariant");
+        Assert.All(controls.Where(control => control.Object.IsActiveInScene), control => Assert.All(
+            (float[])[0.02f, 0.5f, 0.98f],
+            across => Assert.True(
+                PointerEvents.ClickTargetAt(control.Element.ScreenRect.At(new Vector2(across, 0.5f)))?.IsWithin(control.Object) == true,
+                $"{control.Object.Name} is covered at {across}")));
+    }
 }

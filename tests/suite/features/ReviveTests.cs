@@ -17,16 +17,57 @@ public sealed class ReviveTests : TowerTest
     }
 
     [Fact]
-    public void TheOfferRunsOutAfterFourSecondsAndTheLossIsReported()
+    public void TheOfferCanBeTakenForFourSecondsOnceItIsOnScreenAndThenTheLossIsReported()
     {
         Die();
+        Driver.WaitUntil(() => Sight.Button("Revive") is not null);
+        Assert.Equal(1, ReviveView.Current.m_ReviveFillImage.FillAmount, 0.01f);
         Driver.Wait(2);
         Assert.Equal(0.5f, ReviveView.Current.m_ReviveFillImage.FillAmount, 0.01f);
+        Driver.Wait(1.9f);
         Assert.NotNull(Sight.Button("Revive"));
-        Driver.Wait(2.1f);
+        Driver.Wait(0.2f);
         Assert.Null(Sight.Button("Revive"));
         Assert.NotNull(Sight.Button("Restart"));
         Assert.Single(Reports(), line => line.Contains("game_finished"));
+    }
+
+    [Theory]
+    [InlineData(4.5f)]
+    [InlineData(1)]
+    public void ALossIsReportedOnceWhetherTheOfferRunsOutOrNot(float seconds)
+    {
+        Die();
+        Driver.Wait(seconds);
+        Driver.Tap("Restart");
+        Assert.Single(Reports(), line => line.Contains("game_finished"));
+    }
+
+    [Fact]
+    public void ASideLevelGivenUpAtItsSecondFailureOffersNoRevive()
+    {
+        Driver.OpenLevel(SideLevel.Bonus, 0, MapPlay.SideLevels);
+        Settings.SetInt(EXOTIC_BONUS_TRY, 1);
+        Settings.SetInt(SPIREL_CURRENT_MAX_LEVEL, 12);
+        GameManager.Current.OnPlayClicked();
+        Ball.Fail(skipFS: false);
+        Driver.Wait(1);
+        Assert.Equal((false, 12), (SideLevel.Bonus.IsChosen, Settings.GetInt(SPIREL_CURRENT_LEVEL)));
+        Assert.Null(Sight.Button("Revive"));
+        Assert.NotNull(Sight.Button("Restart"));
+        Assert.Single(Reports(), line => line.Contains("game_finished"));
+    }
+
+    [Fact]
+    public void TheExtraVideoIsOfferedWhileItsGaugeRunsAndThenStaysGreyed()
+    {
+        Die();
+        Driver.Wait(1);
+        Button video = ReviveView.Current.m_RVButton!;
+        Assert.True(Sight.Button("ExtraVideo") is not null && ReviveView.Current.m_VisualTimer!.Object.IsActiveInScene);
+        Driver.Wait(4.5f);
+        Assert.True(video.Object.IsActiveInScene);
+        Assert.False(video.Interactable || ReviveView.Current.m_VisualTimer!.Object.IsActiveInScene);
     }
 
     [Theory]

@@ -36,6 +36,39 @@ public sealed class RaceTests : DrivenTest
         Assert.Single(Driver.Events("RaceFinished"));
     }
 
+    [Fact]
+    public void TheResultOffersToDoubleEvenWithNoVideoReadyAndThenPaysTheBaseReward()
+    {
+        Start();
+        var pilot = new Pilot(Driver);
+        pilot.Win();
+        Driver.Tune("""{ "QZRLetterCollectionConfig": { "LetterCollection": false }, "kit": { "rewardedVideos": "none" } }""");
+        Driver.Launch();
+        pilot.PlayUntil(() => RaceModeManager.Instance is { IsShowingResult: true });
+        Driver.Wait(1);
+        int before = Coins;
+        Driver.Tap("Accept");
+        Driver.Wait(3.5f);
+        Assert.True(Races.endPopupPodium.Object.Active);
+        Driver.Tap("Continue");
+        Assert.Equal(before + 200, Coins);
+    }
+
+    [Fact]
+    public void TheStripColoursTheLevelsThePlayerHasWonAndLeavesTheStartAsItIs()
+    {
+        Start();
+        Color start = Races.progressUI.levelsBackground[0].Color;
+        new Pilot(Driver).Win();
+        Driver.Launch();
+        new Pilot(Driver).ReachLevel();
+        Driver.Wait(1);
+        RaceModeRaceProgressUI strip = Races.progressUI;
+        Assert.Equal(
+            [start, strip.levelsBackground_completeColor, strip.levelsBackground_notComplete, strip.levelsBackground_notComplete],
+            strip.levelsBackground.Take(4).Select(mark => mark.Color));
+    }
+
     [Theory]
     [InlineData(1, new[] { 4, 2, 5, 3 }, 200)]
     [InlineData(2, new[] { 3, 1, 4, 5 }, 120)]
@@ -109,6 +142,20 @@ public sealed class RaceTests : DrivenTest
     }
 
     [Fact]
+    public void TheRacersClockRunsOnTheMapAndInPlay()
+    {
+        Start();
+        int before = Races.Race.racersLevelTimeRemaining.Min();
+        var pilot = new Pilot(Driver);
+        pilot.Win();
+        pilot.PlayUntil(() => SceneLoader.Current.IsOnMap && RaceModeManager.Instance is null);
+        Driver.Wait(30);
+        pilot.ReachLevel();
+        Driver.Wait(30);
+        Assert.InRange(before - Races.Race.racersLevelTimeRemaining.Min(), 60, 90);
+    }
+
+    [Fact]
     public void ARacerWhoseNameIsLostGivesTheRaceFourNewRacers()
     {
         Start();
@@ -122,6 +169,20 @@ public sealed class RaceTests : DrivenTest
         Assert.DoesNotContain("Disconnected Player", race.racersName);
         Assert.Equal(race.racersName, race.racersProfiles.Select(profile => profile.Name));
         Assert.Equal(race.racersCountryCode, race.racersProfiles.Select(profile => profile.Country!.Code));
+    }
+
+    [Fact]
+    public void ADeveloperStartsARaceAtOnceEvenBehindTheMissionsTab()
+    {
+        Driver.OpenLevel(7, """{ "QZRMissionConfig": { "Mission": true } }""", () => Settings.SetFlag("MissionOnboarded", true));
+        new Pilot(Driver).ReachLevel();
+        Driver.Tap("ChallengesTab");
+        Driver.Wait(0.5f);
+        Races.debug_StartRace = true;
+        Driver.Step();
+        Assert.True(Race.IsInProgress && Races.Race.HasRacers);
+        Assert.Equal(Races.Race.racersName, Races.racersProfiles.Select(profile => profile.Name));
+        Assert.False(Races.GetPopupStatus());
     }
 
     [Fact]

@@ -76,6 +76,15 @@ public sealed class ShopTests : DrivenTest
     }
 
     [Fact]
+    public void OpeningAndClosingTheShopIsReportedOnceEach()
+    {
+        OpenShop(0);
+        Driver.Tap("ShopClose");
+        Driver.Wait(0.5f);
+        Assert.Equal((1, 1), (Driver.Events("OpenShop").Count, Driver.Events("SkinEquipped").Count));
+    }
+
+    [Fact]
     public void APageListsItsSkinsByName()
     {
         OpenShop(0);

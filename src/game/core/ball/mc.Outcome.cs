@@ -48,6 +48,12 @@ public sealed partial class mc
             return;
         }
 
+        // A side level that this failure gives up is over: a revive would go on to win a level of the main road.
+        if (SideLevel.Bonus.IsOnLastTry || SideLevel.Boss.IsOnLastTry)
+        {
+            m_ReviveView.WithholdRevive();
+        }
+
         m_FSMManager.ChangePhase(GamePhase.FAILURE);
         m_GameManager.LevelFailed();
         SideLevel.Bonus.CountTry();

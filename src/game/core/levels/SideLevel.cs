@@ -52,6 +52,9 @@ public sealed record SideLevel(string ChosenKey, string IndexKey, string TriesKe
         }
     }
 
+    /// <summary>The next failure at a level of this kind gives it up.</summary>
+    public bool IsOnLastTry => IsChosen && Settings.GetInt(TriesKey) + 1 >= MostTries;
+
     /// <summary>After too many failures, the level of this kind is given up.</summary>
     public void GiveUpAfterTries()
     {

@@ -38,6 +38,7 @@ public static class ReviveScreen
                 m_ContinueButton = wayOut.Object,
                 m_RVButton = video,
                 m_VisualTimer = gauge,
+                m_EnableRewardedVideo = true,
                 m_ReviveFillImage = ring,
                 m_StepFillCp = ring.Object.Add(new StepFill { m_StepsCount = seconds.Length }),
                 m_ReviveStepPart = [.. Enumerable.Reverse(seconds)],

@@ -8,11 +8,13 @@ public class ReviveView : ExtraVideoView<ReviveView>
     public const string Placement = "ReviveRV";
     public const int OfferSeconds = 4;
 
+    private const float MostSecondsComingIn = 1;
     private const float HeartbeatScale = 1.15f;
     private const float HeartbeatSeconds = 0.5f;
 
     private bool m_HasRevive;
     private bool m_reviveUsed;
+    private bool m_lossReported;
     private bool m_wasHiddenOnce;
     private Tween? m_ReviveTimerTween;
     private SpirelAdsManager? _mSpirelAdsManager;
@@ -53,7 +55,7 @@ public class ReviveView : ExtraVideoView<ReviveView>
     public override void Show()
     {
         base.Show();
-        m_reviveUsed = false;
+        (m_reviveUsed, m_lossReported) = (false, false);
         if (m_HasRevive)
         {
             GiveUpOffer();
@@ -99,6 +101,9 @@ public class ReviveView : ExtraVideoView<ReviveView>
             m_RestartButton.Show();
         }
     }
+
+    /// <summary>No revive is offered in this scene, as after the failure that gives up a side level.</summary>
+    public void WithholdRevive() => m_HasRevive = true;
 
     public void ManualRVButtonHide() => m_ReviveButton.Object.Active = false;
 
@@ -161,13 +166,26 @@ public class ReviveView : ExtraVideoView<ReviveView>
         {
             m_sparkleParticlesObject?.Active = true;
             m_ReviveButton.Show();
-            m_ReviveTimerTween = Tweens.After(this, OfferSeconds, GiveUpOffer);
-            m_ReviveTimerTween.OnUpdate(() => ShowTimeLeft(1 - m_ReviveTimerTween.Progress));
+            StartRoutine(CountDownOnceIn());
         }
         else
         {
             ShowRestartOnly();
         }
+    }
+
+    /// <summary>
+    /// The seconds of the offer are all the player's to read and to tap: they begin once the screen and the offer have
+    /// faded in and take taps, or after a moment at most, should the game's time stand still.
+    /// </summary>
+    private IEnumerator<Wait> CountDownOnceIn()
+    {
+        m_ReviveFillImage.FillAmount = 1;
+        float shown = Time.Real;
+        yield return Wait.Until(() =>
+            (m_Group.Interactable && m_ReviveButton.m_Group.Interactable) || Time.Real - shown >= MostSecondsComingIn);
+        m_ReviveTimerTween = Tweens.After(this, OfferSeconds, GiveUpOffer);
+        m_ReviveTimerTween.OnUpdate(() => ShowTimeLeft(1 - m_ReviveTimerTween.Progress));
     }
 
     private void ShowTimeLeft(float share)
@@ -197,10 +215,12 @@ public class ReviveView : ExtraVideoView<ReviveView>
         }
     }
 
+    /// <summary>Once a showing: the offer running out and the restart are the same loss.</summary>
     private void ReportLoss()
     {
-        if (!m_reviveUsed)
+        if (!m_reviveUsed && !m_lossReported)
         {
+            m_lossReported = true;
             mc.Current.LevelFinishTracking(false);
         }
     }

@@ -122,12 +122,18 @@ public sealed class RaceModeManager(Race race) : SingletonMB<RaceModeManager>
 
     protected override void OnUpdate()
     {
+        // Straight into a new race, past the offer, which may be waiting behind the missions tab with nobody drawn.
         if (debug_StartRace)
         {
             debug_StartRace = false;
+            Settings.SetFlag(RACE_IN_PROGRESS, false);
             Settings.SetFlag(RACE_JUST_FINISHED, false);
-            ShowStartPopup();
-            StartRaceCatcher(true);
+            race.racersProfiles = PlayerProfileGenerator.GetRandomProfiles(Race.RacerCount);
+            Settings.SetInt(RACE_START_LEVEL, Base.currentLevel);
+            Settings.SetInt(RACE_END_LEVEL, Base.currentLevel + Race.raceLenght);
+            HidePopup(lockPopup);
+            startPopupShowed = false;
+            StartNewRace();
         }
     }
 

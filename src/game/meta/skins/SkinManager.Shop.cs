@@ -103,18 +103,6 @@ public sealed partial class SkinManager
 
     public void ResetCurrentRVTimer() => m_CurrentRVTimer = 0;
 
-    public void OnSkinShopStatusChanged(bool active)
-    {
-        if (active)
-        {
-            OnSkinPanelOpen();
-        }
-        else
-        {
-            OnSkinPanelClosed(tracking: true);
-        }
-    }
-
     public void OnSkinPanelOpen()
     {
         if (m_SkinContainerInitialized)

@@ -128,7 +128,6 @@ public sealed partial class SkinManager : BaseSceneManager<SkinManager>
     protected override void OnStart()
     {
         SetSkinParents();
-        CasualUIManager.Current.OnSkinShopStatusChanged = OnSkinShopStatusChanged;
         SetBetterSkin(Settings.GetInt(SkinData.SelectedKey));
         PreviewSplash(Settings.GetInt(SPIREL_SKIN_CURRENT_PLATFORM));
         DressPole(Settings.GetInt(SPIREL_SKIN_CURRENT_COLUMN));

@@ -89,7 +89,8 @@ public sealed class RaceModePopupEnd : Component
 
         HapticController.Current.DoHapticLight();
         ShowCoins(coinReward);
-        multiplyButton.Active = SpirelAdsManager.Current.IsVideoReady();
+        // Offered whether or not a video is ready: without one, a tap does nothing and the continue button still pays.
+        multiplyButton.Active = true;
         Pemmick.OnRewardedVideoButtonShown(Placement);
         GenericRewardAnimator.ItemGroupedCompleted += OnCoinArrived;
     }

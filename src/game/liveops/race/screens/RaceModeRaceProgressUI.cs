@@ -24,7 +24,7 @@ public sealed class RaceModeRaceProgressUI(Race race) : Component
 
     public required ParticleEmitter raceFirstOverFX { get; init; }
 
-    /// <summary>The marks from the start up to the finish.</summary>
+    /// <summary>Where the racers stand at each level, from the start up to the finish, beside the marks that show them.</summary>
     public required IReadOnlyList<SceneObject> levelsPosition { get; init; }
 
     /// <summary>Behind each mark: coloured once the player has got that far.</summary>
@@ -35,6 +35,9 @@ public sealed class RaceModeRaceProgressUI(Race race) : Component
     public Color levelsBackground_notComplete { get; init; } = Color.White;
 
     public Color levelsBackground_completeColor { get; init; } = Palette.Coin;
+
+    /// <summary>The racers, who climb the strip, each at a place of its own across it.</summary>
+    public required IReadOnlyList<SceneObject> racersView { get; init; }
 
     public required IReadOnlyList<Image> racersFlags { get; init; }
 
@@ -88,10 +91,15 @@ public sealed class RaceModeRaceProgressUI(Race race) : Component
         }
 
         playerFlag.Sprite = race.realPlayerProfile.Flag;
+        // The start keeps its own look: only the levels of the race are coloured as the player wins them.
         for (int mark = 0; mark <= Race.raceLenght; mark++)
         {
             levelsNumberText[mark].ShowNumber(start + mark + 1);
-            levelsBackground[mark].Color = mark <= race.GetPlayerProgress() ? levelsBackground_completeColor : levelsBackground_notComplete;
+            if (mark > 0)
+            {
+                levelsBackground[mark].Color =
+                    mark <= race.GetPlayerProgress() ? levelsBackground_completeColor : levelsBackground_notComplete;
+            }
         }
 
         foreach ((int i, PlayerProfile racer) in race.racersProfiles.Index())
@@ -99,7 +107,7 @@ public sealed class RaceModeRaceProgressUI(Race race) : Component
             tweenEase[i] = Paces.GetRandom();
             firstFinish |= race.GetRacerProgress(i) == Race.raceLenght;
             racersFlags[i].Sprite = racer.Flag;
-            racersFlags[i].Object.SetLocalY(HeightOf(i));
+            racersView[i].SetLocalY(HeightOf(i));
         }
 
         UpdateUI(-1);
@@ -121,7 +129,7 @@ public sealed class RaceModeRaceProgressUI(Race race) : Component
     /// <summary>Sends a racer on to its next mark in <paramref name="duration"/> seconds, out of a level that takes <paramref name="totalDuration"/>.</summary>
     private void Move(int racer, float duration, float totalDuration)
     {
-        SceneObject avatar = racersFlags[racer].Object;
+        SceneObject avatar = racersView[racer];
         int mark = race.GetRacerProgress(racer) + 1;
         racersTween[racer]?.Kill();
         Sequence way = Tweens.Sequence(avatar);

@@ -4,6 +4,18 @@ namespace Ludrix.RaceMode;
 public static class RaceScreens
 {
     private const float MarkSpacing = 105;
+
+    /// <summary>
+    /// The racers climb a lane of their own, whose marks lie this far apart, squeezed to the height of the marks that are
+    /// shown. A racer's climb stops 50 to 100 of the lane's units short of its next mark, a small part of a level at this
+    /// spacing, so that a racer is seen to move on as its level goes by.
+    /// </summary>
+    private const float LaneSpacing = 300;
+
+    private const float LaneSquash = MarkSpacing / LaneSpacing;
+
+    private const float RacersX = 62;
+    private const float RacerPitch = 41;
     private const float RowHeight = 96;
     private const int Consolation = 30;
 
@@ -136,29 +148,39 @@ public static class RaceScreens
         flag,
         name);
 
+    /// <summary>A racer beside the track, in a column of its own, so that every flag shows wherever the racers stand.</summary>
+    private static (Element View, Image Flag) RacerOnStrip(int racer) => (
+        new Element($"Racer{racer}").At(RacersX + racer * RacerPitch, 0).Scaled(1, 1 / LaneSquash, 1).Holding(
+            Plate(RacerPitch - 2, 28, Palette.Card, 6).Holding(Art(null, 36, 24).Keep(out Image flag))),
+        flag);
+
     private static RaceModeRaceProgressUI Strip(Race race, bool isOnSagaMap)
     {
         const float Length = MarkSpacing * Race.raceLenght;
+        const float StripWidth = RacersX + (Race.RacerCount - 0.5f) * RacerPitch + 60;
         Text[] numbers = [.. Enumerable.Range(0, Race.raceLenght + 1).Select(_ => Label("", TextStyle.Small, 68))];
         Image[] marks = [.. numbers.Select((number, i) => Icon(Frames.Disc, 72).At(0, i * MarkSpacing).Holding(number))];
-        Image[] racers = [.. Enumerable.Range(0, Race.RacerCount).Select(i => Art(null, 39, 26).At(62 + i * 9, 0))];
+        (Element View, Image Flag)[] racers = [.. Enumerable.Range(0, Race.RacerCount).Select(RacerOnStrip)];
+        Element[] laneMarks = [.. marks.Select((_, i) => new Element($"Mark{i}").At(0, i * LaneSpacing))];
+        Element lane = new Element("Lane").Scaled(1, LaneSquash, 1).Holding(laneMarks).Holding(racers.Select(racer => racer.View));
         Image track = Bar(Length, 22, Palette.Coin, out Image fill, Palette.Glass).At(0, Length / 2).Turned(0, 0, 90);
         Element head = new Element("Head").Turned(0, 0, -90).With(new Canvas(Layers.Hud + 1)).Holding(
             Plate(88, 64, Palette.Coin, 16).Holding(Art(null, 75, 50).Keep(out Image playerFlag)));
         return new Element("Strip").FromTopLeft(58, -660).Inactive().With(new FadeGroup { BlocksPointer = false })
-            .Holding(Plate(164, Length + 96, Palette.Glass.WithAlpha(0.3f)).At(34, Length / 2), track.Holding(head))
+            .Holding(Plate(StripWidth, Length + 96, Palette.Glass.WithAlpha(0.3f)).At(StripWidth / 2 - 48, Length / 2), track.Holding(head))
             .Holding(marks)
-            .Holding(racers)
+            .Holding(lane)
             .Holding(Icon(Icons.Flag, 50).At(76, Length + 8),
                 Effect(Effects.Pop, playsOnEnable: false).At(0, Length).Keep(out ParticleEmitter sparks))
             .Add(new RaceModeRaceProgressUI(race)
             {
                 isOnSagaMap = isOnSagaMap,
                 raceFirstOverFX = sparks,
-                levelsPosition = [.. marks.Select(mark => mark.Object)],
+                levelsPosition = [.. laneMarks.Select(mark => mark.Object)],
                 levelsBackground = marks,
                 levelsNumberText = numbers,
-                racersFlags = racers,
+                racersView = [.. racers.Select(racer => racer.View.Object)],
+                racersFlags = [.. racers.Select(racer => racer.Flag)],
                 playerSliderHead = track.Object.Add(new Slider(fill, head) { Interactable = false }),
                 playerFlag = playerFlag,
             });
