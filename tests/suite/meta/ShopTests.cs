@@ -31,11 +31,12 @@ public sealed class ShopTests : DrivenTest
     [Theory]
     [InlineData(149, 149, 1)]
     [InlineData(150, 0, 2)]
-    public void TheLotteryTakesOnlyWhatIsThereAndGrantsItsWinnerEvenIfTheWindowCloses(int coins, int left, int owned)
+    public void TheLotteryTakesOnlyWhatIsThereSaysWhenThatIsTooLittleAndGrantsItsWinnerEvenIfTheWindowCloses(int coins, int left, int owned)
     {
         OpenShop(coins);
         Driver.Tap("Unlock");
         Driver.Wait(0.5f);
+        Assert.Equal(coins < 150, Sight.Texts().Contains("Not enough coins"));
         Driver.OpenLevel(1);
         Assert.Equal((left, owned), (Coins, Owned.Length));
     }
