@@ -99,6 +99,18 @@ public sealed class ShopTests : DrivenTest
     }
 
     [Fact]
+    public void TheFirstTapOnALockedFeatTellsItsChallenge()
+    {
+        OpenShop(0);
+        Driver.Tap("Tab3");
+        Driver.Wait(0.5f);
+        var feat = (AchievementSkinData)SkinManager.Current.GetLockedSkinDataByType(ESkinType.ACHIEVEMENT)![0];
+        Driver.Tap($"Skin{feat.m_ID}");
+        Driver.Wait(0.5f);
+        Assert.Contains(ChallengeManager.Current.tasks[feat.m_AchievementID].Wording, Sight.Texts());
+    }
+
+    [Fact]
     public void TheTrophyChestsSkinCanBeWornAtOnce()
     {
         Driver.OpenLevel(4);
