@@ -111,6 +111,16 @@ public sealed class ShopTests : DrivenTest
     }
 
     [Fact]
+    public void TheRainbowBallsSplashesTakeTheColoursItChangesToAtEachBounce()
+    {
+        Driver.OpenLevel(1, prepare: () => Settings.SetInt(SkinData.SelectedKey, SkinCatalogue.Rainbow));
+        Driver.Wait(8);
+        ColorSet colours = colorSchemen.Current.mcRefColored;
+        Color[] splashes = [.. Base.Current.Object.GetAllInChildren<RingDecal>().Select(decal => decal.Color with { A = 1 })];
+        Assert.True(splashes.Intersect([colours.Main, colours.Mid, colours.Spec]).Count() > 1, string.Join(", ", splashes));
+    }
+
+    [Fact]
     public void TheTrophyChestsSkinCanBeWornAtOnce()
     {
         Driver.OpenLevel(4);
