@@ -111,6 +111,19 @@ public sealed class MapMenuTests : FlowTest
     }
 
     [Fact]
+    public void TheMainMenuSwitchesVibrationAsTheLevelsSettingsDo()
+    {
+        Launch();
+        Driver.Tap("Settings");
+        Driver.Wait(0.5f);
+        Driver.Tap("Vibration");
+        Driver.Wait(0.1f);
+        Assert.Equal((false, Icons.VibrationOff), (Preferences.Vibration, Sight.Button("Vibration")!.Object.Children[0].Require<Image>().Sprite));
+        Driver.Tap("Vibration");
+        Assert.True(Preferences.Vibration);
+    }
+
+    [Fact]
     public void APagingBarTurnsThePagesAndItsLightFollowsAfterASecond()
     {
         Launch();
