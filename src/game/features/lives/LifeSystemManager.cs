@@ -15,10 +15,11 @@ public sealed class LifeSystemManager : SingletonMB<LifeSystemManager>
 
     private static QZRLifeSystemConfig Config => RemoteConfigsLoader.QZRLifeSystemConfig;
 
+    /// <summary>A themed level is a level of the campaign like any other, and has its lives.</summary>
     public bool IsEnabled() => LevelManager.Current.levelType switch
     {
         LevelType.BOSS => _enabledForBOSS,
-        LevelType.NORMAL => _enabledForNormal,
+        LevelType.NORMAL or LevelType.FRUITS => _enabledForNormal,
         _ => false,
     };
 
