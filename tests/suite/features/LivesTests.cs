@@ -17,16 +17,6 @@ public sealed class LivesTests : TowerTest
         Assert.Equal(1, Time.Scale);
     }
 
-    [Theory]
-    [InlineData("EnabledForNormal", true)]
-    [InlineData("EnabledForBOSS", false)]
-    public void AThemedLevelOfTheCampaignHasTheLivesOfTheOthers(string switchedOn, bool hasLives)
-    {
-        Enter(tuning: $$"""{"QZRLifeSystemConfig": { "{{switchedOn}}": true }, "QZRThematicsLevelsConfig": { "FirstLevel": true } }""");
-        Assert.Equal(LevelType.FRUITS, LevelManager.Current.levelType);
-        Assert.Equal((hasLives, hasLives), (LifeSystemManager.Current.IsEnabled(), Scenes.Find<LifeSystemView>()!.groupUI.Active));
-    }
-
     [Fact]
     public void LeavingInSlowMotionRestoresTheSpeedAndTheLives()
     {

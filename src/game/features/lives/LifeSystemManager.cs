@@ -15,11 +15,10 @@ public sealed class LifeSystemManager : SingletonMB<LifeSystemManager>
 
     private static QZRLifeSystemConfig Config => RemoteConfigsLoader.QZRLifeSystemConfig;
 
-    /// <summary>A themed level is a level of the campaign like any other, and has its lives.</summary>
     public bool IsEnabled() => LevelManager.Current.levelType switch
     {
         LevelType.BOSS => _enabledForBOSS,
-        LevelType.NORMAL or LevelType.FRUITS => _enabledForNormal,
+        LevelType.NORMAL => _enabledForNormal,
         _ => false,
     };
 
