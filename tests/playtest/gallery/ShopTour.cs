@@ -1,6 +1,9 @@
 namespace Spirel.Playtest;
 
-/// <summary>The shop introducing itself, a lottery, its five pages, the skin in play and on the map, a banner and a chest's skin.</summary>
+/// <summary>
+/// The shop introducing itself, a lottery, its five pages, the skin in play and on the map, a banner and a chest's skin; in
+/// other languages, the shop and its word for a balance that falls short.
+/// </summary>
 public sealed class ShopTour : ITour
 {
     public void Walk(Driver driver, Action<string> shot)
@@ -30,9 +33,11 @@ public sealed class ShopTour : ITour
         foreach (string language in (string[])["de", "ru", "ja"])
         {
             driver.Options = options with { Language = language };
-            driver.OpenLevel(1);
+            driver.OpenLevel(1, prepare: () => Settings.SetInt(SPIREL_CURRENCY, 100));
             driver.Tap("SkinsTab");
             driver.ShotAfter(1, $"shop-{language}", shot);
+            driver.Tap("Unlock");
+            driver.ShotAfter(0.3f, $"shop-short-{language}", shot);
         }
 
         driver.Options = options;

@@ -66,6 +66,33 @@ public sealed class MapMenuTests : FlowTest
         Assert.False(zoning.zones[(index + 3) % zoning.zones.Count].Active);
     }
 
+    [Theory]
+    [InlineData(29, 30, 0, 0)]
+    [InlineData(27, 27, 3000, 0)]
+    [InlineData(30, 30, -3000, 5)]
+    public void TheZonesGoRoundAgainPastTheLastOneWithoutARelaunch(int max, int later, float scroll, int index)
+    {
+        Launch(saved: new { currentMaxLevel = max, userZoningAppeaLevel = 0 }, zoning: new { SagaMapZoning = true });
+        if (later != max)
+        {
+            Pilot.ReachLevel();
+            Settings.SetInt(PlayerPrefsKeys.SPIREL_CURRENT_MAX_LEVEL, later);
+            Driver.Tap("MapTab");
+            WaitForMap();
+        }
+
+        if (scroll != 0)
+        {
+            Driver.ScrollMap(scroll);
+            Driver.ScrollMap(scroll);
+        }
+
+        Driver.Wait(2);
+        SagaMapZoningManager zoning = SagaMapZoningManager.Current;
+        Assert.Equal(zoning.zonesNames[index], zoning.currentZoneName);
+        Assert.Contains(zoning.zonesNames[index], Sight.Texts());
+    }
+
     [Fact]
     public void TheMainMenuMutesTheGameForLaterLaunchesToo()
     {
@@ -81,6 +108,19 @@ public sealed class MapMenuTests : FlowTest
         Driver.Launch();
         Driver.WaitFor("Play");
         Assert.Equal(0, Audio.Volume);
+    }
+
+    [Fact]
+    public void TheMainMenuSwitchesVibrationAsTheLevelsSettingsDo()
+    {
+        Launch();
+        Driver.Tap("Settings");
+        Driver.Wait(0.5f);
+        Driver.Tap("Vibration");
+        Driver.Wait(0.1f);
+        Assert.Equal((false, Icons.VibrationOff), (Preferences.Vibration, Sight.Button("Vibration")!.Object.Children[0].Require<Image>().Sprite));
+        Driver.Tap("Vibration");
+        Assert.True(Preferences.Vibration);
     }
 
     [Fact]

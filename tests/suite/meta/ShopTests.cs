@@ -31,11 +31,12 @@ public sealed class ShopTests : DrivenTest
     [Theory]
     [InlineData(149, 149, 1)]
     [InlineData(150, 0, 2)]
-    public void TheLotteryTakesOnlyWhatIsThereAndGrantsItsWinnerEvenIfTheWindowCloses(int coins, int left, int owned)
+    public void TheLotteryTakesOnlyWhatIsThereSaysWhenThatIsTooLittleAndGrantsItsWinnerEvenIfTheWindowCloses(int coins, int left, int owned)
     {
         OpenShop(coins);
         Driver.Tap("Unlock");
         Driver.Wait(0.5f);
+        Assert.Equal(coins < 150, Sight.Texts().Contains("Not enough coins"));
         Driver.OpenLevel(1);
         Assert.Equal((left, owned), (Coins, Owned.Length));
     }
@@ -104,6 +105,28 @@ public sealed class ShopTests : DrivenTest
 
         Driver.OpenLevel(1);
         Assert.True(SkinManager.Current.GetSkinDataByAchievementID(0)!.IsNew);
+    }
+
+    [Fact]
+    public void TheFirstTapOnALockedFeatTellsItsChallenge()
+    {
+        OpenShop(0);
+        Driver.Tap("Tab3");
+        Driver.Wait(0.5f);
+        var feat = (AchievementSkinData)SkinManager.Current.GetLockedSkinDataByType(ESkinType.ACHIEVEMENT)![0];
+        Driver.Tap($"Skin{feat.m_ID}");
+        Driver.Wait(0.5f);
+        Assert.Contains(ChallengeManager.Current.tasks[feat.m_AchievementID].Wording, Sight.Texts());
+    }
+
+    [Fact]
+    public void TheRainbowBallsSplashesTakeTheColoursItChangesToAtEachBounce()
+    {
+        Driver.OpenLevel(1, prepare: () => Settings.SetInt(SkinData.SelectedKey, SkinCatalogue.Rainbow));
+        Driver.Wait(8);
+        ColorSet colours = colorSchemen.Current.mcRefColored;
+        Color[] splashes = [.. Base.Current.Object.GetAllInChildren<RingDecal>().Select(decal => decal.Color with { A = 1 })];
+        Assert.True(splashes.Intersect([colours.Main, colours.Mid, colours.Spec]).Count() > 1, string.Join(", ", splashes));
     }
 
     [Fact]

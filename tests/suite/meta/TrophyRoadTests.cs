@@ -58,6 +58,28 @@ public sealed class TrophyRoadTests : DrivenTest
         Assert.Equal(before + 200, Coins);
     }
 
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void AnOpeningChestSpraysCoinsOnlyWhenItPaysThem(bool skinsLeft, bool sprays)
+    {
+        ReachChest("{}");
+        if (!skinsLeft)
+        {
+            SkinManager.Current.GetSkinDataByType(ESkinType.TROPHYROAD)!.ForEach(skin => skin.Unlock());
+        }
+
+        Road.OnRewardedChest(true);
+        bool sprayed = false;
+        for (int frame = 0; frame < 3 * Time.FramesPerSecond; frame++)
+        {
+            Driver.Step();
+            sprayed |= Chest.m_CoinsParticles.IsPlaying;
+        }
+
+        Assert.Equal(sprays, sprayed);
+    }
+
     [Fact]
     public void AVideosSkinComesOutOfTheOpeningChestAndGoesWithTheScreen()
     {

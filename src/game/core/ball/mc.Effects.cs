@@ -176,5 +176,11 @@ public sealed partial class mc
 
         picture.Sprite = (SkinManager.Current.currentSkinPlatform == 0 ? null : colorSchemen.spot.Sprite) ?? skin.m_MeshSplashSprite;
         picture.Color = !skin.OverrideColor ? Color.White : themes.used ? themes.GetSplashColor() : colorSchemen.GetSplashColor();
+
+        // The rainbow ball's splashes take the spot's colour, which changes at each bounce.
+        if (SkinManager.Current.currentSkin == SkinCatalogue.Rainbow)
+        {
+            picture.Color = colorSchemen.spot.Color;
+        }
     }
 }

@@ -12,7 +12,8 @@ public static partial class SkinDesigns
             .Each(AllOver(44), (f, at) => f.Stick(Shapes.CoarseSphere, Cream, at, new(0.04f, 0.025f, 0.07f)))
             .Each(Turn(7), (f, x) => f.Stick(Bead, Green, Toward(x, -62), new(0.19f, 0.09f, 0.44f)))
             .Stick(Peg, Green, Crown, new(0.08f, 0.26f, 0.08f))),
-        new("rainbow", Blot([Yellow, .. Spectrum]), () => new Figurine(White, 0.55f).Painted(s => s.Bands(Spectrum))),
+        // White, for each splash to take the colour that the ball changes to at every bounce.
+        new("rainbow", Blot(White), () => new Figurine(White, 0.55f).Painted(s => s.Bands(Spectrum))),
         new("sundae", Blot(Rose, Pink, Cream), () => new Figurine(Color.Hex(0xEDAE62))
             .Painted(s => s.Band(-90, 8, Rose).Around(6, drip => drip.Path("M0 0 V24", Rose, 22).Path("M30 0 V10", Rose, 22)))
             .Each(AllOver(64).Where(at => at.Y > 0).Index(), (f, sprinkle) => f.Add(

@@ -6,18 +6,19 @@ public static class MapChest
     /// <summary>The stand grows from this far under the sea, which keeps it afloat when the chest road enlarges and lowers it.</summary>
     private const float Draught = 5f / 3;
 
-    private static readonly ParticleStyle Coins = new(Icons.Coin)
+    /// <summary>The map's chest pays nothing itself, so what bursts out of it is sparkle, never coins.</summary>
+    private static readonly ParticleStyle Sparkles = new(Effects.Spark)
     {
         Burst = 22,
         Life = (0.8f, 1.2f),
         Speed = (4, 7),
-        Size = (0.24f, 0.36f),
-        EndSize = 0.8f,
-        FadeFrom = 0.8f,
+        Size = (0.3f, 0.45f),
+        EndSize = 0.4f,
+        FadeFrom = 0.6f,
         Spread = (0, 24),
         Gravity = -11,
         Spin = 260,
-        Tumbles = true,
+        Colors = [Palette.Coin, Color.White, Palette.Highlight],
     };
 
     private static readonly ParticleStyle Smoke = new(Effects.Dot)
@@ -46,7 +47,7 @@ public static class MapChest
                 Beams(4.4f, Palette.Coin).Keep(out SceneObject wide),
                 Beams(3.2f, Color.White).Keep(out SceneObject narrow)),
             Emitter(Smoke).Keep(out ParticleEmitter smoke),
-            Emitter(Coins).Keep(out ParticleEmitter coins))
+            Emitter(Sparkles).Keep(out ParticleEmitter sparkles))
         .Add(new SagaMapChestOpenningTween
         {
             hinge = hinge,
@@ -54,7 +55,7 @@ public static class MapChest
             Rays1 = wide,
             Rays2 = narrow,
             smokeFX = smoke,
-            coinFX = coins,
+            coinFX = sparkles,
             timeFactor = 0.07f,
         });
 

@@ -84,9 +84,11 @@ public sealed class MapInterface
     {
         var toggle = new ToggleObject();
         Element options = Group("Options").Inactive().Holding(
-            MainMenuScreen.GroupButton("Mute", Icons.SoundOn, 1).With(new SoundSign()).Calls(() => Menu.OnToggleSoundsClick()),
-            MainMenuScreen.GroupButton("Ranks", Icons.Trophy, 2).Calls(() => Menu.OnShowGameCenterClick()),
-            MainMenuScreen.GroupButton("Consent", Icons.Privacy, 3).Calls(() => Menu.OnShowGDPRClick()));
+            MainMenuScreen.GroupButton("Mute", Icons.SoundOn, 1).With(new SwitchSign()).Calls(() => Menu.OnToggleSoundsClick()),
+            MainMenuScreen.GroupButton("Vibration", Icons.Vibration, 2).With(new SwitchSign(forVibration: true))
+                .Calls(() => Menu.OnToggleVibrationClick()),
+            MainMenuScreen.GroupButton("Ranks", Icons.Trophy, 3).Calls(() => Menu.OnShowGameCenterClick()),
+            MainMenuScreen.GroupButton("Consent", Icons.Privacy, 4).Calls(() => Menu.OnShowGDPRClick()));
         Button gear = MainMenuScreen.Gear().With(toggle).Calls(() => toggle.ToggleTarget(options));
         Vector2 spot = gear.Element.AnchoredPosition;
 

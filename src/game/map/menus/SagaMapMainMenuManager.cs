@@ -1,6 +1,6 @@
 namespace Spirel;
 
-/// <summary>The menu that the map has when it is the main menu: sound, the platform's leaderboard and privacy.</summary>
+/// <summary>The menu that the map has when it is the main menu: sound, vibration, the platform's leaderboard and privacy.</summary>
 public sealed class SagaMapMainMenuManager : BaseSceneManager<SagaMapMainMenuManager>
 {
     /// <summary>Otherwise the game opens straight on the highest level.</summary>
@@ -15,6 +15,13 @@ public sealed class SagaMapMainMenuManager : BaseSceneManager<SagaMapMainMenuMan
     public void OnToggleSoundsClick()
     {
         Preferences.Sound = !Preferences.Sound;
+        ClickAudioSource.Play();
+    }
+
+    /// <summary>The same switch as in the level's settings.</summary>
+    public void OnToggleVibrationClick()
+    {
+        Preferences.Vibration = !Preferences.Vibration;
         ClickAudioSource.Play();
     }
 

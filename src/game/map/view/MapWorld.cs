@@ -53,7 +53,7 @@ public static class MapWorld
             touchSensitivity = 0.14f,
             bounceShake = new Vector3(0, 0, 0.02f),
         })
-        .Holding(new SceneObject("Camera").Placed(0, 9.5f - ControllerHeight, -9).Turned(38, 0, 0)
+        .Holding(new SceneObject("Camera").Placed(0, 9.5f - ControllerHeight, -10.8f).Turned(38, 0, 0)
             .With(new Camera { FieldOfView = 50, Far = 32, Fog = (20, 32), Backdrop = sky }));
 
     private static SceneObject SoundManager()

@@ -97,19 +97,49 @@ public sealed class SagaMapZoningManager : SingletonMB<SagaMapZoningManager>
         currentCameraDependantSkipCount = (currentCameraDependantSkipCount + 1) % cameraDependantSkipCount;
     }
 
-    private void AlignZoning()
+    /// <summary>Lines the zones up again each time the map comes back, as the highest level may have moved on.</summary>
+    protected override void OnStart() => SceneLoader.Instance?.sagaMapShowed += Realign;
+
+    protected override void OnDestroySpecific() => SceneLoader.Instance?.sagaMapShowed -= Realign;
+
+    private void Realign()
     {
-        if (MaxLevel >= userZoningAppeaLevel)
+        if (zonesActivated)
         {
-            int currentZone = (MaxLevel - userZoningAppeaLevel) / LevelsPerZone % zones.Count;
-            zonesParent.Position = progressionOffset + Vector3.UnitZ * CalculatePreciseProgress(currentZone);
+            AlignZoning();
+            HideZonesFarFromCamera();
         }
     }
 
-    /// <summary>How far the zones must move for the next one to begin at its first level. The last has no next to go by.</summary>
-    private float CalculatePreciseProgress(int zone) => zone == zones.Count - 1
-        ? -ZoneLength * (MaxLevel + 1 - ZoneStart) / LevelsPerZone - zones[zone].Position.Z
-        : sagaMapView.GetLevelNumberPosition(ZoneStart + LevelsPerZone).Z - zones[zone + 1].Position.Z;
+    /// <summary>
+    /// Gives each zone the stretch of levels nearest the highest one that comes round to it, so that the zones follow one
+    /// another without end on either side of the levels in reach, however far the player has come.
+    /// </summary>
+    private void AlignZoning()
+    {
+        if (MaxLevel < userZoningAppeaLevel)
+        {
+            return;
+        }
+
+        zonesParent.Position = progressionOffset;
+        int current = (MaxLevel - userZoningAppeaLevel) / LevelsPerZone;
+        int count = zones.Count;
+        for (int i = 0; i < count; i++)
+        {
+            // The stretches from two below the current one to three above it, those below the first one left out.
+            int stretch = Math.Max(current - ((count - 1) / 2), 0);
+            stretch += Maths.Repeat(i - stretch, count);
+            zones[i].LocalPosition = Vector3.UnitZ * LevelZ(userZoningAppeaLevel + (stretch * LevelsPerZone));
+        }
+    }
+
+    /// <summary>Where a level's platform stands, or would stand, along the column.</summary>
+    private float LevelZ(int level)
+    {
+        SagaMapLevelObject any = sagaMapView.allLevelObject[0];
+        return any.Object.Position.Z - progressionOffset.Z + ((level - any.levelObjectNumber) * sagaMapView.LevelStep * MapWorld.Spacing);
+    }
 
     private void HideZonesFarFromCamera()
     {

@@ -17,7 +17,7 @@ public static class MainMenuScreen
                 Gear().Keep(out gear)
                     .Holding(Badge().FromTopRight(-8, -8).Inactive().Keep(out Image badge))
                     .Calls(() => SettingsView.Current.Show()),
-                GroupButton("Mute", Icons.SoundOn, 1).With(new SoundSign()).Calls(() => UI.Current.SoundsClicked())
+                GroupButton("Mute", Icons.SoundOn, 1).With(new SwitchSign()).Calls(() => UI.Current.SoundsClicked())
                     .Inactive().Keep(out sound),
                 GroupButton("Ranks", Icons.Trophy, 2).Calls(() => UI.Current.ShowGC()).Inactive().Keep(out ranks),
                 GroupButton("Consent", Icons.Privacy, 3).Calls(() => UI.Current.ShowGDPR()).Inactive().Keep(out privacy))

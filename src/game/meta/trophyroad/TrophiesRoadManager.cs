@@ -187,8 +187,9 @@ public sealed partial class TrophiesRoadManager : SingletonMB<TrophiesRoadManage
 
         Pemmick.TrackCustomEvent("RVTrophyRoad");
         (ChestVisualClosed.Active, ChestVisualOpenned.Active) = (false, true);
-        Chest.LaunchClaimBehaviour();
-        if (SkinManager.Current.GetRandomLockedSkinDataByType(ESkinType.TROPHYROAD) is { } skin)
+        SkinData? skin = SkinManager.Current.GetRandomLockedSkinDataByType(ESkinType.TROPHYROAD);
+        Chest.LaunchClaimBehaviour(withCoins: skin is null);
+        if (skin is not null)
         {
             UnlockSkin(skin);
         }

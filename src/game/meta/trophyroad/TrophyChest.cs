@@ -11,6 +11,9 @@ public sealed class TrophyChest : Component
 
     private const float SkinSpringDelay = 1;
 
+    /// <summary>Whether the chest that is opening pays coins, which alone may spray out of it.</summary>
+    private bool holdsCoins = true;
+
     public SceneObject? m_CurrentMeshSkin { get; private set; }
 
     /// <summary>The chest that waits to be claimed.</summary>
@@ -45,8 +48,10 @@ public sealed class TrophyChest : Component
         m_CurrentMeshSkin = null;
     }
 
-    public void LaunchClaimBehaviour()
+    /// <summary>Opens the lid; coins spray out as it goes up only when they are the prize.</summary>
+    public void LaunchClaimBehaviour(bool withCoins = true)
     {
+        holdsCoins = withCoins;
         m_ChestAnimator.SetTrigger(Opening);
         ActivateRays(true);
     }
@@ -64,6 +69,15 @@ public sealed class TrophyChest : Component
     }
 
     public void LaunchSmokeParticles() => m_SmokeParticles.Play();
+
+    /// <summary>What comes out as the lid goes up: a skin comes out alone.</summary>
+    public void LaunchLidParticles()
+    {
+        if (holdsCoins)
+        {
+            LaunchCoinsParticles();
+        }
+    }
 
     public void LaunchCoinsParticles()
     {

@@ -140,7 +140,7 @@ public static class TrophyRoadScreens
         var opening = new AnimationState("Opening", TrophyChest.OpeningSeconds, Open)
         {
             Trigger = TrophyChest.Opening,
-            Events = [(0.6f, () => Chest().LaunchCoinsParticles()), (1, () => Chest().ActivateSkinMesh(true))],
+            Events = [(0.6f, () => Chest().LaunchLidParticles()), (1, () => Chest().ActivateSkinMesh(true))],
         };
         open.With(new Animator(shut, opening).Keep(out Animator animator));
         opened = open.Object;

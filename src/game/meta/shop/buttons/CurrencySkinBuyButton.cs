@@ -4,11 +4,17 @@ namespace Spirel;
 public sealed class CurrencySkinBuyButton : LotteryButton
 {
     private const string PurchasesKey = "Orlesk_SkinPriceFactor";
+    private const float NoteSeconds = 1.6f;
+    private const float ShakeSeconds = 0.4f;
+    private static readonly Vector3 Shake = new(14, 0, 0);
 
     private int m_SkinPrice;
     private int m_SkinPriceFactorCount;
 
     public required CurrencyData m_CurrencyData { get; init; }
+
+    /// <summary>Says why a press bought nothing. It pops up over the button for a moment.</summary>
+    public SceneObject? m_NotEnoughCoinsNote { get; init; }
 
     /// <summary>The other coin page may have sold one since this one last looked.</summary>
     public void UpdatePrice()
@@ -28,6 +34,7 @@ public sealed class CurrencySkinBuyButton : LotteryButton
         {
             LaunchLockedAnimation();
             CasualUIManager.Current.LaunchSkinShopCoinCounterLockedAnimation();
+            ShowNotEnoughCoins();
             return;
         }
 
@@ -37,6 +44,24 @@ public sealed class CurrencySkinBuyButton : LotteryButton
         Settings.SetInt(PurchasesKey, ++m_SkinPriceFactorCount);
         UpdateSkinPrice();
         UpdateCurrencyButtonText();
+    }
+
+    /// <summary>The price shakes, and a note tells that the balance falls short of it.</summary>
+    private void ShowNotEnoughCoins()
+    {
+        if (m_BuyButtonTxt is { } price)
+        {
+            price.Object.KillTweens(complete: true);
+            price.Object.ShakePosition(Shake, ShakeSeconds);
+        }
+
+        if (m_NotEnoughCoinsNote is { } note)
+        {
+            note.KillTweens();
+            note.Active = true;
+            note.Scaled(0).ScaleTo(1, 0.2f).Eased(Easing.OutBack);
+            Tweens.After(note, NoteSeconds, () => note.Active = false);
+        }
     }
 
     protected override void OnStart()

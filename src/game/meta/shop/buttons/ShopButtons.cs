@@ -29,8 +29,16 @@ public static class ShopButtons
             Word(Words.Of("UNLOCK"), Lettering(Tone.Go), 270),
             Icon(Icons.Coin, 68),
             Word("", Lettering(Tone.Go), 130).Keep(out Text price));
-        var draw = new CurrencySkinBuyButton { SkinType = type, m_BuyButtonTxt = price, m_CurrencyData = Prices };
-        return Slot(FaceButton("Unlock", Tone.Go, 560, Height, face).Calls(draw.BuySkin), draw);
+        Element note = Plate(520, 76, Palette.Alert, 38).Named("NotEnoughCoins").At(0, Height / 2 + 56).Inactive().Holding(
+            Word(Words.Of("NOT_ENOUGH_COINS"), TextStyle.Caption, 480)).Element;
+        var draw = new CurrencySkinBuyButton
+        {
+            SkinType = type,
+            m_BuyButtonTxt = price,
+            m_CurrencyData = Prices,
+            m_NotEnoughCoinsNote = note,
+        };
+        return Slot(FaceButton("Unlock", Tone.Go, 560, Height, face).Calls(draw.BuySkin), draw).Holding(note);
     }
 
     private static CurrencyRVBuyButton Coins(ESkinType type)
