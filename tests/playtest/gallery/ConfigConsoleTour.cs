@@ -12,6 +12,8 @@ public sealed class ConfigConsoleTour : ITour
         </ListBucketResult>
         """;
 
+    public bool IsForPlayers => false;
+
     public void Walk(Driver driver, Action<string> shot)
     {
         driver.Options = driver.Options with { Dev = true };

@@ -5,6 +5,8 @@ namespace Spirel.Playtest;
 /// <summary>The debug panel, its tools, and the three screens that only it opens.</summary>
 public sealed class DeveloperToolsTour : ITour
 {
+    public bool IsForPlayers => false;
+
     public void Walk(Driver driver, Action<string> shot)
     {
         driver.LaunchAsDeveloper();

@@ -1,6 +1,9 @@
 namespace Spirel.Playtest;
 
-/// <summary>A picture of every screen. A label that does not fit, or has no text in the table, is an error.</summary>
+/// <summary>
+/// A picture of every screen. A label that does not fit, or has no text in the table, is an error, and so is a word on a
+/// player's screen that is not in the player's language.
+/// </summary>
 public static class Gallery
 {
     public static IEnumerable<Type> Tours =>
@@ -28,12 +31,19 @@ public static class Gallery
         try
         {
             driver.Options = options with { DataFolder = scratch.Path };
-            ((ITour)Activator.CreateInstance(tour)!).Walk(driver, name =>
+            var walk = (ITour)Activator.CreateInstance(tour)!;
+            walk.Walk(driver, name =>
             {
                 shot(name);
-                driver.Errors.AddRange(Sight.Labels()
+                List<Text> labels = Sight.Labels();
+                driver.Errors.AddRange(labels
                     .Where(label => label.Overflows || label.Content.Contains(LocalizationManager.NotFound))
                     .Select(label => $"In {name}, \"{label.Plain}\" does not fit or is missing at {label.Object.Path}."));
+                if (walk.IsForPlayers)
+                {
+                    driver.Errors.AddRange(labels.SelectMany(label => Wording.Foreign(label).Select(word =>
+                        $"In {name}, \"{word}\" of \"{label.Plain}\" is not in the player's language at {label.Object.Path}.")));
+                }
             });
         }
         finally

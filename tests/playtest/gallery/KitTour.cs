@@ -2,6 +2,8 @@ namespace Spirel.Playtest;
 
 public sealed class KitTour : ITour
 {
+    public bool IsForPlayers => false;
+
     public void Walk(Driver driver, Action<string> shot)
     {
         WidgetsTour.Show(driver, KitPage.Build);

@@ -5,6 +5,8 @@ namespace Spirel.Playtest;
 /// <summary>Specimen pages of the shared widgets, in every script that the game is written in.</summary>
 public sealed class WidgetsTour : ITour
 {
+    public bool IsForPlayers => false;
+
     public void Walk(Driver driver, Action<string> shot)
     {
         foreach (string language in (string[])["en", "ru", "ja", "zh-Hans"])

@@ -1,3 +1,5 @@
+using Ludrix.Missions;
+
 namespace Spirel.Tests;
 
 public sealed class LocalizationTests : EngineTest
@@ -32,6 +34,11 @@ public sealed class LocalizationTests : EngineTest
         Assert.Equal("String not found!", table.GetString("SHORT"));
         Assert.Equal(3, Driver.Warnings.Count);
     }
+
+    [Fact]
+    public void EveryMissionHasItsNameInTheTable() =>
+        Assert.All(MissionLibrary.Shipped.allMissions.Append(MissionLibrary.Shipped.debugMission!), mission =>
+            Assert.NotEqual(LocalizationManager.NotFound, mission.ShownName));
 
     [Fact]
     public void TheShippedTableHasEveryTextInEveryLanguageAndAFontForIt()

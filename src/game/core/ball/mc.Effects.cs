@@ -17,7 +17,8 @@ public sealed partial class mc
     private const float DecalFadeSeconds = 0.2f;
 
     private static readonly Vector3 BreakTumble = new(45, 90, 20);
-    private static readonly string[] awardMessages = ["NICE!", "PERFECT!", "GODLIKE!", "WOW!"];
+    /// <summary>The keys of "NICE!", "PERFECT!", "GODLIKE!" and "WOW!" in the text table.</summary>
+    private static readonly string[] awardMessages = ["PRAISE_NICE", "PRAISE_PERFECT", "PRAISE_GODLIKE", "PRAISE_WOW"];
 
     private readonly List<SceneObject> previousDecals = [];
     private SceneObject? lastPraise;
@@ -79,7 +80,7 @@ public sealed partial class mc
         {
             // In a boost the second word would land on top of the first.
             lastPraise.Alive()?.Active = false;
-            lastPraise = praise = Popup(plusAwesomePrefab, ScorePopups.PraiseX, awardMessages.GetRandom());
+            lastPraise = praise = Popup(plusAwesomePrefab, ScorePopups.PraiseX, Words.Of(awardMessages.GetRandom()));
         }
 
         yield return Wait.Seconds(ScorePopups.Seconds);

@@ -111,6 +111,6 @@ public sealed partial class DynamicLeaderboardScreen : Component
         LeaderboardListItemModel row = GetListItem(0);
         Color own = row.NameBackgroundColor.Shifted(Tuning.PlayerColorSaturationAdd, Tuning.PlayerColorSaturationAdd);
         playerListItem.UpdateView(
-            row with { Name = player.Name, Flag = player.Flag, RankBackgroundColor = own, NameBackgroundColor = own }, isPlayer: true);
+            row with { Name = Words.Of("YOU"), Flag = player.Flag, RankBackgroundColor = own, NameBackgroundColor = own }, isPlayer: true);
     }
 }

@@ -6,7 +6,13 @@ public sealed class Mission
     /// <summary>The level number, counted from 1.</summary>
     public int unlockedAtLevel { get; init; }
 
+    /// <summary>The same in every language: the level and the analytics know the mission by it.</summary>
     public required string missionName { get; init; }
+
+    /// <summary>The key of the name that the player reads: the name in capitals, with underscores for spaces.</summary>
+    public string NameKey => "MISSION_NAME_" + missionName.ToUpperInvariant().Replace(' ', '_');
+
+    public string ShownName => Words.Of(NameKey);
 
     public MissionRewardType rewardType { get; init; }
 

@@ -108,7 +108,7 @@ public sealed class SingularMissionProgressView : Component
         if (described != (mission, index))
         {
             described = (mission, index);
-            Title.Content = $"Mission {index + 1}";
+            Title.Content = Words.Of("SINGULAR_TITLE", index + 1);
             Objective.Content = mission.FormattedDescription.ToUpperInvariant();
             Reward.ShowNumber(mission.Reward);
         }

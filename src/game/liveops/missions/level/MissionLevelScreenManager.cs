@@ -66,7 +66,7 @@ public sealed class MissionLevelScreenManager : SingletonMB<MissionLevelScreenMa
         missionProgressViewObject.Active = true;
         Show(collectionProgressionBoosters, activeMission.rewardType);
         MoveCounterTo(collectionProgressionActiveAnchorRectTransform);
-        ribbonText.Content = activeMission.missionName;
+        ribbonText.Content = activeMission.ShownName;
         ShowCount();
 
         // A quick finger may have started the run already.

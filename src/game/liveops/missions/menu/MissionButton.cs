@@ -35,7 +35,7 @@ public sealed class MissionButton : Component
 
     public void SetupButtonVisual(Mission missionDatas, int newMissionIndex)
     {
-        (visual.Sprite, missionName.Content) = (missionDatas.missionUIVisual, missionDatas.missionName);
+        (visual.Sprite, missionName.Content) = (missionDatas.missionUIVisual, missionDatas.ShownName);
         currentMissionIndex = newMissionIndex;
         ActivateCorrespondingRewardVisual(missionDatas.rewardType, missionDatas.rewardQuantity);
         ShowState(isOpen: true, missionDatas.completed);

@@ -78,7 +78,7 @@ public static class RaceScreens
     private static (Image Row, Image Flag, Text Name) RacerRow(bool isPlayer) => (
         Plate(CardInnerWidth, RowHeight, isPlayer ? Palette.Highlight : Palette.Well, 32).Holding(
             Art(null, 90, 60).FromLeft(80).Keep(out Image flag),
-            Label(isPlayer ? "You" : "", TextStyle.Body, 580, TextAlign.Left).FromLeft(450).Keep(out Text name)),
+            Label(isPlayer ? Words.Of("YOU") : "", TextStyle.Body, 580, TextAlign.Left).FromLeft(450).Keep(out Text name)),
         flag,
         name);
 
@@ -144,7 +144,7 @@ public static class RaceScreens
             .Holding(isPlayer ? [Rays(420, Palette.Coin).At(0, 150)] : [])
             .Holding(
                 Art(null, 150, 100).At(0, 140).Keep(out Image flag),
-                Label(isPlayer ? "You" : "", TextStyle.Body, 250).At(0, 45).Keep(out Text name)),
+                Label(isPlayer ? Words.Of("YOU") : "", TextStyle.Body, 250).At(0, 45).Keep(out Text name)),
         flag,
         name);
 
