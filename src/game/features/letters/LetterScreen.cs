@@ -1,15 +1,21 @@
 namespace Spirel;
 
-/// <summary>The letters' banner. It comes up from the bottom, where it hides neither the ball nor the score.</summary>
+/// <summary>
+/// The letters' banner. It comes down from the top to just under the score, over the rings already passed, and so hides
+/// neither the ball nor the rings that it is falling to.
+/// </summary>
 public static class LetterScreen
 {
     private const float Height = 170;
     private const int WordCoins = 25;
 
+    /// <summary>From the top of the screen to the middle of the banner when it is out: clear of the score and the key ribbon.</summary>
+    private const float Drop = 475;
+
     public static SceneObject Build()
     {
         TextStyle lettering = TextStyle.Figure;
-        Element banner = new Element("WordBanner").FromBottom(0, -Height).Holding(
+        Element banner = new Element("WordBanner").FromTop(0, Height).Holding(
             Plate(CardWidth, Height, Palette.Card, Frames.Radius).Inactive().Keep(out Image body).Holding(
                 Plate(0, 0, Palette.Highlight.WithAlpha(0), Frames.Radius).Stretched().Keep(out Image complete),
                 Border(Palette.Video, Frames.Radius),
@@ -28,7 +34,7 @@ public static class LetterScreen
             word = found,
             wordBg = whole,
             Body = body.Object,
-            distance = -2 * Height - 20,
+            distance = Height + Drop,
             m_RewardAnimationData = new RewardAnimationData(CoinCounter.FlyingCoins, WordCoins, open.Element, counter),
             m_GenericRewardAnimator = flight,
             currency = prize,
