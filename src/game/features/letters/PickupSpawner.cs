@@ -82,7 +82,7 @@ public sealed class PickupSpawner(Template template, int firstRing, int endRing)
     }
 
     /// <summary>Over a safe part with no danger beside it, and not on top of another pickup.</summary>
-    public static bool IsReachable(SceneObject ring, float turn)
+    private static bool IsReachable(SceneObject ring, float turn)
     {
         SceneObject tower = Base.Current.Object;
         Vector3 spot = tower.ToWorldPoint(

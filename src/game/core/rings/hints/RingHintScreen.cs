@@ -1,10 +1,10 @@
 namespace Spirel;
 
-/// <summary>The line under the score that says how the next ring is passed.</summary>
+/// <summary>The words under the score that say how the next ring is passed.</summary>
 public static class RingHintScreen
 {
     private const float Width = 940;
-    private const float Height = 112;
+    private const float Height = 132;
 
     /// <summary>From the top of the screen: under the score and the key ribbon, over the rings already passed.</summary>
     private const float Drop = 430;
@@ -12,6 +12,6 @@ public static class RingHintScreen
     public static Canvas Build() => Canvas.Create("RingHints", Layers.Hud).Holding(
             Plate(Width, Height, Palette.Glass, Height / 2).Named("RingHint").FromTop(0, -Drop).With(new Entrance()).Inactive()
                 .Keep(out Image plate).Holding(
-                    Label("", TextStyle.Caption, Width - 60).Keep(out Text words)))
+                    Paragraph("", TextStyle.Caption, Height - 14, Width - 70).Keep(out Text words)))
         .With(new RingHints { hint = plate.Object, text = words });
 }

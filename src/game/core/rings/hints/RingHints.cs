@@ -62,6 +62,6 @@ public sealed class RingHints : Component
         }
 
         // The letters' banner comes down to the same place, and says something shorter.
-        hint.Active = shownKind is not null && ball.isActive && LatterCollectionBannerUI.Instance is not { Body.Active: true };
+        hint.Active = shownKind is not null && LatterCollectionBannerUI.Instance is not { Body.Active: true };
     }
 }
