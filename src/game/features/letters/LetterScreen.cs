@@ -7,6 +7,9 @@ namespace Spirel;
 public static class LetterScreen
 {
     private const float Height = 170;
+
+    /// <summary>Narrow enough to pass between the race's ladder on the left and the edge of the screen.</summary>
+    private const float Width = 820;
     private const int WordCoins = 25;
 
     /// <summary>From the top of the screen to the middle of the banner when it is out: clear of the score and the key ribbon.</summary>
@@ -16,7 +19,7 @@ public static class LetterScreen
     {
         TextStyle lettering = TextStyle.Figure;
         Element banner = new Element("WordBanner").FromTop(0, Height).Holding(
-            Plate(CardWidth, Height, Palette.Card, Frames.Radius).Inactive().Keep(out Image body).Holding(
+            Plate(Width, Height, Palette.Card, Frames.Radius).Inactive().Keep(out Image body).Holding(
                 Plate(0, 0, Palette.Highlight.WithAlpha(0), Frames.Radius).Stretched().Keep(out Image complete),
                 Border(Palette.Video, Frames.Radius),
                 Word("", lettering.In(Palette.Well.Darker(0.12f)), 620).At(-90, 0).Keep(out Text whole).Holding(
