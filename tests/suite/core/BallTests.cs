@@ -85,7 +85,8 @@ public sealed class BallTests : TowerTest
     {
         Enter();
         Build(Open, Open, Solid, Solid);
-        SceneObject[] coins = [.. new[] { 1, 2 }.Select(ring => Tower.Hang(PickupTemplates.Coin, PickupTemplates.Height - ring * Base.RingSpacing, 90))];
+        SceneObject[] coins =
+            [.. new[] { 1, 2 }.Select(ring => Tower.Hang(PickupTemplates.Coin, PickupTemplates.Height - ring * Base.RingSpacing, 90))];
         Driver.WaitUntil(() => Ball.currentPlatformId == 2);
         WaitForBounce();
         WaitForBounce();

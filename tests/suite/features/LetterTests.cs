@@ -73,7 +73,8 @@ public sealed class LetterTests : TowerTest
             SceneObject letter = new PickupSpawner(LetterPickUp.Template, 2, 10).Spawn()!;
             // The pattern reads from left to right, 15 degrees a character, and its middle is under the ball at a turn of 0.
             float middle = (180 - letter.LocalRotation.Angles().Y) / 15;
-            string under = string.Concat(new[] { -0.8f, 0, 0.8f }.Select(off => pattern[(int)Maths.Repeat(middle + off, RingPattern.Slots)]));
+            string under =
+                string.Concat(new[] { -0.8f, 0, 0.8f }.Select(off => pattern[(int)Maths.Repeat(middle + off, RingPattern.Slots)]));
             Assert.Equal("###", under);
             Tower.ClearBoosters();
         }

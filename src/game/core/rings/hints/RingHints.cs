@@ -53,9 +53,11 @@ public sealed class RingHints : Component
             shownKind = null;
         }
 
-        for (int i = ball.currentPlatformId; shownKind is null && i <= ball.currentPlatformId + RingsAhead && i < tower.platforms.Count; i++)
+        int last = Math.Min(ball.currentPlatformId + RingsAhead, tower.platforms.Count - 1);
+        for (int i = ball.currentPlatformId; shownKind is null && i <= last; i++)
         {
-            if (tower.platforms[i].Alive() is { } ring && KindOf(ring) is { } kind && Texts.TryGetValue(kind, out string? words) && !IsSeen(kind))
+            if (tower.platforms[i].Alive() is { } ring && KindOf(ring) is { } kind && !IsSeen(kind)
+                && Texts.TryGetValue(kind, out string? words))
             {
                 (shownKind, shownRing, text.Content) = (kind, i, Words.Of(words));
             }

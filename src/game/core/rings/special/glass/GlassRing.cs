@@ -12,7 +12,8 @@ public static class GlassRing
         var pane = new PlatformGlassReaction();
         List<SceneObject> glints = [];
         return RingTemplates.Solid(piece).With(pane, new GlassShine(glints))
-            .Holding(Enumerable.Range(0, (int)(piece.Sweep / ShardSweep)).Select(i => Shard((i + 0.5f) * ShardSweep - piece.Sweep / 2, glints)))
+            .Holding(Enumerable.Range(0, (int)(piece.Sweep / ShardSweep))
+                .Select(i => Shard((i + 0.5f) * ShardSweep - piece.Sweep / 2, glints)))
             .Holding(RingMarks.GlassCracks())
             .Holding(RingTemplates.Sensor(piece.Sweep).With(new PlatformGlassReactionTrigger(pane)));
     });
