@@ -28,6 +28,7 @@ public static class GameplayScene
             BallLayout.Marks(ball.Object),
             CameraLayout.Build(ball.Object, sky),
             KeysScreen.Build(),
+            RingHintScreen.Build(),
             SingularMissionScreen.Build(),
             .. screens.Roots,
             ShopScreen.Build(),

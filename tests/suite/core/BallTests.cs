@@ -80,6 +80,19 @@ public sealed class BallTests : TowerTest
         Assert.Equal((true, 6, 1), (Ball.isActive, Ball.currentPlatformId, Ball.FeverCoinsCollected));
     }
 
+    [Fact]
+    public void APickupShrinksAwayOnlyOnceTheBallHasFallenPastItsRing()
+    {
+        Enter();
+        Build(Open, Open, Solid, Solid);
+        SceneObject[] coins =
+            [.. new[] { 1, 2 }.Select(ring => Tower.Hang(PickupTemplates.Coin, PickupTemplates.Height - ring * Base.RingSpacing, 90))];
+        Driver.WaitUntil(() => Ball.currentPlatformId == 2);
+        WaitForBounce();
+        WaitForBounce();
+        Assert.Equal([false, true], coins.Select(coin => coin.Children[0].Active && coin.Require<SphereCollider>().Enabled));
+    }
+
     [Theory]
     [InlineData(1, false)]
     [InlineData(4, true)]

@@ -29,4 +29,37 @@ public sealed class SpecialRingTests : TowerTest
         Driver.Drag(new Vector2(300, 600), new Vector2(700, 600), 0.3f);
         Driver.WaitUntil(() => Ball.Object.Position.Y > height + 3, seconds: 2);
     }
+
+    [Fact]
+    public void AKindOfRingSaysHowItIsPassedUntilTheBallHasOnceGotPastOne()
+    {
+        Enter();
+        GameManager.Current.OnPlayClicked();
+        Template glass = RingLibrary.Named("glass").platforms[0];
+        Template open = RingTemplates.FromPattern(Open, PlatformType.Easy);
+        Build([open, glass, open, glass, RingTemplates.FromPattern(Solid, PlatformType.Easy)]);
+        RingHints hints = Scenes.Find<RingHints>()!;
+        Driver.WaitUntil(() => hints.hint.Active);
+        Assert.Equal((Words.Of("RING_HINT_GLASS"), false), (hints.text.Content, RingHints.IsSeen("glass")));
+
+        Driver.WaitUntil(() => Ball.currentPlatformId == 2);
+        Driver.Step();
+        Assert.Equal((false, true), (hints.hint.Active, RingHints.IsSeen("glass")));
+        Driver.WaitUntil(() => Ball.currentPlatformId == 4);
+        Assert.False(hints.hint.Active);
+    }
+
+    /// <summary>A person sees a gap, or is told how the ring gives way: the pilot, which tries every part, needs neither.</summary>
+    [Fact]
+    public void EveryRingOfThePoolsHasAGapOrSaysHowItIsPassed()
+    {
+        const int NarrowestGap = 2;
+        Assert.All(RingLibrary.Pools.SelectMany(pool => pool.platforms), ring =>
+        {
+            string pattern = ring.Name.Split(' ')[^1];
+            bool hasGap = Enumerable.Range(0, RingPattern.Slots)
+                .Any(start => Enumerable.Range(start, NarrowestGap).All(slot => pattern[slot % RingPattern.Slots] == RingPattern.Gap));
+            Assert.True(hasGap || RingHints.Texts.ContainsKey(ring.Name.Split(' ')[0]), ring.Name);
+        });
+    }
 }

@@ -90,7 +90,7 @@ public sealed class ChestRoomTests : TowerTest
         Assert.False(Ball.winCheck);
 
         Driver.WaitUntil(() => !ChestRoomAdapter.IsOpen, seconds: 1.5f);
-        Assert.Equal((expected, 0, true), (Ball.Currency, Keys.KeysCount, Ball.winCheck));
+        Assert.Equal((expected, 1, true), (Ball.Currency, Keys.KeysCount, Ball.winCheck));
         Driver.Wait(0.3f);
         Assert.Equal(expected, Ball.Currency);
         int[] found = [.. Reports("CRChestOpen").Select(line => (int)JsonNode.Parse(line)!["context"]!["CRChestCoins"]!)];
@@ -129,10 +129,20 @@ public sealed class ChestRoomTests : TowerTest
         Assert.Equal(before + prize, Settings.GetInt("currency"));
     }
 
-    private void OpenByRestart(string tuning)
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(4, 1)]
+    [InlineData(7, 4)]
+    public void TheRoomSpendsOnlyItsOwnKeys(int held, int kept)
+    {
+        OpenByRestart(On, held);
+        Assert.Equal(kept, Keys.KeysCount);
+    }
+
+    private void OpenByRestart(string tuning, int keys = 3)
     {
         Enter(0, tuning);
-        Keys.KeysCount = 3;
+        Keys.KeysCount = keys;
         Ball.Fail(skipFS: false);
         Driver.Tap("Restart");
         Assert.True(ChestRoomAdapter.IsOpen);

@@ -24,10 +24,13 @@ public static class PickupTemplates
     public static IReadOnlyList<Template> All { get; } = [Boost, Shield, Fever, Coin, MissionTemplates.Gem];
 
     /// <summary>A trigger in the ball's lane, with these things shown there.</summary>
-    public static SceneObject Pickup(string tag, params Entity[] shown) =>
-        new SceneObject(tag) { Tag = tag, Extent = RingShape.OuterRadius + Reach }
-            .With(new SphereCollider(Reach) { IsTrigger = true, Center = new Vector3(0, 0, mc.Lane) })
-            .Holding(shown.Select(thing => thing.Placed(0, 0, mc.Lane)));
+    public static SceneObject Pickup(string tag, params Entity[] shown)
+    {
+        SceneObject[] looks = [.. shown.Select(thing => thing.Placed(0, 0, mc.Lane).Object)];
+        return new SceneObject(tag) { Tag = tag, Extent = RingShape.OuterRadius + Reach }
+            .With(new SphereCollider(Reach) { IsTrigger = true, Center = new Vector3(0, 0, mc.Lane) }, new LeftBehind(looks))
+            .Holding(looks);
+    }
 
     public static SceneObject Sparks() => new SceneObject("Sparks").With(new ParticleEmitter(BallEffects.Sparks));
 

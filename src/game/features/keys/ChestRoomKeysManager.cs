@@ -69,7 +69,8 @@ public sealed class ChestRoomKeysManager : Component
             return;
         }
 
-        KeysCount = 0;
+        // A room takes its own keys; one picked beyond them waits for the next room.
+        KeysCount -= keysNeededToOpen;
         ChestRoomAdapter.Current.Show(onClose);
         SpirelAnalyticsManager.Instance?.Send("CROpen");
     }

@@ -1,16 +1,25 @@
 namespace Spirel;
 
-/// <summary>The letters' banner. It comes up from the bottom, where it hides neither the ball nor the score.</summary>
+/// <summary>
+/// The letters' banner. It comes down from the top to just under the score, over the rings already passed, and so hides
+/// neither the ball nor the rings that it is falling to.
+/// </summary>
 public static class LetterScreen
 {
     private const float Height = 170;
+
+    /// <summary>Narrow enough to pass between the race's ladder on the left and the edge of the screen.</summary>
+    private const float Width = 820;
     private const int WordCoins = 25;
+
+    /// <summary>From the top of the screen to the middle of the banner when it is out: clear of the score and the key ribbon.</summary>
+    private const float Drop = 475;
 
     public static SceneObject Build()
     {
         TextStyle lettering = TextStyle.Figure;
-        Element banner = new Element("WordBanner").FromBottom(0, -Height).Holding(
-            Plate(CardWidth, Height, Palette.Card, Frames.Radius).Inactive().Keep(out Image body).Holding(
+        Element banner = new Element("WordBanner").FromTop(0, Height).Holding(
+            Plate(Width, Height, Palette.Card, Frames.Radius).Inactive().Keep(out Image body).Holding(
                 Plate(0, 0, Palette.Highlight.WithAlpha(0), Frames.Radius).Stretched().Keep(out Image complete),
                 Border(Palette.Video, Frames.Radius),
                 Word("", lettering.In(Palette.Well.Darker(0.12f)), 620).At(-90, 0).Keep(out Text whole).Holding(
@@ -28,7 +37,7 @@ public static class LetterScreen
             word = found,
             wordBg = whole,
             Body = body.Object,
-            distance = -2 * Height - 20,
+            distance = Height + Drop,
             m_RewardAnimationData = new RewardAnimationData(CoinCounter.FlyingCoins, WordCoins, open.Element, counter),
             m_GenericRewardAnimator = flight,
             currency = prize,

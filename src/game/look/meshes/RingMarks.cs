@@ -52,6 +52,9 @@ public static class RingMarks
 
     public static SceneObject Glint() => OnTop(GlintLines, White);
 
+    /// <summary>White cracks that say a pane gives way.</summary>
+    public static SceneObject GlassCracks() => OnTop(CrackLines, White).Scaled(0.8f, 1, 0.8f);
+
     public static SceneObject Arrows() => OnTop(ArrowLines, White);
 
     public static SceneObject Bars() => OnTop(BarLines, White);

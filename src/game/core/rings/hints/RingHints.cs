@@ -1,0 +1,69 @@
+namespace Spirel;
+
+/// <summary>
+/// Says how a kind of ring is passed as the ball comes to one, until the ball has once got past a ring of that kind. A
+/// kind whose way down is plain to see, a gap, has nothing to say.
+/// </summary>
+public sealed class RingHints : Component
+{
+    private const string SeenPrefix = "RingHintSeen_";
+
+    /// <summary>The hint comes up while the ball is still over the ring above.</summary>
+    private const int RingsAhead = 1;
+
+    private string? shownKind;
+    private int shownRing;
+
+    /// <summary>The words for each kind of ring that needs them, by the word that names the kind in the ring pools.</summary>
+    public static IReadOnlyDictionary<string, string> Texts { get; } = new Dictionary<string, string>
+    {
+        ["glass"] = "RING_HINT_GLASS",
+        ["cracked"] = "RING_HINT_CRACKED",
+        ["lever"] = "RING_HINT_LEVER",
+        ["button"] = "RING_HINT_BUTTON",
+        ["shutter"] = "RING_HINT_GATE",
+        ["iris"] = "RING_HINT_GATE",
+        ["moving"] = "RING_HINT_SCREW",
+        ["group"] = "RING_HINT_GROUP",
+        ["flipping"] = "RING_HINT_PADDLE",
+        ["magnet"] = "RING_HINT_MAGNET",
+    };
+
+    public required SceneObject hint { get; init; }
+
+    public required Text text { get; init; }
+
+    /// <summary>The kind of a special ring, or null for a plain one.</summary>
+    public static string? KindOf(SceneObject ring) =>
+        ring.Template?.Name is { } name && name.IndexOf(' ') is > 0 and var space ? name[..space] : null;
+
+    public static bool IsSeen(string kind) => Settings.GetFlag(SeenPrefix + kind);
+
+    protected override void OnUpdate()
+    {
+        if (mc.Instance is not { } ball || Base.Instance is not { } tower || FSMManager.Instance?.CurrentPhase != GamePhase.GAME)
+        {
+            hint.Active = false;
+            return;
+        }
+
+        if (shownKind is not null && ball.currentPlatformId > shownRing)
+        {
+            Settings.SetFlag(SeenPrefix + shownKind, true);
+            shownKind = null;
+        }
+
+        int last = Math.Min(ball.currentPlatformId + RingsAhead, tower.platforms.Count - 1);
+        for (int i = ball.currentPlatformId; shownKind is null && i <= last; i++)
+        {
+            if (tower.platforms[i].Alive() is { } ring && KindOf(ring) is { } kind && !IsSeen(kind)
+                && Texts.TryGetValue(kind, out string? words))
+            {
+                (shownKind, shownRing, text.Content) = (kind, i, Words.Of(words));
+            }
+        }
+
+        // The letters' banner comes down to the same place, and says something shorter.
+        hint.Active = shownKind is not null && LatterCollectionBannerUI.Instance is not { Body.Active: true };
+    }
+}
