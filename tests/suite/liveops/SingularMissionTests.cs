@@ -66,6 +66,30 @@ public sealed class SingularMissionTests : TowerTest
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APromisedRewardIsPaidInFullAfterARelaunch(bool isSavedWithReward)
+    {
+        Start();
+        Assert.Equal(100, List.GetNextMission().Reward);
+        if (!isSavedWithReward)
+        {
+            Settings.DeleteKey($"SingularMissionReward_{MissionEvents.CompleteLevel}");
+        }
+
+        Driver.Launch();
+        new Pilot(Driver).ReachLevel();
+        Driver.WaitUntil(() => Manager.IsActive);
+        Driver.Wait(1);
+        Assert.Contains("Mission 2", Sight.Texts());
+
+        int before = Ball.Currency;
+        Manager.AddMissionProgress(MissionEvents.CompleteLevel, 2);
+        Reload(4);
+        Assert.Equal(before + 100, Ball.Currency);
+    }
+
+    [Theory]
     [InlineData(0, 15)]
     [InlineData(2, 60)]
     [InlineData(28, int.MaxValue)]
