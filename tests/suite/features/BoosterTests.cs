@@ -73,6 +73,20 @@ public sealed class BoosterTests : TowerTest
         Assert.False(fever.tooltipObject.Active);
     }
 
+    [Fact]
+    public void TheFirstTouchOnTheTowerBringsThePopupBeforeTheTowerTurns()
+    {
+        Begin();
+        Vector2 grip = Screen.Size / 2;
+        Driver.Drag(grip, grip + new Vector2(400, 0), 0.5f);
+        Driver.Lift();
+        Assert.Equal((true, 0f), (Boosters.boosterPopupOpen, Tower.currentAngle));
+
+        Driver.Tap("Decline");
+        Driver.Drag(grip, grip + new Vector2(400, 0), 0.5f);
+        Assert.NotEqual(0f, Tower.currentAngle);
+    }
+
     [Theory]
     [InlineData(40, true)]
     [InlineData(-51, false)]

@@ -171,7 +171,8 @@ public sealed class ExoticLevelManager : Component
 
     private void Show(Offer offer, SceneObject popup)
     {
-        if (Settings.GetInt(EXOTIC_SHOWED_POPUP) >= Level)
+        // Once the run has begun the offer would come too late, over the booster popup; it waits for the next start.
+        if (Settings.GetInt(EXOTIC_SHOWED_POPUP) >= Level || GameManager.Instance is { playClicked: true })
         {
             return;
         }
