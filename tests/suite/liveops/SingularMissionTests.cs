@@ -89,6 +89,31 @@ public sealed class SingularMissionTests : TowerTest
         Assert.Equal(before + 100, Ball.Currency);
     }
 
+    [Fact]
+    public void ACompletedMissionIsPaidOnlyOnceTheOffersOverTheMenuAreAnswered()
+    {
+        File.WriteAllText(Folder["settings.json"], """
+            {"ints": {"currentLevel": 10, "currentMaxLevel": 10, "SingularMissionCurrentCount_BREAK_PLATFORMS": 30,
+              "SingularMissionTargetCount_BREAK_PLATFORMS": 30},
+             "strings": {"SingularMissionCurrentMissionEvent": "BREAK_PLATFORMS"}}
+            """);
+        Driver.Tune("""{"SingularMissionsConfig": {"IsEnabled": true}, "QZRRemoteConfig": {"BonusLevels": true}}""");
+        Driver.Launch();
+        Driver.WaitUntil(() => Sight.Button("Decline") is not null);
+        int before = Ball.Currency;
+        Driver.Wait(3);
+        Assert.Equal((before, 0), (Ball.Currency, SingularMissionsConfiguration.CurrentMissionIndex));
+
+        while (Sight.Button("Decline") is { } decline)
+        {
+            Driver.Tap(decline);
+            Driver.Wait(0.5f);
+        }
+
+        Driver.Wait(3);
+        Assert.Equal((before + 75, 1), (Ball.Currency, SingularMissionsConfiguration.CurrentMissionIndex));
+    }
+
     [Theory]
     [InlineData(0, 15)]
     [InlineData(2, 60)]
