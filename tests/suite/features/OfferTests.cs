@@ -61,6 +61,23 @@ public sealed class OfferTests : DrivenTest
     }
 
     [Fact]
+    public void AnOfferWaitsUntilARacesResultHasBeenSeen()
+    {
+        Driver.OpenLevel(15, Both, () =>
+        {
+            Settings.SetFlag(PlayerPrefsKeys.RACE_JUST_FINISHED, true);
+            Settings.SetInt(PlayerPrefsKeys.RACE_PLAYER_RANK, 2);
+        });
+        Driver.Wait(1);
+        Assert.True(RaceModeManager.Current.IsShowingResult);
+        Assert.False(Offers.IsOffering);
+
+        Driver.Tap("Continue");
+        Driver.WaitUntil(() => Offers.IsOffering);
+        Assert.False(RaceModeManager.Current.IsShowingResult);
+    }
+
+    [Fact]
     public void NoOfferIsMadeOnceTheRunHasBegun()
     {
         Driver.OpenLevel(10, BothAndBoosters);

@@ -144,7 +144,7 @@ public sealed class ExoticLevelManager : Component
     {
         if (showEvenWithSagaMap && !SceneLoader.Current.chestOnGamePlayScene)
         {
-            CheckIfExoticLevelAvailable();
+            StartRoutine(OfferInTurn());
         }
     }
 
@@ -161,6 +161,17 @@ public sealed class ExoticLevelManager : Component
             debugLevelCounter = false;
             Log.Info(nameof(ExoticLevelManager), $"{CalculateLevelIDFromLevelNumber(debugExoticLevel_ID, debugExoticLevel_Type)}", Object);
         }
+    }
+
+    /// <summary>The result of a race is the player's to see first. The race's own offer, though, gives way to this one.</summary>
+    private IEnumerator<Wait> OfferInTurn()
+    {
+        if (RaceModeManager.Instance is { IsShowingResult: true })
+        {
+            yield return Wait.Until(() => RaceModeManager.Instance is not { IsShowingResult: true } && Popups.IsScreenFree);
+        }
+
+        CheckIfExoticLevelAvailable();
     }
 
     private ExoticSlots Slots()
