@@ -29,6 +29,23 @@ public static class DeveloperTools
         ? [new SceneObject("DeveloperTools").With(new AutoPlayer(), new ScreenShotMaker(), new TuningMenuHost(screens, sky))]
         : [];
 
-    /// <summary>These work on the ball and the tower, so the map does not offer them.</summary>
-    private static KitAction[] OverLevel(params KitAction[] tools) => GameManager.Instance is null ? [] : tools;
+    /// <summary>These work on the ball and the tower, so from the map each first opens the level at the player's place.</summary>
+    private static KitAction[] OverLevel(params KitAction[] tools) => GameManager.Instance is null && SceneLoader.Instance is { } map
+        ? [.. tools.Select(tool => new KitAction(tool.Label, () => OpenOverLevel(map, tool.Run)))]
+        : tools;
+
+    private static void OpenOverLevel(SceneLoader map, Action open)
+    {
+        CheatsManager cheats = CheatsManager.Current;
+        cheats.CloseDebugger();
+        map.LoadSelectedLevel();
+        cheats.StartRoutine(OnceInLevel(open));
+    }
+
+    private static IEnumerator<Wait> OnceInLevel(Action open)
+    {
+        yield return Wait.Until(() => GameManager.Instance is not null && Base.Instance is { platforms.Count: > 0 });
+        yield return Wait.Frame;
+        open();
+    }
 }

@@ -39,16 +39,22 @@ public sealed class BoosterTests : TowerTest
         Assert.True(Ball.isActive);
     }
 
-    [Fact]
-    public void AVideoClosedBeforeItsEndBuysNothing()
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(2.95f, 0)]
+    [InlineData(2.95f, 0.2f)]
+    public void AVideoClosedBeforeItsEndBuysNothing(float pressedAt, float heldFor)
     {
         Begin(""", "CanRVBuyBoosters": true, "RVBuyBoosterQuantity": 2""");
         Driver.OpenBoosterPopup();
         Driver.Tap("Fever");
-        Driver.Wait(1);
-        Driver.Tap("AdClose");
+        Driver.Wait(pressedAt);
+        Driver.Touch(Sight.TapPoint(Driver.WaitFor("AdClose"))!.Value);
+        Driver.Wait(heldFor);
+        Driver.Lift();
         Driver.Wait(3);
         Assert.Equal((0, 0), (Boosters.GetBoosterQuantity(BoosterType.Fever), Settings.GetInt("RVCount")));
+        Assert.True(Boosters.boosterPopupOpen);
     }
 
     [Theory]
@@ -65,6 +71,20 @@ public sealed class BoosterTests : TowerTest
         Assert.Equal((false, false, "2"), (shield.lockIcon.Active, shield.tooltipObject.Active, shield.counter.Content));
         Driver.Wait(3.1f);
         Assert.False(fever.tooltipObject.Active);
+    }
+
+    [Fact]
+    public void TheFirstTouchOnTheTowerBringsThePopupBeforeTheTowerTurns()
+    {
+        Begin();
+        Vector2 grip = Screen.Size / 2;
+        Driver.Drag(grip, grip + new Vector2(400, 0), 0.5f);
+        Driver.Lift();
+        Assert.Equal((true, 0f), (Boosters.boosterPopupOpen, Tower.currentAngle));
+
+        Driver.Tap("Decline");
+        Driver.Drag(grip, grip + new Vector2(400, 0), 0.5f);
+        Assert.NotEqual(0f, Tower.currentAngle);
     }
 
     [Theory]

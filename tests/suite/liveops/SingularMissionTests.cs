@@ -66,6 +66,55 @@ public sealed class SingularMissionTests : TowerTest
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APromisedRewardIsPaidInFullAfterARelaunch(bool isSavedWithReward)
+    {
+        Start();
+        Assert.Equal(100, List.GetNextMission().Reward);
+        if (!isSavedWithReward)
+        {
+            Settings.DeleteKey($"SingularMissionReward_{MissionEvents.CompleteLevel}");
+        }
+
+        Driver.Launch();
+        new Pilot(Driver).ReachLevel();
+        Driver.WaitUntil(() => Manager.IsActive);
+        Driver.Wait(1);
+        Assert.Contains("Mission 2", Sight.Texts());
+
+        int before = Ball.Currency;
+        Manager.AddMissionProgress(MissionEvents.CompleteLevel, 2);
+        Reload(4);
+        Assert.Equal(before + 100, Ball.Currency);
+    }
+
+    [Fact]
+    public void ACompletedMissionIsPaidOnlyOnceTheOffersOverTheMenuAreAnswered()
+    {
+        File.WriteAllText(Folder["settings.json"], """
+            {"ints": {"currentLevel": 10, "currentMaxLevel": 10, "SingularMissionCurrentCount_BREAK_PLATFORMS": 30,
+              "SingularMissionTargetCount_BREAK_PLATFORMS": 30},
+             "strings": {"SingularMissionCurrentMissionEvent": "BREAK_PLATFORMS"}}
+            """);
+        Driver.Tune("""{"SingularMissionsConfig": {"IsEnabled": true}, "QZRRemoteConfig": {"BonusLevels": true}}""");
+        Driver.Launch();
+        Driver.WaitUntil(() => Sight.Button("Decline") is not null);
+        int before = Ball.Currency;
+        Driver.Wait(3);
+        Assert.Equal((before, 0), (Ball.Currency, SingularMissionsConfiguration.CurrentMissionIndex));
+
+        while (Sight.Button("Decline") is { } decline)
+        {
+            Driver.Tap(decline);
+            Driver.Wait(0.5f);
+        }
+
+        Driver.Wait(3);
+        Assert.Equal((before + 75, 1), (Ball.Currency, SingularMissionsConfiguration.CurrentMissionIndex));
+    }
+
+    [Theory]
     [InlineData(0, 15)]
     [InlineData(2, 60)]
     [InlineData(28, int.MaxValue)]

@@ -87,7 +87,7 @@ public sealed class SceneFlowTests : FlowTest
     }
 
     [Theory]
-    [InlineData(false, 2, true)]
+    [InlineData(false, 6, true)]
     [InlineData(true, 6, false)]
     public void AVisitToTheSettingsOverridesTheSelection(bool visit, int level, bool isBoss)
     {

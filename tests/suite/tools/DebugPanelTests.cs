@@ -23,7 +23,7 @@ public sealed class DebugPanelTests : TowerTest
         Driver.LaunchAsDeveloper(coins: 70);
         Driver.Cheat([.. taps.Split(' '), "Close"]);
         Driver.Cheat();
-        Assert.Single(Sight.Texts(), $"Level {level}");
+        Assert.Single(Sight.Texts(), $"Level {level + 1}");
         Assert.Single(Sight.Texts(), $"Coins {coins}");
         Assert.Equal(
             (level, level, coins),
@@ -43,19 +43,30 @@ public sealed class DebugPanelTests : TowerTest
     }
 
     [Fact]
-    public void OnTheMapOnlyWhatNeedsNoLevelWorks()
+    public void OnTheMapTheCheatsWorkOnTheSavedGameAndALevelsToolOpensTheLevelFirst()
     {
         Driver.Options = Driver.Options with { Dev = true };
-        Driver.OpenMap(maxLevel: 3);
-        Driver.Cheat("CoinsUp", "EndLevel", "AutoPlay", "LevelUp");
-        Assert.Contains("Coins 0", Sight.Texts());
+        Driver.OpenMap(maxLevel: 3, prepare: () =>
+        {
+            Settings.SetInt("currency", 1229);
+            Settings.SetInt("currentLevel", 3);
+        });
+        Driver.Cheat("EndLevel", "AutoPlay");
+        Assert.Superset(new HashSet<string> { "Coins 1229", "Level 4" }, Sight.Texts().ToHashSet());
+        Driver.Tap("CoinsUp");
+        Assert.Equal(11229, Settings.GetInt("currency"));
         Driver.Tap("Reload");
         Driver.Wait(2);
         Assert.True(SceneLoader.Current.IsOnMap);
+        Assert.Contains("11229", Sight.Texts());
+
         Driver.Cheat("Tools");
-        Assert.Null(Sight.Button("Tuning menu"));
-        Driver.Tap("Inspector");
-        Driver.WaitFor("debugMaxLevel");
+        Assert.All(
+            ["Cohorts", "Inspector", "Configuration", "Tuning menu", "Level maker", "Daily reward", "Chest panel", "Challenge shop"],
+            tool => Assert.NotNull(Sight.Button(tool)));
+        Driver.Tap("Tuning menu");
+        Driver.WaitUntil(() => Scenes.FindObject(TuningMenuScreen.PanelName) is { Active: true });
+        Assert.Equal(3, Base.currentLevel);
     }
 
     [Fact]

@@ -22,6 +22,7 @@ public sealed class BoostersManager : Component
     private bool closedByMovement;
     private SpirelAnalyticsManager? spirelAnalyticsManager;
     private SceneObject? baseTransform;
+    private Routine? waitingTurn;
 
     public event Action? BoostersQuantityChanged;
 
@@ -155,6 +156,12 @@ public sealed class BoostersManager : Component
 
     protected override void OnUpdate()
     {
+        if (IsFirstTouchOnTower())
+        {
+            // The run begins as the finger goes down, so that the popup comes before the drag could turn the tower.
+            GameManager.Current.OnPlayClicked();
+        }
+
         if (_boostersMobView.IsActiveInScene)
         {
             CloseOnTurn();
@@ -224,10 +231,36 @@ public sealed class BoostersManager : Component
 
     private void OnGamePhaseChanged(GamePhase oldPhase, GamePhase newPhase)
     {
-        // A revive returns to play far down the tower, where the popup would only flash up and close again.
-        _boostersMobView.Active = newPhase == GamePhase.GAME && Settings.GetInt(MISSION) == 0 && !HasBallLeftStart;
-        boosterPopupOpen = _boostersMobView.Active;
-        if (boosterPopupOpen && !Config.SkippableBoosterPopup)
+        waitingTurn?.Stop();
+        (_boostersMobView.Active, boosterPopupOpen) = (false, false);
+        if (IsDue(newPhase))
+        {
+            // Another popup may cover the screen, if play began under it: this one then waits until it has gone.
+            waitingTurn = StartRoutine(OpenInTurn());
+        }
+    }
+
+    /// <summary>A revive returns to play far down the tower, where the popup would only flash up and close again.</summary>
+    private static bool IsDue(GamePhase phase) => phase == GamePhase.GAME && Settings.GetInt(MISSION) == 0 && !HasBallLeftStart;
+
+    private bool IsFirstTouchOnTower() => Config.Mission && Pointer.WasPressed && !Pointer.IsOverInterface
+        && GameManager.Instance is { playClicked: false } && mc.Current.isGameStarted && IsDue(GamePhase.GAME)
+        && Popups.IsScreenFree;
+
+    /// <summary>Starts while the phase is still the old one: it goes on only in play.</summary>
+    private IEnumerator<Wait> OpenInTurn()
+    {
+        if (!Popups.IsScreenFree)
+        {
+            yield return Wait.Until(() => Popups.IsScreenFree);
+            if (!IsDue(FSMManager.Current.CurrentPhase))
+            {
+                yield break;
+            }
+        }
+
+        (_boostersMobView.Active, boosterPopupOpen) = (true, true);
+        if (!Config.SkippableBoosterPopup)
         {
             BlockInputs(true);
             After(Wait.Frame, () => _noThanksButton.Active = true);

@@ -144,7 +144,7 @@ public sealed class ExoticLevelManager : Component
     {
         if (showEvenWithSagaMap && !SceneLoader.Current.chestOnGamePlayScene)
         {
-            CheckIfExoticLevelAvailable();
+            StartRoutine(OfferInTurn());
         }
     }
 
@@ -163,6 +163,17 @@ public sealed class ExoticLevelManager : Component
         }
     }
 
+    /// <summary>The result of a race is the player's to see first. The race's own offer, though, gives way to this one.</summary>
+    private IEnumerator<Wait> OfferInTurn()
+    {
+        if (RaceModeManager.Instance is { IsShowingResult: true })
+        {
+            yield return Wait.Until(() => RaceModeManager.Instance is not { IsShowingResult: true } && Popups.IsScreenFree);
+        }
+
+        CheckIfExoticLevelAvailable();
+    }
+
     private ExoticSlots Slots()
     {
         QZRExoticLevelsRemoteConfig config = RemoteConfigsLoader.QZRExoticLevelsRemoteConfig;
@@ -171,7 +182,8 @@ public sealed class ExoticLevelManager : Component
 
     private void Show(Offer offer, SceneObject popup)
     {
-        if (Settings.GetInt(EXOTIC_SHOWED_POPUP) >= Level)
+        // Once the run has begun the offer would come too late, over the booster popup; it waits for the next start.
+        if (Settings.GetInt(EXOTIC_SHOWED_POPUP) >= Level || GameManager.Instance is { playClicked: true })
         {
             return;
         }

@@ -140,12 +140,10 @@ public sealed partial class MissionsManager : SingletonMB<MissionsManager>
 
     protected override void OnStart() => CheckForMissionsInit();
 
-    private static bool IsMenuFree() => PointerEvents.ObjectAt(Screen.Size / 2) is not Spirel.Engine.Element;
-
     private IEnumerator<Wait> Onboard()
     {
         yield return Wait.Frame;
-        yield return Wait.Until(IsMenuFree);
+        yield return Wait.Until(() => Popups.IsScreenFree);
         if (FSMManager.Current.CurrentPhase == GamePhase.MAIN_MENU)
         {
             NavBarManager.Instance?.HideNavBar();

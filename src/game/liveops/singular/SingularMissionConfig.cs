@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Ludrix.SingularMissions;
 
-/// <summary>One kind of mission. Its counts are saved under its event; its reward lasts only for this launch.</summary>
+/// <summary>One kind of mission. Its counts and its reward are saved under its event.</summary>
 public sealed class SingularMissionConfig(string missionEvent, string description, int minimum)
 {
     public const int LeastReward = 75;
@@ -10,6 +10,7 @@ public sealed class SingularMissionConfig(string missionEvent, string descriptio
     private readonly string progressKey = $"SingularMissionProgress_{missionEvent}";
     private readonly string countKey = $"SingularMissionCurrentCount_{missionEvent}";
     private readonly string targetKey = $"SingularMissionTargetCount_{missionEvent}";
+    private readonly string rewardKey = $"SingularMissionReward_{missionEvent}";
 
     public string Event => missionEvent;
 
@@ -22,7 +23,15 @@ public sealed class SingularMissionConfig(string missionEvent, string descriptio
     /// <summary>The target of the first mission of this kind.</summary>
     public int Minimum { get; set; } = minimum;
 
-    public int Reward { get => Math.Max(field, LeastReward); set; }
+    /// <summary>The coins promised when the mission was set, kept so that a relaunch pays what the card showed.</summary>
+    public int Reward
+    {
+        get => Math.Max(Settings.GetInt(rewardKey), LeastReward);
+        set => Settings.SetInt(rewardKey, value);
+    }
+
+    /// <summary>Saves from before rewards were kept have none.</summary>
+    public bool HasSavedReward => Settings.HasKey(rewardKey);
 
     /// <summary>How many missions of this kind have been completed.</summary>
     public int Progress

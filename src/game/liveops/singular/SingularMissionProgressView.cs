@@ -3,8 +3,8 @@ namespace Ludrix.SingularMissions;
 /// <summary>The running mission at the left edge of the screen: a card in the menu, and only its bar in play.</summary>
 public sealed class SingularMissionProgressView : Component
 {
-    /// <summary>How much further than its completed place the widget goes to be out of sight.</summary>
-    public const float HidingDistance = 200;
+    /// <summary>How much further than its completed place the widget goes to be out of sight: more than its width.</summary>
+    public const float HidingDistance = 400;
 
     private const float MoveSeconds = 0.5f;
     private const float MinimizedScale = 0.75f;
@@ -26,6 +26,9 @@ public sealed class SingularMissionProgressView : Component
     public required Text Title { get; init; }
 
     public required Text Objective { get; init; }
+
+    /// <summary>Says in play what the bar counts, where the card's own wording is hidden.</summary>
+    public required Text BarLabel { get; init; }
 
     public required Text Amount { get; init; }
 
@@ -73,7 +76,7 @@ public sealed class SingularMissionProgressView : Component
 
     public void Minimize()
     {
-        Details.Active = false;
+        (Details.Active, BarLabel.Object.Active) = (false, true);
         Container.ScaleTo(MinimizedScale, MoveSeconds).Eased(Easing.OutSine);
     }
 
@@ -109,7 +112,7 @@ public sealed class SingularMissionProgressView : Component
         {
             described = (mission, index);
             Title.Content = Words.Of("SINGULAR_TITLE", index + 1);
-            Objective.Content = mission.FormattedDescription.ToUpperInvariant();
+            Objective.Content = BarLabel.Content = mission.FormattedDescription.ToUpperInvariant();
             Reward.ShowNumber(mission.Reward);
         }
     }

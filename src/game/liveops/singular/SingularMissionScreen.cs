@@ -9,14 +9,16 @@ public static class SingularMissionScreen
     /// <summary>Between the race's strip above and the boosters below.</summary>
     private const float Y = -785;
 
-    /// <summary>Leaves only the tick in sight.</summary>
-    private const float CompletedX = -180;
+    private const float X = 16;
+
+    /// <summary>A completed mission keeps its place, so that its tick stays in full sight for the rest of the level.</summary>
+    private const float CompletedX = X;
 
     public static Canvas Build()
     {
         Element widget = Group("Widget").Holding(
             Blocker().Keep(out Image blocker),
-            new Element("Active").FromTopLeft(16, Y).Keep(out Element active),
+            new Element("Active").FromTopLeft(X, Y).Keep(out Element active),
             new Element("Completed").FromTopLeft(CompletedX, Y).Keep(out Element completed),
             new Element("Mission", Width, Height).Pivoted(0, 1).FromTopLeft(CompletedX - SingularMissionProgressView.HidingDistance, Y)
                 .Keep(out Element container).Holding(
@@ -25,6 +27,7 @@ public static class SingularMissionScreen
                         Row(4, Icon(Icons.Coin, 42), Word("", TextStyle.Small, 90).Keep(out Text reward))
                             .Pivoted(1, 0.5f).FromTopRight(-20, -38),
                         Paragraph("", TextStyle.Small, 96, Width - 30).At(0, 10).Keep(out Text objective)),
+                    Paragraph("", TextStyle.Caption, 104, Width - 28).FromBottom(0, 136).Inactive().Keep(out Text barLabel),
                     Plate(Width - 28, 66, Palette.Card, 33).FromBottom(0, 46).Holding(
                         Bar(Width - 42, 52, Palette.Go, out Image fill, Palette.Ink).Holding(
                             Icon(Icons.Target, 44).FromLeft(28),
@@ -37,6 +40,7 @@ public static class SingularMissionScreen
             Details = details.Object,
             Title = title,
             Objective = objective,
+            BarLabel = barLabel,
             Amount = amount,
             Reward = reward,
             Progress = fill,

@@ -9,7 +9,7 @@ public sealed class SingularMissionsConfiguration(params List<SingularMissionCon
 
     private static SingularMissionsConfiguration? shipped;
 
-    /// <summary>One for the whole launch, so that a reward outlives the scene in which it was set.</summary>
+    /// <summary>One for the whole launch, as the remote minimums are written into its missions.</summary>
     public static SingularMissionsConfiguration Shipped => shipped ??= new(
         new(MissionEvents.BreakPlatform, "Break {0} rings", 30) { TextKey = "SINGULAR_BREAK" },
         new(MissionEvents.CompleteLevel, "Complete {0} levels", 2) { TextKey = "SINGULAR_LEVELS" },
@@ -56,7 +56,21 @@ public sealed class SingularMissionsConfiguration(params List<SingularMissionCon
     }
 
     /// <summary>Starts the list when the store names none of its missions.</summary>
-    public SingularMissionConfig GetCurrentMission() => Missions.ElementAtOrDefault(StoredPlace) ?? InitializeMission(Missions[0]);
+    public SingularMissionConfig GetCurrentMission()
+    {
+        if (Missions.ElementAtOrDefault(StoredPlace) is not { } stored)
+        {
+            return InitializeMission(Missions[0]);
+        }
+
+        // The index has not moved since the mission was set, so it still gives the reward that was promised.
+        if (!stored.HasSavedReward)
+        {
+            stored.Reward = GetRewardValue();
+        }
+
+        return stored;
+    }
 
     public SingularMissionConfig GetNextMission()
     {

@@ -80,16 +80,28 @@ public sealed class SingularMissionsManager : Component
         View.Show();
         if (mission.IsComplete)
         {
-            PlayCompletion(mission);
+            StartRoutine(PayInTurn(mission));
         }
 
         // A quick player has begun by now.
         OnGamePhaseChanged(GamePhase.MAIN_MENU, FSMManager.Current.CurrentPhase);
     }
 
+    /// <summary>Coins that land behind an offer are never seen to land, so the payment waits for the screen to be free.</summary>
+    private IEnumerator<Wait> PayInTurn(SingularMissionConfig completed)
+    {
+        if (!Popups.IsScreenFree)
+        {
+            yield return Wait.Until(() => Popups.IsScreenFree);
+        }
+
+        PlayCompletion(completed);
+    }
+
     private void PlayCompletion(SingularMissionConfig completed)
     {
-        View.InputBlocker.TakesPointer = true;
+        // Once play has begun, the tower must stay in the player's hands.
+        View.InputBlocker.TakesPointer = FSMManager.Current.CurrentPhase == GamePhase.MAIN_MENU;
         Tweens.Sequence(this)
             .AppendInterval(DoneAt)
             .InsertCallback(PayAt, () => Pay(completed))

@@ -95,6 +95,9 @@ public sealed partial class SceneLoader
     private void SettleSelection()
     {
         bool isVisit = shouldAutoOpenShop || shouldAutoOpenSettings || chestOnGamePlayScene;
+
+        // A side level's selection is its place among its kind, not a level of the main road, which it must not overwrite.
+        bool isSideLevel = selectedBonusLevel || selectedBossLevel;
         Settings.SetFlag(EXOTIC_BONUS_LEVELS, selectedBonusLevel && !isVisit);
         Settings.SetFlag(EXOTIC_BOSS_LEVELS, selectedBossLevel && !isVisit);
         if (Settings.GetFlag(MISSION))
@@ -103,7 +106,7 @@ public sealed partial class SceneLoader
         }
 
         UnSelectBonusLevel();
-        if (isVisit)
+        if (isVisit || isSideLevel)
         {
             currentSelectedLevel = Settings.GetInt(SPIREL_CURRENT_MAX_LEVEL);
         }

@@ -12,7 +12,7 @@ public sealed partial class KitScreens
             Sheet(),
             Icon(Effects.Rays, 1500, Color.White.WithAlpha(0.3f)).At(0, 200).Keep(out Image rays),
             AdTag().FromTopLeft(150, -110),
-            IconButton("AdClose", Icons.Close, Tone.Quiet, SmallestTarget).FromTopRight(-105, -110).Calls(close),
+            IconButton("AdClose", Icons.Close, Tone.Quiet, SmallestTarget).FromTopRight(-105, -110).With(new AdvertCloseButton(close)),
             Plate(448, 448, Palette.Card, 110).At(0, 260).Holding(Icon(Logo.Emblem, 430)),
             Logo.Wordmark(760).At(0, -110),
             Label(Words.Of("AD_SLOGAN"), TextStyle.Callout, ScreenInnerWidth).At(0, -270),

@@ -22,9 +22,21 @@ public sealed class CheatsManager(IReadOnlyList<Template> widgets) : Component
 
     public void AddLevel(int amount) => SetLevel(Sum(GetCurrentLevel(), amount));
 
-    public int GetCurrentCoins() => mc.Instance?.Currency ?? 0;
+    /// <summary>On the map, where there is no ball, the saved balance.</summary>
+    public int GetCurrentCoins() => mc.Instance?.Currency ?? Math.Max(0, Settings.GetInt(SPIREL_CURRENCY, SkinManager.StartingCoins));
 
-    public void SetCoins(int val) => mc.Instance?.SetMoney(val);
+    public void SetCoins(int val)
+    {
+        if (mc.Instance is { } ball)
+        {
+            ball.SetMoney(val);
+        }
+        else
+        {
+            Settings.SetInt(SPIREL_CURRENCY, Math.Max(0, val));
+            SagaMapCurrency.Instance?.UpdateCurrencyText();
+        }
+    }
 
     public void AddCoins(int amount) => SetCoins(Sum(GetCurrentCoins(), amount));
 

@@ -16,5 +16,6 @@ public sealed class LevelCheatHandler : Component
         Show();
     }
 
-    private void Show() => LevelText.Content = $"Level {CheatsManager.Current.GetCurrentLevel()}";
+    /// <summary>Numbered as the player sees levels, from 1.</summary>
+    private void Show() => LevelText.Content = $"Level {CheatsManager.Current.GetCurrentLevel() + 1}";
 }
