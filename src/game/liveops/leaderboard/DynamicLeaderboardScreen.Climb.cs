@@ -20,6 +20,12 @@ public sealed partial class DynamicLeaderboardScreen
     private bool multiplierClicked;
     private Routine? skipBackUp;
 
+    /// <summary>Counts the shows, so that what one show set going does not reach into the next.</summary>
+    private int shows;
+
+    /// <summary>How far the climb has come, in list indices: the player's row never reads lower than it once did.</summary>
+    private float climbed;
+
     public event Action? MultiplierClick;
 
     public event Action? Finish;
@@ -59,8 +65,11 @@ public sealed partial class DynamicLeaderboardScreen
     public Promise Play()
     {
         var started = new Promise();
+        // The added score flies into the total and melts into it, so that the two never stand one over the other.
         Tweens.Sequence(this)
             .Insert(Beat, plusScoreText.Object.MoveTo(totalScoreText.Object.Position, Beat))
+            .Insert(Beat, plusScoreText.FadeTo(0, Beat).Eased(Easing.InQuad))
+            .Insert(Beat, plusScoreText.Object.ScaleTo(0.5f, Beat).Eased(Easing.InQuad))
             .Insert(Beat + PunchDelay, totalScoreText.Object.PunchScale(new Vector3(0.1f), PunchSeconds))
             .WithId(this)
             .OnComplete(() =>
@@ -90,6 +99,8 @@ public sealed partial class DynamicLeaderboardScreen
     {
         multiplierButtonAnimation.Rewind(false);
         noThanksButtonAnimation.Rewind(false);
+        multiplierButton.SettleFor(float.PositiveInfinity);
+        noThanksButton.SettleFor(float.PositiveInfinity);
     }
 
     protected override void OnStart()
@@ -102,9 +113,17 @@ public sealed partial class DynamicLeaderboardScreen
     {
         if (showNoThanksTimer is { } due && Time.Game >= due)
         {
-            Appear(noThanksButtonAnimation);
             (showNoThanksTimer, multiplierClicked) = (null, false);
-            skipBackUp = StartRoutine(SkipBackUp(SkipSeconds));
+
+            // The player has the whole wait with a button that takes taps.
+            int show = shows;
+            Appear(noThanksButtonAnimation, noThanksButton).Then(() =>
+            {
+                if (show == shows)
+                {
+                    skipBackUp = StartRoutine(SkipBackUp(SkipSeconds));
+                }
+            });
         }
     }
 
@@ -122,10 +141,14 @@ public sealed partial class DynamicLeaderboardScreen
     {
         Tweens.KillById(this);
         StopAllRoutines();
+        shows++;
         (showNoThanksTimer, skipBackUp) = (null, null);
         shiny.Active = false;
         totalScoreText.Scaled(1);
         plusScoreText.Element.AnchoredPosition = plusSocket;
+        plusScoreText.Object.LocalScale = Vector3.One;
+        plusScoreText.SetAlpha(1);
+        climbed = 0;
         content.At(0, from);
         playerListItem.At(0, 0).Scaled(1);
     }
@@ -133,10 +156,20 @@ public sealed partial class DynamicLeaderboardScreen
     private IEnumerator<Wait> ShowButtonsAfterDelay()
     {
         yield return Wait.Seconds(Tuning.ShowMultiplierDelay);
-        Appear(multiplierButtonAnimation).Then(() => showNoThanksTimer = Time.Game + Tuning.ShowNoThanksDelay);
+        if (OffersMultiplier)
+        {
+            Pemmick.OnRewardedVideoButtonShown(DynamicLeaderboardController.RvTag);
+            Appear(multiplierButtonAnimation, multiplierButton).Then(() => showNoThanksTimer = Time.Game + Tuning.ShowNoThanksDelay);
+        }
+        else
+        {
+            showNoThanksTimer = Time.Game + Tuning.ShowNoThanksDelay;
+        }
     }
 
-    private static Promise Appear(AbstractAnimationView button) => button.Play(false, true)
+    /// <summary>A button takes taps once it has come in whole, not while it grows under a finger that aimed elsewhere.</summary>
+    private static Promise Appear(AbstractAnimationView animation, Button button) => animation.Play(false, true)
+        .Then(() => button.SettleFor(0))
         .Catch(failure => Log.Warning($"A leaderboard button did not appear: {failure.Message}"));
 
     /// <summary>Goes on for a player who taps nothing.</summary>
@@ -152,13 +185,14 @@ public sealed partial class DynamicLeaderboardScreen
     private void Climb()
     {
         plusScoreText.Enabled = false;
-        Tweens.Between(this, totalScore - score, totalScore - 1, ClimbSeconds, CountTotal).WithId(this);
         if (startPosition < 2)
         {
+            Tweens.Between(this, OldTotal, totalScore - 1, ClimbSeconds, CountTotal).WithId(this);
             SetRanks(LastRows);
             UpdatePlayerListItem();
             content.At(0, contentRank1);
             playerListItem.At(0, playerItemRank1);
+            playerListItem.RankUp(ranks, ClimbSeconds, totalScore, OldTotal).WithId(this);
         }
         else
         {
@@ -181,14 +215,13 @@ public sealed partial class DynamicLeaderboardScreen
         }
 
         playerListItem.SetColor(GetListItem(LastRows), ClimbSeconds).WithId(this);
-        playerListItem.RankUp(ranks, ClimbSeconds, totalScore, totalScore - score).WithId(this);
     }
 
     /// <summary>Counts in whole points, each one more than the tween's value, up to the new total.</summary>
     private void CountTotal(float below) => totalScoreText.ShowNumber((int)MathF.Round(below) + 1);
 
     /// <summary>One run of the list past the player, from the bottom slot. The first speeds up and the last slows down.</summary>
-    private Tween Pass(int pass, float end) => Tweens.Between(this, from, end, ClimbSeconds / Passes, height => content.At(0, height))
+    private Tween Pass(int pass, float end) => Tweens.Between(this, from, end, ClimbSeconds / Passes, height => FollowList(height))
         .Eased(pass == 0 ? Easing.InQuad : pass == Passes - 1 ? Easing.OutQuad : Easing.Linear)
         .OnStart(() =>
         {
@@ -196,8 +229,30 @@ public sealed partial class DynamicLeaderboardScreen
             Audio.Play(Sounds.Click, volume: 0.5f, pitch: 1 + (float)pass / Passes);
         });
 
+    /// <summary>
+    /// Moves the list, and makes the player's row and the total read the place and the points of the row that the player's
+    /// row stands over, so that they stay in order with the rows around them all the way up.
+    /// </summary>
+    private void FollowList(float height)
+    {
+        content.At(0, height);
+        float pitch = (from - to) / RowsPerPass;
+        float under = shownTop - (height - playerListItem.Object.LocalPosition.Y) / pitch;
+        climbed = Math.Clamp(Math.Max(climbed, under), 0, ranks - 1);
+        int index = (int)MathF.Round(climbed);
+        int points = index >= ranks - 1 ? totalScore : int.CreateSaturating(Math.Clamp(PointsAt(index), OldTotal, totalScore));
+        ShowPlace(startPosition - index, points);
+    }
+
+    private void ShowPlace(long rank, int points)
+    {
+        playerListItem.ShowPlace(int.CreateSaturating(Math.Clamp(rank, 1, Math.Max(1, DynamicLeaderboardSettingsModel.RankStartPosition))), points);
+        totalScoreText.ShowNumber(points);
+    }
+
     private void ArriveFirst()
     {
+        ShowPlace((long)startPosition - ranks + 1, totalScore);
         confettiParticles.Play();
         shiny.Active = true;
         Audio.Play(Sounds.Fanfare, volume: 0.7f);
@@ -205,6 +260,7 @@ public sealed partial class DynamicLeaderboardScreen
 
     private void Arrive()
     {
+        ShowPlace((long)startPosition - ranks + 1, totalScore);
         shiny.Active = true;
         confettiParticles.Play();
         Audio.Play(Sounds.Fanfare, volume: 0.7f);
