@@ -99,6 +99,18 @@ public sealed class WinScreenTests : TowerTest
         Assert.Equal((true, false, 0.5f), (video.Object.Active, video.IsUsable, video.Object.GetInChildren<Text>()!.Color.A));
     }
 
+    [Theory]
+    [InlineData("{}")]
+    [InlineData(NoLeaderboard)]
+    public void AWonGameIsReportedAtTheLevelItStartedAt(string tuning)
+    {
+        Enter(level: 2, tuning);
+        new Pilot(Driver).Win();
+        Assert.Equal("3", Assert.Single(Driver.Events("game_started")).Properties["level"]);
+        Assert.Equal("3", Assert.Single(Driver.Events("game_finished")).Properties["level"]);
+        Assert.Equal(tuning == NoLeaderboard ? 0 : 1, Driver.Events("World Leaderboard Open").Count);
+    }
+
     private void Win()
     {
         Enter(tuning: NoLeaderboard);
