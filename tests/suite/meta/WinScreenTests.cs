@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Spirel.Tests;
 
 public sealed class WinScreenTests : TowerTest
@@ -36,6 +38,105 @@ public sealed class WinScreenTests : TowerTest
         Assert.False(first.IsDestroyed);
         Driver.Tap("ShopClose");
         Driver.WaitUntil(() => first.IsDestroyed);
+    }
+
+    [Theory]
+    [InlineData("{}", false, "ranking coins panel")]
+    [InlineData("{}", true, "ranking coins panel")]
+    [InlineData(NoLeaderboard, false, "coins panel")]
+    [InlineData(NoLeaderboard, true, "coins panel")]
+    public void AfterAWinTheScreensComeInTheirOrderEachOnceWhateverCallsComeTwice(string tuning, bool twice, string expected)
+    {
+        Enter(tuning: tuning);
+        Ball.SetMoney(0);
+        List<string> shown = [];
+        (View<WinCoinView>.StateEvent coins, View<WinPanelView>.StateEvent panel) = (() => shown.Add("coins"), () => shown.Add("panel"));
+        WinCoinView.OnShow += coins;
+        WinPanelView.OnShow += panel;
+        try
+        {
+            mc first = Ball;
+            Ball.Win(_Skipped: false, forceFromBonus: false);
+            if (twice)
+            {
+                FSMManager.Current.ChangePhase(GamePhase.SUCCESS, false);
+            }
+
+            DynamicLeaderboardController ranking = DynamicLeaderboardController.Current;
+            bool wasUp = false;
+            for (int frame = 0; !first.IsDestroyed; frame++)
+            {
+                Assert.True(frame < 30 * Time.FramesPerSecond, string.Join(" ", shown));
+                if (ranking.Alive() is { } alive && alive.DynamicLeaderboardScreen.Object.Active != wasUp)
+                {
+                    wasUp = !wasUp;
+                    shown.AddRange(wasUp ? ["ranking"] : []);
+
+                    // A late word from the ranking, such as its own timer running out after a tap, changes nothing.
+                    if (!wasUp && twice)
+                    {
+                        SuccessView.Current.NoThanksWorldLeaderboard();
+                    }
+                }
+
+                if (Sight.Button("Continue") is { } next && shown.Contains("panel"))
+                {
+                    Driver.Tap(next);
+                }
+
+                Driver.Step();
+            }
+
+            Assert.Equal(expected, string.Join(" ", shown));
+            Assert.Equal(50, Settings.GetInt("currency"));
+        }
+        finally
+        {
+            WinCoinView.OnShow -= coins;
+            WinPanelView.OnShow -= panel;
+        }
+    }
+
+    [Fact]
+    public void TheWayOnLetsByATapThatCameAsItAppeared()
+    {
+        Enter();
+        mc first = Ball;
+        WinPanelView.Current.Show();
+        Driver.Wait(0.35f);
+        Button skip = WinPanelView.Current.m_SkipButton.Require<Button>();
+        Vector2 middle = skip.Element.ScreenRect.At(new Vector2(0.5f, 0.5f));
+        Driver.Tap(middle);
+        Driver.Wait(0.2f);
+        Assert.False(first.IsDestroyed);
+        Driver.Tap("Skip");
+        Driver.WaitUntil(() => first.IsDestroyed, 1);
+    }
+
+    [Fact]
+    public void ATapAgainAtTheSamePlaceAfterTheWayOnDoesNotStartTheNextLevel()
+    {
+        Win("{}");
+        Button skip = Driver.WaitFor("Skip");
+        Vector2 place = Sight.TapPoint(skip)!.Value;
+        Driver.Tap(skip);
+        Driver.Wait(0.6f);
+        Driver.Tap(place);
+        Driver.Wait(1);
+        Assert.False(SceneLoader.Current.gameplayInProgress);
+        Assert.NotNull(Sight.Button("Play"));
+    }
+
+    [Fact]
+    public void TheCardsCountAndTheTopCounterShowTheSameBalanceAllTheWay()
+    {
+        Win();
+        Text card = WinCoinView.Current.m_CoinTxt!;
+        for (int frame = 0; frame < 1.3f * Time.FramesPerSecond; frame++)
+        {
+            Driver.Step();
+            Assert.Equal(int.Parse(card.Content, CultureInfo.InvariantCulture), int.Parse(CoinView.Current.Text.Content, CultureInfo.InvariantCulture));
+        }
     }
 
     [Fact]
@@ -111,9 +212,9 @@ public sealed class WinScreenTests : TowerTest
         Assert.Equal(tuning == NoLeaderboard ? 0 : 1, Driver.Events("World Leaderboard Open").Count);
     }
 
-    private void Win()
+    private void Win(string tuning = NoLeaderboard)
     {
-        Enter(tuning: NoLeaderboard);
+        Enter(tuning: tuning);
         Ball.SetMoney(0);
         Ball.FeverCoinsCollected = 7;
         Ball.Win(_Skipped: false, forceFromBonus: false);

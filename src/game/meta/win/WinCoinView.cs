@@ -83,7 +83,12 @@ public sealed class WinCoinView : View<WinCoinView>
         PendingReward.Coins(this, amount).CreditAfter(count).OnEnd(Hide);
     }
 
-    private void ShowCount(float value) => m_CoinTxt?.Content = value.ToString("00", CultureInfo.InvariantCulture);
+    /// <summary>The top counter counts along, so that the two never show the same balance differently.</summary>
+    private void ShowCount(float value)
+    {
+        m_CoinTxt?.Content = value.ToString("00", CultureInfo.InvariantCulture);
+        CoinView.Instance?.SetCurrency((int)MathF.Round(value, MidpointRounding.AwayFromZero), scaleFeedback: false);
+    }
 
     private void LaunchRewardIcons(GenericRewardAnimator animator)
     {
