@@ -28,11 +28,13 @@ public sealed class LeaderboardTests : DrivenTest
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void TheClimbStartsFromTheOldPlaceAndScoreAndReadsInOrderAllTheWayUp(bool climbsAgain)
+    [InlineData(false, 15000)]
+    [InlineData(true, 15000)]
+    [InlineData(false, 100)]
+    [InlineData(true, 100)]
+    public void TheClimbStartsFromTheOldPlaceAndScoreAndReadsInOrderAllTheWayUp(bool climbsAgain, int startRank)
     {
-        Driver.OpenLevel(0, """{ "kit": { "rewardedVideos": "watch" } }""");
+        Driver.OpenLevel(0, """{ "kit": { "rewardedVideos": "watch" } }""", () => Settings.SetInt("Orlesk_DynamicLeaderboard_CurrentRank", startRank));
         new Pilot(Driver).Win();
         if (climbsAgain)
         {
@@ -44,14 +46,14 @@ public sealed class LeaderboardTests : DrivenTest
         (int oldTotal, int total, int rank) = (Total - mc.score, Total, Rank);
         Assert.Equal(oldTotal, Shown(Screen.playerListItem.ScoreText));
         int oldRank = Shown(Screen.playerListItem.RankText);
-        Assert.True(oldRank > rank + 100, $"from #{oldRank} to #{rank}");
+        Assert.True(oldRank > Math.Max(1, rank) || oldRank == 1, $"from #{oldRank} to #{rank}");
         for (int frame = 0; frame < 3.5f * Time.FramesPerSecond; frame++)
         {
             AssertInOrder();
             Driver.Step();
         }
 
-        Assert.Equal((rank, total, total), (Shown(Screen.playerListItem.RankText), Shown(Screen.playerListItem.ScoreText), Shown(Screen.totalScoreText)));
+        Assert.Equal((Math.Max(1, rank), total, total), (Shown(Screen.playerListItem.RankText), Shown(Screen.playerListItem.ScoreText), Shown(Screen.totalScoreText)));
 
         // One video a win: the climb again is offered on the first show only.
         Assert.Equal(climbsAgain, Sight.Button("Accept") is null);

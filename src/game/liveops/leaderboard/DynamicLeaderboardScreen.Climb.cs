@@ -185,63 +185,81 @@ public sealed partial class DynamicLeaderboardScreen
     private void Climb()
     {
         plusScoreText.Enabled = false;
+        int last = ranks - 1;
         if (startPosition < 2)
         {
-            Tweens.Between(this, OldTotal, totalScore - 1, ClimbSeconds, CountTotal).WithId(this);
-            SetRanks(LastRows);
+            SetRanks(last + SlotAfterClimb);
             UpdatePlayerListItem();
             content.At(0, contentRank1);
             playerListItem.At(0, playerItemRank1);
-            playerListItem.RankUp(ranks, ClimbSeconds, totalScore, OldTotal).WithId(this);
+            Tweens.Between(this, OldTotal, totalScore, ClimbSeconds, points => ShowPlace(1, (int)MathF.Round(points))).WithId(this);
         }
         else
         {
-            bool reachesFirst = startPosition - ranks < 2;
+            bool reachesFirst = startPosition - last <= 1;
             Tweens.After(this, HapticSpacing, () => HapticController.Current.DoHapticMedium()).Unscaled(false).WithId(this);
             Sequence climb = Tweens.Sequence(this);
             for (int pass = 0; pass < Passes; pass++)
             {
-                climb.Append(Pass(pass, reachesFirst ? contentRank2 : to));
+                climb.Append(Pass(pass));
+            }
+
+            // First place is the top of the list: the list and the row rise together until the row stands at the top.
+            if (reachesFirst)
+            {
+                climb.Append(content.SlideYTo(contentRank2, SwellSeconds))
+                    .Join(playerListItem.Element.SlideYTo(playerItemRank1, SwellSeconds));
             }
 
             climb.Insert(0, playerListItem.Object.ScaleTo(1.04f, SwellSeconds))
                 .Insert(ClimbSeconds - SwellSeconds, playerListItem.Object.ScaleTo(1, SwellSeconds).Eased(Easing.InBack))
                 .WithId(this)
                 .OnComplete(reachesFirst ? ArriveFirst : Arrive);
-            if (reachesFirst)
-            {
-                playerListItem.Element.SlideYTo(playerItemRank1, ClimbSeconds).WithId(this);
-            }
         }
 
-        playerListItem.SetColor(GetListItem(LastRows), ClimbSeconds).WithId(this);
+        playerListItem.SetColor(GetListItem(last), ClimbSeconds).WithId(this);
     }
 
-    /// <summary>Counts in whole points, each one more than the tween's value, up to the new total.</summary>
-    private void CountTotal(float below) => totalScoreText.ShowNumber((int)MathF.Round(below) + 1);
-
-    /// <summary>One run of the list past the player, from the bottom slot. The first speeds up and the last slows down.</summary>
-    private Tween Pass(int pass, float end) => Tweens.Between(this, from, end, ClimbSeconds / Passes, height => FollowList(height))
-        .Eased(pass == 0 ? Easing.InQuad : pass == Passes - 1 ? Easing.OutQuad : Easing.Linear)
-        .OnStart(() =>
+    /// <summary>
+    /// The list indices that one run of the list takes past the player. A long climb shows the first rows above the old
+    /// place and then the last ones below the new place; a short one is shared out over the runs, so that none goes back.
+    /// </summary>
+    private (int Start, int End) PassSpan(int pass)
+    {
+        int last = ranks - 1;
+        if (last >= Passes * RowsPerPass)
         {
-            SetRanks(pass * RowsPerPass);
-            Audio.Play(Sounds.Click, volume: 0.5f, pitch: 1 + (float)pass / Passes);
-        });
+            return pass == 0 ? (0, RowsPerPass) : (last - (Passes - pass) * RowsPerPass, last - (Passes - pass - 1) * RowsPerPass);
+        }
+
+        return (last * pass / Passes, last * (pass + 1) / Passes);
+    }
+
+    /// <summary>One run of the list past the player, ending on the upper slot. The first speeds up and the last slows down.</summary>
+    private Tween Pass(int pass)
+    {
+        (int start, int end) = PassSpan(pass);
+        return Tweens.Between(this, start, end, ClimbSeconds / Passes, FollowList)
+            .Eased(pass == 0 ? Easing.InQuad : pass == Passes - 1 ? Easing.OutQuad : Easing.Linear)
+            .OnStart(() =>
+            {
+                SetRanks(end + SlotAfterClimb);
+                Audio.Play(Sounds.Click, volume: 0.5f, pitch: 1 + (float)pass / Passes);
+            });
+    }
 
     /// <summary>
-    /// Moves the list, and makes the player's row and the total read the place and the points of the row that the player's
-    /// row stands over, so that they stay in order with the rows around them all the way up.
+    /// Puts the row of this list index behind the player's row, and makes that row and the total read its place and its
+    /// points, so that they stay in order with the rows around them all the way up.
     /// </summary>
-    private void FollowList(float height)
+    private void FollowList(float index)
     {
-        content.At(0, height);
         float pitch = (from - to) / RowsPerPass;
-        float under = shownTop - (height - playerListItem.Object.LocalPosition.Y) / pitch;
-        climbed = Math.Clamp(Math.Max(climbed, under), 0, ranks - 1);
-        int index = (int)MathF.Round(climbed);
-        int points = index >= ranks - 1 ? totalScore : int.CreateSaturating(Math.Clamp(PointsAt(index), OldTotal, totalScore));
-        ShowPlace(startPosition - index, points);
+        content.At(0, ((shownTop - index) * pitch) + playerListItem.Object.LocalPosition.Y);
+        climbed = Math.Clamp(Math.Max(climbed, index), 0, ranks - 1);
+        int passed = (int)MathF.Round(climbed);
+        int points = passed >= ranks - 1 ? totalScore : int.CreateSaturating(Math.Clamp(PointsAt(passed), OldTotal, totalScore));
+        ShowPlace(startPosition - passed, points);
     }
 
     private void ShowPlace(long rank, int points)

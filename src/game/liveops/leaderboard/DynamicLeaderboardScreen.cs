@@ -16,9 +16,6 @@ public sealed partial class DynamicLeaderboardScreen : Component
     private const int RowsPerPass = SlotBeforeClimb - SlotAfterClimb;
     private const int Passes = 10;
 
-    /// <summary>The list shows rows this far up from the player's old place once it has run past them all.</summary>
-    private const int LastRows = (Passes - 1) * RowsPerPass;
-
     /// <summary>The country of a player whose own is not known yet.</summary>
     private const string CountryUntilKnown = "FR";
 
@@ -78,14 +75,16 @@ public sealed partial class DynamicLeaderboardScreen : Component
             playerProfiles.AddRange(PlayerProfileGenerator.GetRandomProfiles(items.Count));
         }
 
-        startPosition = currentRank;
+        // A player who is first already, or gets there now, climbs to first place and no further.
+        startPosition = Math.Max(1, currentRank);
+        this.ranks = Math.Clamp(ranks, 1, startPosition);
         UpdatePlayerListItem();
         totalScoreText.ShowNumber(newTotalScore - score);
         Object.Active = true;
         multiplierButtonAnimation.Rewind(true);
         noThanksButtonAnimation.Rewind(true);
         HideButtons();
-        SetRanks(0);
+        SetRanks(SlotBeforeClimb);
         animationSequenceController.Play(true).Catch(failure => Log.Warning($"The leaderboard did not appear: {failure.Message}"));
     }
 
@@ -95,9 +94,10 @@ public sealed partial class DynamicLeaderboardScreen : Component
     private LeaderboardListItemModel GetListItem(int index)
     {
         long place = (long)startPosition - index;
-        int rank = int.CreateSaturating(Math.Max(2, place));
+        // Nobody stands above first place: such a row is not shown.
+        int rank = int.CreateSaturating(Math.Max(0, place));
         PlayerProfile opponent = playerProfiles.GetLooped(int.CreateSaturating(Math.Abs(place)));
-        long points = index == 0 ? OldTotal : place < 2 ? totalScore - 1 : PointsAt(index);
+        long points = index == 0 ? OldTotal : PointsAt(index);
         Color league = Tuning.LeagueColors.GetLooped(Tuning.LeagueCount == 0 ? 0 : rank / Tuning.LeagueCount);
         return new LeaderboardListItemModel(
             rank,
@@ -130,9 +130,10 @@ public sealed partial class DynamicLeaderboardScreen : Component
         return Math.Min(passed, totalScore);
     }
 
-    private void SetRanks(int from)
+    /// <summary>Fills the slots from the top, the top one with the row of this index.</summary>
+    private void SetRanks(int top)
     {
-        shownTop = from + items.Count + (from == 0 ? -1 : ranks - Passes * RowsPerPass - 2);
+        shownTop = top;
         foreach ((LeaderboardListItemView row, int slot) in items.Zip(FilledSlots))
         {
             row.UpdateView(GetListItem(shownTop - slot), isPlayer: false);
