@@ -128,6 +128,39 @@ public sealed class WinScreenTests : TowerTest
     }
 
     [Fact]
+    public void AnotherFlightThatLandsDuringTheCoinCardDoesNotEndTheLevel()
+    {
+        Enter(tuning: """{"WorldLeaderboardConfig": {"IsEnabled": false}, "QZRChestRoadImprovementsConfig": {"Enabled": true} }""");
+        mc first = Ball;
+        int over = 0;
+        Action counted = () => over++;
+        WinCoinView.OnWinCoinRewardOver += counted;
+        try
+        {
+            Ball.Win(_Skipped: false, forceFromBonus: false);
+            Driver.Wait(0.4f);
+            GenericRewardAnimator flights = WinCoinView.Current.m_GenericRewardAnimator!;
+            GenericReward? other = flights.NewGenericRewardAnimation(CoinCounter.FlyingCoins, 1, Vector3.Zero, CoinView.Current.Text.Object.Position);
+            List<GenericReward> landed = [];
+            GenericRewardAnimator.Callback note = item => landed.Add(item.genericReward);
+            GenericRewardAnimator.OnGroupedCompleted += note;
+            Driver.WaitUntil(() => landed.Count > 0);
+            GenericRewardAnimator.OnGroupedCompleted -= note;
+            Assert.Equal(other, landed[0]);
+            Assert.Equal(0, over);
+            Driver.Step();
+            Assert.False(first.IsDestroyed);
+
+            Driver.WaitUntil(() => first.IsDestroyed);
+            Assert.Equal(1, over);
+        }
+        finally
+        {
+            WinCoinView.OnWinCoinRewardOver -= counted;
+        }
+    }
+
+    [Fact]
     public void TheCardsCountAndTheTopCounterShowTheSameBalanceAllTheWay()
     {
         Win();
