@@ -169,8 +169,8 @@ public sealed partial class DynamicLeaderboardScreen
 
     /// <summary>A button takes taps once it has come in whole, not while it grows under a finger that aimed elsewhere.</summary>
     private static Promise Appear(AbstractAnimationView animation, Button button) => animation.Play(false, true)
-        .Then(() => button.SettleFor(0))
-        .Catch(failure => Log.Warning($"A leaderboard button did not appear: {failure.Message}"));
+        .Catch(failure => Log.Warning($"A leaderboard button did not appear: {failure.Message}"))
+        .Then(() => button.SettleFor(0));
 
     /// <summary>Goes on for a player who taps nothing.</summary>
     private IEnumerator<Wait> SkipBackUp(float timer)
