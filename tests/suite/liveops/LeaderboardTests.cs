@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Spirel.Tests;
 
 public sealed class LeaderboardTests : DrivenTest
@@ -23,6 +25,40 @@ public sealed class LeaderboardTests : DrivenTest
         Assert.Equal((climbs * score, climbs > 1), (Total, Rank < rank));
         new Pilot(Driver).ReachLevel();
         Assert.Equal(150, mc.Current.Currency);
+    }
+
+    [Theory]
+    [InlineData(false, 15000)]
+    [InlineData(true, 15000)]
+    [InlineData(false, 100)]
+    [InlineData(true, 100)]
+    public void TheClimbStartsFromTheOldPlaceAndScoreAndReadsInOrderAllTheWayUp(bool climbsAgain, int startRank)
+    {
+        Driver.OpenLevel(0, """{ "kit": { "rewardedVideos": "watch" } }""", () => Settings.SetInt("Orlesk_DynamicLeaderboard_CurrentRank", startRank));
+        new Pilot(Driver).Win();
+        if (climbsAgain)
+        {
+            int before = Rank;
+            Driver.Tap("Accept");
+            Driver.WaitUntil(() => Rank < before);
+        }
+
+        (int oldTotal, int total, int rank) = (Total - mc.score, Total, Rank);
+        Assert.Equal(oldTotal, Shown(Screen.playerListItem.ScoreText));
+        int oldRank = Shown(Screen.playerListItem.RankText);
+        Assert.True(oldRank > Math.Max(1, rank) || oldRank == 1, $"from #{oldRank} to #{rank}");
+        for (int frame = 0; frame < 3.5f * Time.FramesPerSecond; frame++)
+        {
+            AssertInOrder();
+            Driver.Step();
+        }
+
+        Assert.Equal((Math.Max(1, rank), total, total), (Shown(Screen.playerListItem.RankText), Shown(Screen.playerListItem.ScoreText), Shown(Screen.totalScoreText)));
+
+        // One video a win: the climb again is offered on the first show only.
+        Assert.Equal(climbsAgain, Sight.Button("Accept") is null);
+        int offered = Driver.Events("video_button_shown").Count(shown => shown.Properties["placement"] == DynamicLeaderboardController.RvTag);
+        Assert.Equal(1, offered);
     }
 
     [Fact]
@@ -75,6 +111,30 @@ public sealed class LeaderboardTests : DrivenTest
         Assert.Contains(log, line => line.StartsWith("DynamicLeaderboardScreen: HapticRank", StringComparison.Ordinal));
 
         void Note(LogLevel level, string message) => log.Add(message);
+    }
+
+    private static int Shown(Text label) => int.Parse(string.Concat(label.Content.Where(char.IsAsciiDigit)), CultureInfo.InvariantCulture);
+
+    /// <summary>
+    /// The rows in the window, the player's among them, read from the top: ranks rise one by one, points never rise, and
+    /// the total over the list is the player's. No slot of the window stands empty.
+    /// </summary>
+    private static void AssertInOrder()
+    {
+        LeaderboardPlayerListItemView player = Screen.playerListItem;
+        var window = (Element)Screen.content.Object.Parent!;
+        float pitch = (Screen.from - Screen.to) / (DynamicLeaderboardScreen.SlotBeforeClimb - DynamicLeaderboardScreen.SlotAfterClimb);
+        float playerY = player.Object.Position.Y;
+        List<(float Y, int Rank, int Points)> rows = [.. Screen.items.Concat(Screen.gapItems)
+            .Where(row => row.Object.IsActiveInScene && window.Contains(new Vector2(row.Object.Position.X, row.Object.Position.Y)))
+            .Where(row => MathF.Abs(row.Object.Position.Y - playerY) > pitch / 2)
+            .Select(row => (row.Object.Position.Y, Shown(row.RankText), Shown(row.ScoreText)))
+            .Append((playerY, Shown(player.RankText), Shown(player.ScoreText)))
+            .OrderByDescending(row => row.Item1)];
+        string listed = string.Join(" | ", rows.Select(row => $"#{row.Rank} {row.Points} @{row.Y}")) + $" pitch {pitch}";
+        Assert.True(rows.Zip(rows.Skip(1)).All(pair => pair.Second.Rank == pair.First.Rank + 1 && pair.Second.Points <= pair.First.Points), listed);
+        Assert.True(rows.Zip(rows.Skip(1)).All(pair => pair.First.Y - pair.Second.Y < pitch * 1.5f), listed);
+        Assert.Equal(Shown(player.ScoreText), Shown(Screen.totalScoreText));
     }
 
     [Theory]

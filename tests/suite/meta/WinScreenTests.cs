@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Spirel.Tests;
 
 public sealed class WinScreenTests : TowerTest
@@ -36,6 +38,138 @@ public sealed class WinScreenTests : TowerTest
         Assert.False(first.IsDestroyed);
         Driver.Tap("ShopClose");
         Driver.WaitUntil(() => first.IsDestroyed);
+    }
+
+    [Theory]
+    [InlineData("{}", false, "ranking coins panel")]
+    [InlineData("{}", true, "ranking coins panel")]
+    [InlineData(NoLeaderboard, false, "coins panel")]
+    [InlineData(NoLeaderboard, true, "coins panel")]
+    public void AfterAWinTheScreensComeInTheirOrderEachOnceWhateverCallsComeTwice(string tuning, bool twice, string expected)
+    {
+        Enter(tuning: tuning);
+        Ball.SetMoney(0);
+        List<string> shown = [];
+        (View<WinCoinView>.StateEvent coins, View<WinPanelView>.StateEvent panel) = (() => shown.Add("coins"), () => shown.Add("panel"));
+        WinCoinView.OnShow += coins;
+        WinPanelView.OnShow += panel;
+        try
+        {
+            mc first = Ball;
+            Ball.Win(_Skipped: false, forceFromBonus: false);
+            if (twice)
+            {
+                FSMManager.Current.ChangePhase(GamePhase.SUCCESS, false);
+            }
+
+            DynamicLeaderboardController ranking = DynamicLeaderboardController.Current;
+            bool wasUp = false;
+            for (int frame = 0; !first.IsDestroyed; frame++)
+            {
+                Assert.True(frame < 30 * Time.FramesPerSecond, string.Join(" ", shown));
+                if (ranking.Alive() is { } alive && alive.DynamicLeaderboardScreen.Object.Active != wasUp)
+                {
+                    wasUp = !wasUp;
+                    shown.AddRange(wasUp ? ["ranking"] : []);
+
+                    // A late word from the ranking, such as its own timer running out after a tap, changes nothing.
+                    if (!wasUp && twice)
+                    {
+                        SuccessView.Current.NoThanksWorldLeaderboard();
+                    }
+                }
+
+                if (Sight.Button("Continue") is { } next && shown.Contains("panel"))
+                {
+                    Driver.Tap(next);
+                }
+
+                Driver.Step();
+            }
+
+            Assert.Equal(expected, string.Join(" ", shown));
+            Assert.Equal(50, Settings.GetInt("currency"));
+        }
+        finally
+        {
+            WinCoinView.OnShow -= coins;
+            WinPanelView.OnShow -= panel;
+        }
+    }
+
+    [Fact]
+    public void TheWayOnLetsByATapThatCameAsItAppeared()
+    {
+        Enter();
+        mc first = Ball;
+        WinPanelView.Current.Show();
+        Driver.Wait(0.35f);
+        Button skip = WinPanelView.Current.m_SkipButton.Require<Button>();
+        Vector2 middle = skip.Element.ScreenRect.At(new Vector2(0.5f, 0.5f));
+        Driver.Tap(middle);
+        Driver.Wait(0.2f);
+        Assert.False(first.IsDestroyed);
+        Driver.Tap("Skip");
+        Driver.WaitUntil(() => first.IsDestroyed, 1);
+    }
+
+    [Fact]
+    public void ATapAgainAtTheSamePlaceAfterTheWayOnDoesNotStartTheNextLevel()
+    {
+        Win("{}");
+        Button skip = Driver.WaitFor("Skip");
+        Vector2 place = Sight.TapPoint(skip)!.Value;
+        Driver.Tap(skip);
+        Driver.Wait(0.6f);
+        Driver.Tap(place);
+        Driver.Wait(1);
+        Assert.False(SceneLoader.Current.gameplayInProgress);
+        Assert.NotNull(Sight.Button("Play"));
+    }
+
+    [Fact]
+    public void AnotherFlightThatLandsDuringTheCoinCardDoesNotEndTheLevel()
+    {
+        Enter(tuning: """{"WorldLeaderboardConfig": {"IsEnabled": false}, "QZRChestRoadImprovementsConfig": {"Enabled": true} }""");
+        mc first = Ball;
+        int over = 0;
+        Action counted = () => over++;
+        WinCoinView.OnWinCoinRewardOver += counted;
+        try
+        {
+            Ball.Win(_Skipped: false, forceFromBonus: false);
+            Driver.Wait(0.4f);
+            GenericRewardAnimator flights = WinCoinView.Current.m_GenericRewardAnimator!;
+            GenericReward? other = flights.NewGenericRewardAnimation(CoinCounter.FlyingCoins, 1, Vector3.Zero, CoinView.Current.Text.Object.Position);
+            List<GenericReward> landed = [];
+            GenericRewardAnimator.Callback note = item => landed.Add(item.genericReward);
+            GenericRewardAnimator.OnGroupedCompleted += note;
+            Driver.WaitUntil(() => landed.Count > 0);
+            GenericRewardAnimator.OnGroupedCompleted -= note;
+            Assert.Equal(other, landed[0]);
+            Assert.Equal(0, over);
+            Driver.Step();
+            Assert.False(first.IsDestroyed);
+
+            Driver.WaitUntil(() => first.IsDestroyed);
+            Assert.Equal(1, over);
+        }
+        finally
+        {
+            WinCoinView.OnWinCoinRewardOver -= counted;
+        }
+    }
+
+    [Fact]
+    public void TheCardsCountAndTheTopCounterShowTheSameBalanceAllTheWay()
+    {
+        Win();
+        Text card = WinCoinView.Current.m_CoinTxt!;
+        for (int frame = 0; frame < 1.3f * Time.FramesPerSecond; frame++)
+        {
+            Driver.Step();
+            Assert.Equal(int.Parse(card.Content, CultureInfo.InvariantCulture), int.Parse(CoinView.Current.Text.Content, CultureInfo.InvariantCulture));
+        }
     }
 
     [Fact]
@@ -99,9 +233,21 @@ public sealed class WinScreenTests : TowerTest
         Assert.Equal((true, false, 0.5f), (video.Object.Active, video.IsUsable, video.Object.GetInChildren<Text>()!.Color.A));
     }
 
-    private void Win()
+    [Theory]
+    [InlineData("{}")]
+    [InlineData(NoLeaderboard)]
+    public void AWonGameIsReportedAtTheLevelItStartedAt(string tuning)
     {
-        Enter(tuning: NoLeaderboard);
+        Enter(level: 2, tuning);
+        new Pilot(Driver).Win();
+        Assert.Equal("3", Assert.Single(Driver.Events("game_started")).Properties["level"]);
+        Assert.Equal("3", Assert.Single(Driver.Events("game_finished")).Properties["level"]);
+        Assert.Equal(tuning == NoLeaderboard ? 0 : 1, Driver.Events("World Leaderboard Open").Count);
+    }
+
+    private void Win(string tuning = NoLeaderboard)
+    {
+        Enter(tuning: tuning);
         Ball.SetMoney(0);
         Ball.FeverCoinsCollected = 7;
         Ball.Win(_Skipped: false, forceFromBonus: false);

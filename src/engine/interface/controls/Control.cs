@@ -18,7 +18,10 @@ public abstract class Control : Component
                 }
             }
 
-            return Interactable && IsRunning;
+            return Interactable && IsRunning && IsSettled;
         }
     }
+
+    /// <summary>Whether the control has been on long enough to take input.</summary>
+    protected virtual bool IsSettled => true;
 }

@@ -13,6 +13,9 @@ public sealed partial class mc
     private int reviveCount;
     private bool bonusEndLevel;
 
+    /// <summary>The level that this run played, before a win moved the counter on.</summary>
+    private int playedLevelNumber;
+
     public event Action? BonusEndStarted;
 
     public Action? OnCoinViewShow { get; set; }
@@ -181,7 +184,7 @@ public sealed partial class mc
         }
 
         ReportAids(context);
-        Pemmick.OnGameFinished(win, score, $"{Base.LevelNumber}", null, context);
+        Pemmick.OnGameFinished(win, score, $"{(isLevelFinished ? playedLevelNumber : Base.LevelNumber)}", null, context);
     }
 
     protected override void OnDestroySpecific()
@@ -270,6 +273,7 @@ public sealed partial class mc
     private void OnLevelFinished(bool forceFromBonus)
     {
         isLevelFinished = true;
+        playedLevelNumber = Base.LevelNumber;
         AdvanceLevel();
         m_GameManager.currentLevelWon = true;
         m_GameManager.LevelWon();

@@ -20,6 +20,12 @@ public sealed partial class DynamicLeaderboardScreen
     private bool multiplierClicked;
     private Routine? skipBackUp;
 
+    /// <summary>Counts the shows, so that what one show set going does not reach into the next.</summary>
+    private int shows;
+
+    /// <summary>How far the climb has come, in list indices: the player's row never reads lower than it once did.</summary>
+    private float climbed;
+
     public event Action? MultiplierClick;
 
     public event Action? Finish;
@@ -59,8 +65,11 @@ public sealed partial class DynamicLeaderboardScreen
     public Promise Play()
     {
         var started = new Promise();
+        // The added score flies into the total and melts into it, so that the two never stand one over the other.
         Tweens.Sequence(this)
             .Insert(Beat, plusScoreText.Object.MoveTo(totalScoreText.Object.Position, Beat))
+            .Insert(Beat, plusScoreText.FadeTo(0, Beat).Eased(Easing.InQuad))
+            .Insert(Beat, plusScoreText.Object.ScaleTo(0.5f, Beat).Eased(Easing.InQuad))
             .Insert(Beat + PunchDelay, totalScoreText.Object.PunchScale(new Vector3(0.1f), PunchSeconds))
             .WithId(this)
             .OnComplete(() =>
@@ -90,6 +99,8 @@ public sealed partial class DynamicLeaderboardScreen
     {
         multiplierButtonAnimation.Rewind(false);
         noThanksButtonAnimation.Rewind(false);
+        multiplierButton.SettleFor(float.PositiveInfinity);
+        noThanksButton.SettleFor(float.PositiveInfinity);
     }
 
     protected override void OnStart()
@@ -102,9 +113,17 @@ public sealed partial class DynamicLeaderboardScreen
     {
         if (showNoThanksTimer is { } due && Time.Game >= due)
         {
-            Appear(noThanksButtonAnimation);
             (showNoThanksTimer, multiplierClicked) = (null, false);
-            skipBackUp = StartRoutine(SkipBackUp(SkipSeconds));
+
+            // The player has the whole wait with a button that takes taps.
+            int show = shows;
+            Appear(noThanksButtonAnimation, noThanksButton).Then(() =>
+            {
+                if (show == shows)
+                {
+                    skipBackUp = StartRoutine(SkipBackUp(SkipSeconds));
+                }
+            });
         }
     }
 
@@ -122,10 +141,14 @@ public sealed partial class DynamicLeaderboardScreen
     {
         Tweens.KillById(this);
         StopAllRoutines();
+        shows++;
         (showNoThanksTimer, skipBackUp) = (null, null);
         shiny.Active = false;
         totalScoreText.Scaled(1);
         plusScoreText.Element.AnchoredPosition = plusSocket;
+        plusScoreText.Object.LocalScale = Vector3.One;
+        plusScoreText.SetAlpha(1);
+        climbed = 0;
         content.At(0, from);
         playerListItem.At(0, 0).Scaled(1);
     }
@@ -133,11 +156,21 @@ public sealed partial class DynamicLeaderboardScreen
     private IEnumerator<Wait> ShowButtonsAfterDelay()
     {
         yield return Wait.Seconds(Tuning.ShowMultiplierDelay);
-        Appear(multiplierButtonAnimation).Then(() => showNoThanksTimer = Time.Game + Tuning.ShowNoThanksDelay);
+        if (OffersMultiplier)
+        {
+            Pemmick.OnRewardedVideoButtonShown(DynamicLeaderboardController.RvTag);
+            Appear(multiplierButtonAnimation, multiplierButton).Then(() => showNoThanksTimer = Time.Game + Tuning.ShowNoThanksDelay);
+        }
+        else
+        {
+            showNoThanksTimer = Time.Game + Tuning.ShowNoThanksDelay;
+        }
     }
 
-    private static Promise Appear(AbstractAnimationView button) => button.Play(false, true)
-        .Catch(failure => Log.Warning($"A leaderboard button did not appear: {failure.Message}"));
+    /// <summary>A button takes taps once it has come in whole, not while it grows under a finger that aimed elsewhere.</summary>
+    private static Promise Appear(AbstractAnimationView animation, Button button) => animation.Play(false, true)
+        .Catch(failure => Log.Warning($"A leaderboard button did not appear: {failure.Message}"))
+        .Then(() => button.SettleFor(0));
 
     /// <summary>Goes on for a player who taps nothing.</summary>
     private IEnumerator<Wait> SkipBackUp(float timer)
@@ -152,52 +185,92 @@ public sealed partial class DynamicLeaderboardScreen
     private void Climb()
     {
         plusScoreText.Enabled = false;
-        Tweens.Between(this, totalScore - score, totalScore - 1, ClimbSeconds, CountTotal).WithId(this);
+        int last = ranks - 1;
         if (startPosition < 2)
         {
-            SetRanks(LastRows);
+            SetRanks(last + SlotAfterClimb);
             UpdatePlayerListItem();
             content.At(0, contentRank1);
             playerListItem.At(0, playerItemRank1);
+            Tweens.Between(this, OldTotal, totalScore, ClimbSeconds, points => ShowPlace(1, (int)MathF.Round(points))).WithId(this);
         }
         else
         {
-            bool reachesFirst = startPosition - ranks < 2;
+            bool reachesFirst = startPosition - last <= 1;
             Tweens.After(this, HapticSpacing, () => HapticController.Current.DoHapticMedium()).Unscaled(false).WithId(this);
             Sequence climb = Tweens.Sequence(this);
             for (int pass = 0; pass < Passes; pass++)
             {
-                climb.Append(Pass(pass, reachesFirst ? contentRank2 : to));
+                climb.Append(Pass(pass));
+            }
+
+            // First place is the top of the list: the list and the row rise together until the row stands at the top.
+            if (reachesFirst)
+            {
+                climb.Append(content.SlideYTo(contentRank2, SwellSeconds))
+                    .Join(playerListItem.Element.SlideYTo(playerItemRank1, SwellSeconds));
             }
 
             climb.Insert(0, playerListItem.Object.ScaleTo(1.04f, SwellSeconds))
                 .Insert(ClimbSeconds - SwellSeconds, playerListItem.Object.ScaleTo(1, SwellSeconds).Eased(Easing.InBack))
                 .WithId(this)
                 .OnComplete(reachesFirst ? ArriveFirst : Arrive);
-            if (reachesFirst)
-            {
-                playerListItem.Element.SlideYTo(playerItemRank1, ClimbSeconds).WithId(this);
-            }
         }
 
-        playerListItem.SetColor(GetListItem(LastRows), ClimbSeconds).WithId(this);
-        playerListItem.RankUp(ranks, ClimbSeconds, totalScore, totalScore - score).WithId(this);
+        playerListItem.SetColor(GetListItem(last), ClimbSeconds).WithId(this);
     }
 
-    /// <summary>Counts in whole points, each one more than the tween's value, up to the new total.</summary>
-    private void CountTotal(float below) => totalScoreText.ShowNumber((int)MathF.Round(below) + 1);
-
-    /// <summary>One run of the list past the player, from the bottom slot. The first speeds up and the last slows down.</summary>
-    private Tween Pass(int pass, float end) => Tweens.Between(this, from, end, ClimbSeconds / Passes, height => content.At(0, height))
-        .Eased(pass == 0 ? Easing.InQuad : pass == Passes - 1 ? Easing.OutQuad : Easing.Linear)
-        .OnStart(() =>
+    /// <summary>
+    /// The list indices that one run of the list takes past the player. A long climb shows the first rows above the old
+    /// place and then the last ones below the new place; a short one is shared out over the runs, so that none goes back.
+    /// </summary>
+    private (int Start, int End) PassSpan(int pass)
+    {
+        int last = ranks - 1;
+        if (last >= Passes * RowsPerPass)
         {
-            SetRanks(pass * RowsPerPass);
-            Audio.Play(Sounds.Click, volume: 0.5f, pitch: 1 + (float)pass / Passes);
-        });
+            return pass == 0 ? (0, RowsPerPass) : (last - (Passes - pass) * RowsPerPass, last - (Passes - pass - 1) * RowsPerPass);
+        }
+
+        return (last * pass / Passes, last * (pass + 1) / Passes);
+    }
+
+    /// <summary>One run of the list past the player, ending on the upper slot. The first speeds up and the last slows down.</summary>
+    private Tween Pass(int pass)
+    {
+        (int start, int end) = PassSpan(pass);
+        return Tweens.Between(this, start, end, ClimbSeconds / Passes, FollowList)
+            .Eased(pass == 0 ? Easing.InQuad : pass == Passes - 1 ? Easing.OutQuad : Easing.Linear)
+            .OnStart(() =>
+            {
+                SetRanks(end + SlotAfterClimb);
+                Audio.Play(Sounds.Click, volume: 0.5f, pitch: 1 + (float)pass / Passes);
+            });
+    }
+
+    /// <summary>
+    /// Puts the row of this list index behind the player's row, and makes that row and the total read its place and its
+    /// points, so that they stay in order with the rows around them all the way up.
+    /// </summary>
+    private void FollowList(float index)
+    {
+        float pitch = (from - to) / RowsPerPass;
+        content.At(0, ((shownTop - index) * pitch) + playerListItem.Object.LocalPosition.Y);
+        climbed = Math.Clamp(Math.Max(climbed, index), 0, ranks - 1);
+        int passed = (int)MathF.Round(climbed);
+        int points = passed >= ranks - 1 ? totalScore : int.CreateSaturating(Math.Clamp(PointsAt(passed), OldTotal, totalScore));
+        ShowPlace(startPosition - passed, points);
+    }
+
+    private void ShowPlace(long rank, int points)
+    {
+        playerListItem.ShowPlace(int.CreateSaturating(Math.Clamp(rank, 1, Math.Max(1, DynamicLeaderboardSettingsModel.RankStartPosition))), points);
+        totalScoreText.ShowNumber(points);
+    }
 
     private void ArriveFirst()
     {
+        ShowPlace((long)startPosition - ranks + 1, totalScore);
         confettiParticles.Play();
         shiny.Active = true;
         Audio.Play(Sounds.Fanfare, volume: 0.7f);
@@ -205,6 +278,7 @@ public sealed partial class DynamicLeaderboardScreen
 
     private void Arrive()
     {
+        ShowPlace((long)startPosition - ranks + 1, totalScore);
         shiny.Active = true;
         confettiParticles.Play();
         Audio.Play(Sounds.Fanfare, volume: 0.7f);

@@ -4,8 +4,8 @@ using Orlesk.Optimization.Brastel.UIKit;
 namespace Orlesk.Optimisation.DynamicLeaderboard;
 
 /// <summary>
-/// The list, with its twenty slots. Two are left empty for the player's row: it stands in the lower one before the climb,
-/// and in the upper one after it. This file fills the rows.
+/// The list, with its twenty slots. Two are kept for the player's row: it stands over the lower one before the climb, and
+/// over the upper one after it. This file fills the rows.
 /// </summary>
 public sealed partial class DynamicLeaderboardScreen : Component
 {
@@ -15,9 +15,6 @@ public sealed partial class DynamicLeaderboardScreen : Component
 
     private const int RowsPerPass = SlotBeforeClimb - SlotAfterClimb;
     private const int Passes = 10;
-
-    /// <summary>The list shows rows this far up from the player's old place once it has run past them all.</summary>
-    private const int LastRows = (Passes - 1) * RowsPerPass;
 
     /// <summary>The country of a player whose own is not known yet.</summary>
     private const string CountryUntilKnown = "FR";
@@ -30,6 +27,9 @@ public sealed partial class DynamicLeaderboardScreen : Component
     private int score;
     private int randomSpacing;
 
+    /// <summary>The list index that the top slot shows now.</summary>
+    private int shownTop;
+
     public DynamicLeaderboardSettingsModel Tuning { get; init; } = new();
 
     public required Element content { get; init; }
@@ -37,13 +37,24 @@ public sealed partial class DynamicLeaderboardScreen : Component
     /// <summary>The opponents' rows, from the top.</summary>
     public required IReadOnlyList<LeaderboardListItemView> items { get; init; }
 
+    /// <summary>The rows of the two slots kept for the player, which pass by in the open while the list runs.</summary>
+    public IReadOnlyList<LeaderboardListItemView> gapItems { get; init; } = [];
+
+    /// <summary>Whether this show offers the video that climbs once more. One climb again is all that a win gives.</summary>
+    public bool OffersMultiplier { get; set; } = true;
+
     public required LeaderboardPlayerListItemView playerListItem { get; init; }
 
     public required Text totalScoreText { get; init; }
 
     public required Text plusScoreText { get; init; }
 
-    public static IEnumerable<int> FilledSlots => Enumerable.Range(0, Slots).Except([SlotAfterClimb, SlotBeforeClimb]);
+    public static IEnumerable<int> FilledSlots => Enumerable.Range(0, Slots).Except(GapSlots);
+
+    public static IEnumerable<int> GapSlots => [SlotAfterClimb, SlotBeforeClimb];
+
+    /// <summary>The total before this show's score was added.</summary>
+    private int OldTotal => Math.Max(0, totalScore - score);
 
     /// <summary>Prepares a climb of <paramref name="ranks"/> places from <paramref name="currentRank"/>, or hides the screen.</summary>
     public void Show(bool show, int currentRank, int ranks, int score, int newTotalScore)
@@ -64,14 +75,16 @@ public sealed partial class DynamicLeaderboardScreen : Component
             playerProfiles.AddRange(PlayerProfileGenerator.GetRandomProfiles(items.Count));
         }
 
-        startPosition = currentRank;
+        // A player who is first already, or gets there now, climbs to first place and no further.
+        startPosition = Math.Max(1, currentRank);
+        this.ranks = Math.Clamp(ranks, 1, startPosition);
         UpdatePlayerListItem();
         totalScoreText.ShowNumber(newTotalScore - score);
         Object.Active = true;
         multiplierButtonAnimation.Rewind(true);
         noThanksButtonAnimation.Rewind(true);
-        Pemmick.OnRewardedVideoButtonShown(DynamicLeaderboardController.RvTag);
-        SetRanks(0);
+        HideButtons();
+        SetRanks(SlotBeforeClimb);
         animationSequenceController.Play(true).Catch(failure => Log.Warning($"The leaderboard did not appear: {failure.Message}"));
     }
 
@@ -81,9 +94,10 @@ public sealed partial class DynamicLeaderboardScreen : Component
     private LeaderboardListItemModel GetListItem(int index)
     {
         long place = (long)startPosition - index;
-        int rank = int.CreateSaturating(Math.Max(2, place));
+        // Nobody stands above first place: such a row is not shown.
+        int rank = int.CreateSaturating(Math.Max(0, place));
         PlayerProfile opponent = playerProfiles.GetLooped(int.CreateSaturating(Math.Abs(place)));
-        long points = place < 2 ? totalScore - 1 : index == 0 ? totalScore : totalScore + (index - ranks + 1L) * (randomSpacing + 1);
+        long points = index == 0 ? OldTotal : PointsAt(index);
         Color league = Tuning.LeagueColors.GetLooped(Tuning.LeagueCount == 0 ? 0 : rank / Tuning.LeagueCount);
         return new LeaderboardListItemModel(
             rank,
@@ -95,12 +109,39 @@ public sealed partial class DynamicLeaderboardScreen : Component
             league.Shifted(Tuning.BackgroundColorSaturationAdd, 0));
     }
 
-    private void SetRanks(int from)
+    /// <summary>
+    /// Points for a row that is not the player's: those below the old place have fewer than the old total, those that the
+    /// player passes lie between the old and the new total, and those above the new place have more than the new total.
+    /// </summary>
+    private long PointsAt(int index)
     {
-        int top = from + items.Count + (from == 0 ? -1 : ranks - Passes * RowsPerPass - 2);
+        long step = randomSpacing + 1;
+        if (index < 0)
+        {
+            return OldTotal + index * step;
+        }
+
+        if (index >= ranks)
+        {
+            return totalScore + (index - ranks + 1L) * step;
+        }
+
+        long passed = OldTotal + 1 + (score - 1L) * (index - 1) / Math.Max(1, ranks - 1);
+        return Math.Min(passed, totalScore);
+    }
+
+    /// <summary>Fills the slots from the top, the top one with the row of this index.</summary>
+    private void SetRanks(int top)
+    {
+        shownTop = top;
         foreach ((LeaderboardListItemView row, int slot) in items.Zip(FilledSlots))
         {
-            row.UpdateView(GetListItem(top - slot), isPlayer: false);
+            row.UpdateView(GetListItem(shownTop - slot), isPlayer: false);
+        }
+
+        foreach ((LeaderboardListItemView row, int slot) in gapItems.Zip(GapSlots))
+        {
+            row.UpdateView(GetListItem(shownTop - slot), isPlayer: false);
         }
     }
 

@@ -5,8 +5,11 @@ public sealed class DynamicLeaderboardSettingsModel
 {
     private float[] rankIncreasePerLevel = [];
 
-    /// <summary>The climb is drawn from here, the maximum excluded. The list runs past 150 rows, so about so many look right.</summary>
-    public (int Min, int Max) scrollRanksMinMax { private get; init; } = (146, 160);
+    /// <summary>
+    /// The climb is drawn from here, the maximum excluded. The list runs past the first 15 rows above the player and then
+    /// the last 135 below the new place, so a climb of fewer than 151 would show some rows twice.
+    /// </summary>
+    public (int Min, int Max) scrollRanksMinMax { private get; init; } = (151, 160);
 
     /// <summary>How the recycling list eases from one place to another, over [0, 1].</summary>
     public AnimationCurve scrollCurve { private get; init; } = AnimationCurve.Through((0, 0), (1, 1));

@@ -3,6 +3,12 @@ namespace Orlesk.Optimisation.DynamicLeaderboard;
 /// <summary>The player's own row, which stands still while the list runs past it.</summary>
 public sealed class LeaderboardPlayerListItemView(LeaderboardListItemView.Parts parts) : LeaderboardListItemView(parts)
 {
+    public void ShowPlace(int shownRank, int points)
+    {
+        RankText.Content = $"#{shownRank}";
+        ScoreText.ShowNumber(points);
+    }
+
     public Tween RankUp(int positions, float time, int finalScore, int originalScore)
     {
         (int from, int worst) = (rank, Math.Max(1, DynamicLeaderboardSettingsModel.RankStartPosition));

@@ -18,9 +18,8 @@ public static class LeaderboardScreen
 
     public static DynamicLeaderboardController Build()
     {
-        LeaderboardListItemView[] rows =
-            [.. DynamicLeaderboardScreen.FilledSlots.Select(
-                slot => RowPlate(out var parts).At(0, -slot * Pitch).Object.Add(new LeaderboardListItemView(parts)))];
+        LeaderboardListItemView[] rows = [.. DynamicLeaderboardScreen.FilledSlots.Select(Row)];
+        LeaderboardListItemView[] gaps = [.. DynamicLeaderboardScreen.GapSlots.Select(Row)];
         LeaderboardPlayerListItemView player = RowPlate(out LeaderboardListItemView.Parts own)
             .Holding(Border(Palette.Ink, 32),
                 Effect(Effects.Twinkle with { Scatter = new Vector3(RowWidth / 2, RowHeight / 2, 0) }).Keep(out ParticleEmitter shine))
@@ -29,6 +28,7 @@ public static class LeaderboardScreen
         (UiScaleAnimationView offer, UiScaleAnimationView refusal) = (ButtonAppearing(), ButtonAppearing());
         Element screen = Group("Leaderboard").Inactive().Holding(
             Dim(),
+            Effect(Effects.Confetti, playsOnEnable: false).Keep(out ParticleEmitter confetti),
             Card(960, 980).At(0, 150).Holding(
                 Ribbon(Words.Of("WORLD_RANKING"), Tone.Blue, 800).FromTop(0, 0),
                 new Element("Scores").FromTop(0, -175).With(scores).Holding(
@@ -36,17 +36,17 @@ public static class LeaderboardScreen
                     Label("", TextStyle.Figure, 440).At(-70, 0).Keep(out Text total),
                     Label("", TextStyle.Heading.In(Palette.Go), 260).Keep(out Text plus)),
                 new Element("Window", 960, RowsShown * Pitch).FromBottom(0, 50 + RowsShown * Pitch / 2).With(new Mask()).Holding(
-                    new Element("List").Holding(rows).Keep(out Element list),
+                    new Element("List").Holding(gaps).Holding(rows).Keep(out Element list),
                     player)),
             new Element("Offer").At(0, -470).With(offer)
                 .Holding(VideoButton("Accept", Words.Of("CLIMB_AGAIN"), 680).Keep(out Button again)),
             new Element("Refusal").At(0, -640).With(refusal)
-                .Holding(TextButton("Continue", Words.Of("CONTINUE")).Keep(out Button next)),
-            Effect(Effects.Confetti, playsOnEnable: false).Keep(out ParticleEmitter confetti));
+                .Holding(TextButton("Continue", Words.Of("CONTINUE")).Keep(out Button next)));
         DynamicLeaderboardScreen view = screen.Add(new DynamicLeaderboardScreen
         {
             content = list,
             items = rows,
+            gapItems = gaps,
             playerListItem = player,
             totalScoreText = total,
             plusScoreText = plus,
@@ -71,6 +71,9 @@ public static class LeaderboardScreen
 
     /// <summary>A button comes in from nothing.</summary>
     private static UiScaleAnimationView ButtonAppearing() => new() { fromMultiplier = 0, Duration = 0.25f };
+
+    private static LeaderboardListItemView Row(int slot) =>
+        RowPlate(out var parts).At(0, -slot * Pitch).Object.Add(new LeaderboardListItemView(parts));
 
     private static Image RowPlate(out LeaderboardListItemView.Parts parts)
     {

@@ -9,6 +9,9 @@ public sealed class MapInterface
     /// <summary>Over the bar the play button gives way to the bar's own.</summary>
     private const float ScaleOverBar = 0.84f;
 
+    /// <summary>Play lies where the last button of a won level lay: it lets a tap by until the map has been up a moment.</summary>
+    private const float PlaySettleSeconds = 0.5f;
+
     public required Entity Root { get; init; }
 
     /// <summary>Holds the play button and the two arrows that stand in for it.</summary>
@@ -48,6 +51,7 @@ public sealed class MapInterface
             Arrow(-90).Keep(out Element down),
             Arrow(90).Keep(out Element up));
 
+        play.SettleSeconds = PlaySettleSeconds;
         dock.With(new ScaleIfNavBar(dock, new Vector3(ScaleOverBar)));
         Canvas canvas = Canvas.Create("MapInterface", Layers.Screen).Holding(
             Pill(Icons.Coin, out Text coins).FromTopRight(-180, Hud.BarY).With(new SagaMapCurrency { currencyText = coins }),

@@ -12,6 +12,9 @@ public sealed class WinCoinView : View<WinCoinView>
 
     private int customCoinsAmount;
 
+    /// <summary>The coins that this view set flying. The animators' events are shared, and speak of every flight.</summary>
+    private GenericReward? flight;
+
     /// <summary>The last flying coin has arrived.</summary>
     public static event Action? OnWinCoinRewardOver;
 
@@ -54,8 +57,13 @@ public sealed class WinCoinView : View<WinCoinView>
 
     protected override void OnDestroySpecific() => StopListening();
 
-    private static void OnItemGroupedCompleted(ItemToAnimate item)
+    private void OnItemGroupedCompleted(ItemToAnimate item)
     {
+        if (item.genericReward != flight)
+        {
+            return;
+        }
+
         HapticController.Current.DoHapticLight();
         Audio.Play(Sounds.Coin, volume: 0.35f);
     }
@@ -83,7 +91,12 @@ public sealed class WinCoinView : View<WinCoinView>
         PendingReward.Coins(this, amount).CreditAfter(count).OnEnd(Hide);
     }
 
-    private void ShowCount(float value) => m_CoinTxt?.Content = value.ToString("00", CultureInfo.InvariantCulture);
+    /// <summary>The top counter counts along, so that the two never show the same balance differently.</summary>
+    private void ShowCount(float value)
+    {
+        m_CoinTxt?.Content = value.ToString("00", CultureInfo.InvariantCulture);
+        CoinView.Instance?.SetCurrency((int)MathF.Round(value, MidpointRounding.AwayFromZero), scaleFeedback: false);
+    }
 
     private void LaunchRewardIcons(GenericRewardAnimator animator)
     {
@@ -91,11 +104,17 @@ public sealed class WinCoinView : View<WinCoinView>
         GenericRewardAnimator.ItemGroupedCompleted += OnItemGroupedCompleted;
         GenericRewardAnimator.OnGroupedCompleted += OnRewardAnimationOver;
         (Reward reward, int quantity, Element origin, Element destination) = m_RewardAnimationData;
-        animator.NewGenericRewardAnimation(reward, quantity, origin.LocalPosition, destination.Position);
+        flight = animator.NewGenericRewardAnimation(reward, quantity, origin.LocalPosition, destination.Position);
     }
 
     private void OnRewardAnimationOver(ItemToAnimate last)
     {
+        // Another flight that lands meanwhile, such as a word's reward, does not end the level.
+        if (last.genericReward != flight)
+        {
+            return;
+        }
+
         OnWinCoinRewardOver?.Invoke();
         StopListening();
         if (RemoteConfigsLoader.QZRChestRoadImprovementsConfig.Enabled)

@@ -8,24 +8,29 @@ public static class WinScreens
     private const int CoinsInFlight = 12;
     private const float SkinButtonPercentage = 30;
 
+    /// <summary>The way on lies where the leaderboard's and the map's buttons lie: it lets a tap by until it has come in.</summary>
+    private const float WayOnSettleSeconds = 0.6f;
+
     public static SuccessView Success(out Text levelText) => Canvas.Create("Success", Layers.Screen).Holding(
             Sheet(),
             Icon(Effects.Glow, 1000, Palette.Highlight.WithAlpha(0.55f)).At(0, PrizeY).With(new Entrance()),
             Rays(1400, Palette.Highlight).At(0, PrizeY).With(new Entrance()),
-            Hud.ScoreEcho(),
+            Hud.ScoreEcho().Keep(out Text echo),
             Ribbon(Words.Of("COMPLETED"), Tone.Gold, 780).FromTop(0, -470).With(new Entrance { Sound = Sounds.Fanfare }),
             Label("", TextStyle.Callout).FromTop(0, -620).With(new Entrance(0.1f)).Inactive().Keep(out levelText),
             Cannon(-1),
             Cannon(1),
             ExtraVideoButton.Build(out Slider gauge).Calls(() => SuccessView.Current.OnRVButton()).Keep(out Button video))
-        .Object.Add(new SuccessView { m_RVButton = video, m_VisualTimer = gauge });
+        .Object.Add(new SuccessView { m_RVButton = video, m_VisualTimer = gauge, m_ScoreEcho = echo.Object });
 
     public static WinCoinView CoinReward(GenericRewardAnimator flights, Element counter) =>
         Canvas.Create("CoinReward", Layers.Screen).Holding(
             Effect(Effects.Pop, playsOnEnable: false).At(0, PrizeY).Scaled(1.8f).Keep(out ParticleEmitter sparks),
             Icon(Icons.Coin, 360).At(0, PrizeY).With(new Entrance()).Keep(out Image coin),
-            Label("", TextStyle.Giant.In(Palette.Coin)).At(0, -310).With(new Entrance(0.1f)).Keep(out Text gain),
-            Pill(Icons.Coin, out Text total, 320).At(0, -470))
+            // Over the flying coins, so that the gain and the count read all the while.
+            new Element("Figures").With(new Canvas(Layers.Effects + 1)).Holding(
+                Label("", TextStyle.Giant.In(Palette.Coin)).At(0, -310).With(new Entrance(0.1f)).Keep(out Text gain),
+                Pill(Icons.Coin, out Text total, 320).At(0, -470)))
         .Object.Add(new WinCoinView
         {
             m_CoinTxt = total,
@@ -65,8 +70,11 @@ public static class WinScreens
         .Inactive()
         .Object.Add(new WinButton { m_ButtonType = EButtonType.SKIN });
 
-    private static Button WayOn(Button button) =>
-        button.At(0, ButtonY).With(new Entrance()).Calls(() => GameManager.Current.RestartGame()).Inactive();
+    private static Button WayOn(Button button)
+    {
+        button.SettleSeconds = WayOnSettleSeconds;
+        return button.At(0, ButtonY).With(new Entrance()).Calls(() => GameManager.Current.RestartGame()).Inactive();
+    }
 
     /// <summary>Confetti from the left edge for -1, and from the right for 1.</summary>
     private static ParticleEmitter Cannon(int side) =>

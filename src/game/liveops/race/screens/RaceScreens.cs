@@ -96,12 +96,14 @@ public static class RaceScreens
                 Paragraph(Words.Of("RACE_LOST"), TextStyle.Heading, 170).FromTop(0, -540)];
         Element screen = Group(isPodium ? "Podium" : "NoPodium").Inactive().With(new NativeAdCover()).Holding(
             Dim(),
+
+            // The coins burst out from under the card, so that the podium and its buttons stay in sight.
+            Group("Flight").Add(new GenericRewardAnimator()).Keep(out GenericRewardAnimator flight),
             Panel(Words.Of("RACE_OVER"), isPodium ? Tone.Gold : Tone.Blue, 1100).At(0, 50).Holding(picture).Holding(
                 Row(20, Icon(Icons.Coin, 120), Word("", TextStyle.Figure).Keep(out Text coins)).FromBottom(0, 330),
                 VideoButton("Accept", Words.Of("DOUBLE")).FromBottom(0, 135).Keep(out Button multiply)),
             TextButton("Continue", Words.Of("CONTINUE")).At(0, -600).Keep(out Button next),
-            Effect(Effects.Confetti, playsOnEnable: isPodium).At(0, 100).Keep(out ParticleEmitter confetti),
-            Group("Flight").With(new Canvas(Layers.Effects)).Add(new GenericRewardAnimator()).Keep(out GenericRewardAnimator flight));
+            Effect(Effects.Confetti, playsOnEnable: isPodium).At(0, 100).Keep(out ParticleEmitter confetti));
         RaceModePopupEnd popup = screen.Add(new RaceModePopupEnd
         {
             placeParent = [.. steps.Select(step => step.Place)],
