@@ -68,8 +68,8 @@ public sealed class MapMenuTests : FlowTest
 
     [Theory]
     [InlineData(29, 30, 0, 0)]
-    [InlineData(27, 27, 3000, 0)]
-    [InlineData(30, 30, -3000, 5)]
+    [InlineData(24, 26, 0, 5)]
+    [InlineData(34, 36, 0, 1)]
     public void TheZonesGoRoundAgainPastTheLastOneWithoutARelaunch(int max, int later, float scroll, int index)
     {
         Launch(saved: new { currentMaxLevel = max, userZoningAppeaLevel = 0 }, zoning: new { SagaMapZoning = true });

@@ -111,35 +111,21 @@ public sealed class SagaMapZoningManager : SingletonMB<SagaMapZoningManager>
         }
     }
 
-    /// <summary>
-    /// Gives each zone the stretch of levels nearest the highest one that comes round to it, so that the zones follow one
-    /// another without end on either side of the levels in reach, however far the player has come.
-    /// </summary>
     private void AlignZoning()
     {
-        if (MaxLevel < userZoningAppeaLevel)
+        if (MaxLevel >= userZoningAppeaLevel)
         {
-            return;
-        }
-
-        zonesParent.Position = progressionOffset;
-        int current = (MaxLevel - userZoningAppeaLevel) / LevelsPerZone;
-        int count = zones.Count;
-        for (int i = 0; i < count; i++)
-        {
-            // The stretches from two below the current one to three above it, those below the first one left out.
-            int stretch = Math.Max(current - ((count - 1) / 2), 0);
-            stretch += Maths.Repeat(i - stretch, count);
-            zones[i].LocalPosition = Vector3.UnitZ * LevelZ(userZoningAppeaLevel + (stretch * LevelsPerZone));
+            // The placing below reads the zones' world positions as if their parent stood at the origin.
+            zonesParent.Position = Vector3.Zero;
+            int currentZone = (MaxLevel - userZoningAppeaLevel) / LevelsPerZone % zones.Count;
+            zonesParent.Position = progressionOffset + Vector3.UnitZ * CalculatePreciseProgress(currentZone);
         }
     }
 
-    /// <summary>Where a level's platform stands, or would stand, along the column.</summary>
-    private float LevelZ(int level)
-    {
-        SagaMapLevelObject any = sagaMapView.allLevelObject[0];
-        return any.Object.Position.Z - progressionOffset.Z + ((level - any.levelObjectNumber) * sagaMapView.LevelStep * MapWorld.Spacing);
-    }
+    /// <summary>How far the zones must move for the next one to begin at its first level. The last has no next to go by.</summary>
+    private float CalculatePreciseProgress(int zone) => zone == zones.Count - 1
+        ? -ZoneLength * (MaxLevel + 1 - ZoneStart) / LevelsPerZone - zones[zone].Position.Z
+        : sagaMapView.GetLevelNumberPosition(ZoneStart + LevelsPerZone).Z - zones[zone + 1].Position.Z;
 
     private void HideZonesFarFromCamera()
     {
