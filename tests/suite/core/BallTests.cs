@@ -29,6 +29,16 @@ public sealed class BallTests : TowerTest
     }
 
     [Fact]
+    public void TheStartRingScoresAndFillsTheBarAsTheFirstRingPassed()
+    {
+        PassStartRing();
+        IEnumerable<string> popups = Ball.canvas.Children.Select(popup => popup.Children[0].Require<Text>().Content);
+        Assert.Equal((1, GamePhase.GAME, 0), (mc.score, Phase, Ball.currentPlatformId));
+        Assert.Contains("+1", popups);
+        Assert.True(Ball.progression.FillAmount > 0);
+    }
+
+    [Fact]
     public void TheBounceKeepsASteadyBeatAndItsSplashesAreCapped()
     {
         Enter();
@@ -153,5 +163,13 @@ public sealed class BallTests : TowerTest
         Assert.Equal(Tower.finishCoordY, Tower.mainBranch.WorldBounds!.Value.Min.Y, 0.01f);
         Driver.WaitUntil(() => Phase == GamePhase.SUCCESS);
         Assert.Equal(landedWith * multiplier, Settings.GetInt(SPIREL_BEST_SCORE));
+    }
+
+    private void PassStartRing()
+    {
+        Enter();
+        SceneObject start = Tower.startPlatform!;
+        new Pilot(Driver).PlayUntil(() => Ball.Object.Position.Y < start.Position.Y);
+        Driver.Step(2);
     }
 }

@@ -32,6 +32,9 @@ public sealed partial class mc
     /// <summary>How far down the tower the ball is, from 0 to 1.</summary>
     public float Completion => (float)currentPlatformId / Math.Max(1, Rings.Count - 1);
 
+    /// <summary>The share of the rings passed, the start ring among them, which the level bar shows.</summary>
+    public float Progress => (float)(currentPlatformId + passedUnlisted) / Math.Max(1, Rings.Count - 1 + passedUnlisted);
+
     private int PercentCompleted => currentPlatformId * 100 / Math.Max(1, Rings.Count - 1);
 
     public void Fail(bool skipFS)

@@ -132,7 +132,7 @@ public sealed partial class UI : BaseSceneManager<UI>
     protected override void OnUpdate()
     {
         Image bar = m_MCInstance.progression;
-        bar.FillAmount += (m_MCInstance.Completion - bar.FillAmount) * BarCatchUp;
+        bar.FillAmount += (m_MCInstance.Progress - bar.FillAmount) * BarCatchUp;
     }
 
     protected override void OnDestroy() => FSMManager.onGamePhaseChanged -= OnGamePhaseChanged;
