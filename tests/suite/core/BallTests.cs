@@ -39,6 +39,17 @@ public sealed class BallTests : TowerTest
     }
 
     [Fact]
+    public void PointsSpringUpBesideTheBall()
+    {
+        PassStartRing();
+        Camera camera = MainCamera.Current.mainCameraTransform.Require<Camera>();
+        Vector2 ball = camera.ToScreen(Ball.Object.Position);
+        var points = (Element)Ball.canvas.Children.Single().Children[0];
+        Driver.Wait(ScorePopups.Seconds / 2);
+        Assert.InRange(Vector2.Distance(points.ScreenRect.Center, ball), 100, 300);
+    }
+
+    [Fact]
     public void TheBounceKeepsASteadyBeatAndItsSplashesAreCapped()
     {
         Enter();
