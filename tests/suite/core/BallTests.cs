@@ -89,6 +89,20 @@ public sealed class BallTests : TowerTest
     }
 
     [Fact]
+    public void ADeathIsSeenBeforeItsScreenCoversIt()
+    {
+        Enter();
+        GameManager.Current.OnPlayClicked();
+        Driver.Wait(0.5f);
+        Ball.Fail(skipFS: false);
+        Driver.Step(2);
+        Assert.Equal((GamePhase.FAILURE, false, 0f, 1f), (Phase, Ball.isActive, ReviveView.Current.m_Group.Alpha, UI.Current.scoreGroup.Alpha));
+        Assert.True(Ball.Object.LocalScale.Y < Ball.Object.LocalScale.X);
+        Driver.Wait(mc.DeathSeconds + 0.5f);
+        Assert.Equal((1f, 0f), (ReviveView.Current.m_Group.Alpha, UI.Current.scoreGroup.Alpha));
+    }
+
+    [Fact]
     public void ABoostDrillsThroughFiveRingsAndThenOneMoreAndCoinsCountInFever()
     {
         Enter();

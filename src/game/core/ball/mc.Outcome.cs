@@ -5,6 +5,9 @@ public sealed partial class mc
 {
     public const float ReviveLift = 20;
 
+    /// <summary>How long a death is seen, squashed on the danger, before the screens take over.</summary>
+    public const float DeathSeconds = 0.5f;
+
     private const float CelebrationDepth = 10;
     private const float CountUpDelay = 1;
     private const float CountUpSeconds = 1.5f;
