@@ -66,16 +66,26 @@ public sealed class TowerTests : TowerTest
         ExpectWarning("There is no level group -4");
     }
 
-    [Fact]
-    public void TheFirstLookStaysOnTheBallUntilItIsTakenOff()
+    [Theory]
+    [InlineData("")]
+    [InlineData("Forge")]
+    public void TheFirstLookStaysOnTheBallUntilItIsTakenOffAndThenTheTrailTakesTheScheme(string theme)
     {
         Enter(12);
+        ColorSet scheme = ColorLayout.Schemes[3].mcColor;
+        if (theme != "")
+        {
+            ThemeManager.Current.SetColorTheme(ThemeLibrary.Named(theme));
+            Driver.Wait(0.2f);
+        }
+
         colorSchemen colors = colorSchemen.Current;
         colors.GlowOn(mc.FeverTypes.Gold);
         colors.ShieldOn();
         Assert.Equal(colors.mcRefGold, TowerMaterials.Ball.Colors);
         colors.GlowOff();
-        Assert.Equal(ColorLayout.Schemes[3].mcColor, TowerMaterials.Ball.Colors);
+        ColorSet ball = theme == "" ? scheme : ThemeLibrary.Named(theme).mcColor;
+        Assert.Equal((ball, scheme.Mid), (TowerMaterials.Ball.Colors, TowerMaterials.Trail.Main));
     }
 
     [Fact]
