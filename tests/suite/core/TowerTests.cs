@@ -88,6 +88,24 @@ public sealed class TowerTests : TowerTest
         Assert.Equal((ball, scheme.Mid), (TowerMaterials.Ball.Colors, TowerMaterials.Trail.Main));
     }
 
+    [Theory]
+    [InlineData(8, "watermelon")]
+    [InlineData(6, "blueberry")]
+    [InlineData(12, "kiwi")]
+    [InlineData(9, "")]
+    public void AFruitLevelDressesTheBallAsItsFruitAndTheNextGivesTheSkinBack(int level, string fruit)
+    {
+        File.WriteAllText(Folder["settings.json"], $$"""
+            {"ints": {"currentLevel": {{level}}, "currentMaxLevel": {{level}}, "SkinSelected": 6, "Skin6Unlocked": 1 } }
+            """);
+        Driver.Tune("""{"QZRThematicsLevelsConfig": {"FirstLevel": true, "AllBonusLevels": true}}""");
+        Driver.Launch();
+        new Pilot(Driver).ReachLevel();
+        Template worn = fruit == "" ? SkinDesigns.All[6].Model : ThemeArt.Ball(fruit);
+        Assert.Same(worn, Ball.SkinRoot.Children.Single().Template);
+        Assert.Equal(fruit, ThemeManager.Current.colorTheme?.Name.ToLowerInvariant() ?? "");
+    }
+
     [Fact]
     public void DangerDiffersFromSafeInBrightness() => Assert.All(ColorLayout.Schemes, scheme =>
         Assert.True(MathF.Abs(scheme.dangerColor.Spec.Brightness - scheme.platformColor.Spec.Brightness) > 0.2f, scheme.Name));
