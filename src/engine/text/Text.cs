@@ -39,6 +39,15 @@ public sealed class Text : Graphic
 
     public Color OutlineColor { get; set; } = Color.Black;
 
+    /// <summary>
+    /// The spread of a soft glow round the outline, as a share of the font size: a light one lets a dark outline read on
+    /// dark ground as well as on light. Being soft, it shows nothing of itself where two letters' outlines fall short of
+    /// each other.
+    /// </summary>
+    public float Halo { get; set; }
+
+    public Color HaloColor { get; set; } = Color.White.WithAlpha(0.6f);
+
     /// <summary>How far below the text a second outline lies, as a share of the font size.</summary>
     public float Drop { get; set; }
 
@@ -80,6 +89,17 @@ public sealed class Text : Graphic
     public override void Draw(IDrawing drawing)
     {
         LaidOut();
+        if (Outline > 0 && Halo > 0)
+        {
+            Color halo = HaloColor.WithAlpha(HaloColor.A * Color.A);
+            if (Drop > 0)
+            {
+                DrawLetters(drawing, Outline, Drop, Halo, halo);
+            }
+
+            DrawLetters(drawing, Outline, 0, Halo, halo);
+        }
+
         if (Outline > 0 && Drop > 0)
         {
             DrawLetters(drawing, Outline, Drop);
@@ -93,7 +113,7 @@ public sealed class Text : Graphic
         DrawLetters(drawing, 0, 0);
     }
 
-    private void DrawLetters(IDrawing drawing, float outline, float drop)
+    private void DrawLetters(IDrawing drawing, float outline, float drop, float halo = 0, Color? tint = null)
     {
         Rect room = Element.Rect;
         float zoom = Object.GetInParents<Canvas>() is null ? WorldZoom : fittedSize / Glyph.Units;
@@ -106,10 +126,10 @@ public sealed class Text : Graphic
                 Letter letter = letters[i];
                 if (!letter.Glyph.IsBlank)
                 {
-                    (Sprite sprite, Rect area) = letter.Glyph.Shape(outline);
+                    (Sprite sprite, Rect area) = letter.Glyph.Shape(outline, halo);
                     float size = fittedSize * letter.Scale;
                     drawing.Use(sprite, zoom * letter.Scale, Additive);
-                    drawing.Patch(new Rect(pen + area.Min * size, pen + area.Max * size), Object.ToWorld, ColorOf(letter, outline));
+                    drawing.Patch(new Rect(pen + area.Min * size, pen + area.Max * size), Object.ToWorld, tint ?? ColorOf(letter, outline));
                 }
 
                 pen.X += letter.Advance * fittedSize;

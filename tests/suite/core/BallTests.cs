@@ -29,6 +29,27 @@ public sealed class BallTests : TowerTest
     }
 
     [Fact]
+    public void TheStartRingScoresAndFillsTheBarAsTheFirstRingPassed()
+    {
+        PassStartRing();
+        IEnumerable<string> popups = Ball.canvas.Children.Select(popup => popup.Children[0].Require<Text>().Content);
+        Assert.Equal((1, GamePhase.GAME, 0), (mc.score, Phase, Ball.currentPlatformId));
+        Assert.Contains("+1", popups);
+        Assert.True(Ball.progression.FillAmount > 0);
+    }
+
+    [Fact]
+    public void PointsSpringUpBesideTheBall()
+    {
+        PassStartRing();
+        Camera camera = MainCamera.Current.mainCameraTransform.Require<Camera>();
+        Vector2 ball = camera.ToScreen(Ball.Object.Position);
+        var points = (Element)Ball.canvas.Children.Single().Children[0];
+        Driver.Wait(ScorePopups.Seconds / 2);
+        Assert.InRange(Vector2.Distance(points.ScreenRect.Center, ball), 100, 300);
+    }
+
+    [Fact]
     public void TheBounceKeepsASteadyBeatAndItsSplashesAreCapped()
     {
         Enter();
@@ -65,6 +86,20 @@ public sealed class BallTests : TowerTest
         // Only pickup fever is good for a second time.
         Driver.Wait(2);
         Assert.Equal(pickup == "Fever", Ball.isActive);
+    }
+
+    [Fact]
+    public void ADeathIsSeenBeforeItsScreenCoversIt()
+    {
+        Enter();
+        GameManager.Current.OnPlayClicked();
+        Driver.Wait(0.5f);
+        Ball.Fail(skipFS: false);
+        Driver.Step(2);
+        Assert.Equal((GamePhase.FAILURE, false, 0f, 1f), (Phase, Ball.isActive, ReviveView.Current.m_Group.Alpha, UI.Current.scoreGroup.Alpha));
+        Assert.True(Ball.Object.LocalScale.Y < Ball.Object.LocalScale.X);
+        Driver.Wait(mc.DeathSeconds + 0.5f);
+        Assert.Equal((1f, 0f), (ReviveView.Current.m_Group.Alpha, UI.Current.scoreGroup.Alpha));
     }
 
     [Fact]
@@ -166,5 +201,13 @@ public sealed class BallTests : TowerTest
         Assert.Equal(Tower.finishCoordY, Tower.mainBranch.WorldBounds!.Value.Min.Y, 0.01f);
         Driver.WaitUntil(() => Phase == GamePhase.SUCCESS);
         Assert.Equal(landedWith * multiplier, Settings.GetInt(SPIREL_BEST_SCORE));
+    }
+
+    private void PassStartRing()
+    {
+        Enter();
+        SceneObject start = Tower.startPlatform!;
+        new Pilot(Driver).PlayUntil(() => Ball.Object.Position.Y < start.Position.Y);
+        Driver.Step(2);
     }
 }

@@ -66,16 +66,44 @@ public sealed class TowerTests : TowerTest
         ExpectWarning("There is no level group -4");
     }
 
-    [Fact]
-    public void TheFirstLookStaysOnTheBallUntilItIsTakenOff()
+    [Theory]
+    [InlineData("")]
+    [InlineData("Forge")]
+    public void TheFirstLookStaysOnTheBallUntilItIsTakenOffAndThenTheTrailTakesTheScheme(string theme)
     {
         Enter(12);
+        ColorSet scheme = ColorLayout.Schemes[3].mcColor;
+        if (theme != "")
+        {
+            ThemeManager.Current.SetColorTheme(ThemeLibrary.Named(theme));
+            Driver.Wait(0.2f);
+        }
+
         colorSchemen colors = colorSchemen.Current;
         colors.GlowOn(mc.FeverTypes.Gold);
         colors.ShieldOn();
         Assert.Equal(colors.mcRefGold, TowerMaterials.Ball.Colors);
         colors.GlowOff();
-        Assert.Equal(ColorLayout.Schemes[3].mcColor, TowerMaterials.Ball.Colors);
+        ColorSet ball = theme == "" ? scheme : ThemeLibrary.Named(theme).mcColor;
+        Assert.Equal((ball, scheme.Mid), (TowerMaterials.Ball.Colors, TowerMaterials.Trail.Main));
+    }
+
+    [Theory]
+    [InlineData(8, "watermelon")]
+    [InlineData(6, "blueberry")]
+    [InlineData(12, "kiwi")]
+    [InlineData(9, "")]
+    public void AFruitLevelDressesTheBallAsItsFruitAndTheNextGivesTheSkinBack(int level, string fruit)
+    {
+        File.WriteAllText(Folder["settings.json"], $$"""
+            {"ints": {"currentLevel": {{level}}, "currentMaxLevel": {{level}}, "SkinSelected": 6, "Skin6Unlocked": 1 } }
+            """);
+        Driver.Tune("""{"QZRThematicsLevelsConfig": {"FirstLevel": true, "AllBonusLevels": true}}""");
+        Driver.Launch();
+        new Pilot(Driver).ReachLevel();
+        Template worn = fruit == "" ? SkinDesigns.All[6].Model : ThemeArt.Ball(fruit);
+        Assert.Same(worn, Ball.SkinRoot.Children.Single().Template);
+        Assert.Equal(fruit, ThemeManager.Current.colorTheme?.Name.ToLowerInvariant() ?? "");
     }
 
     [Fact]

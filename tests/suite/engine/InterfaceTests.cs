@@ -83,4 +83,83 @@ public sealed class InterfaceTests : EngineTest
         Assert.Equal((shrinks, overflows), (text.FittedSize < text.FontSize, text.Overflows));
         Assert.DoesNotContain('<', text.Plain);
     }
+
+    [Theory]
+    [InlineData("0123456789")]
+    [InlineData("LEVEL BEST %&@")]
+    public void AnOutlineLeavesNoSpecksOfTheBackgroundInsideTheLetters(string content)
+    {
+        Text text = Label(content, TextStyle.Giant, 2000);
+        var recorder = new Recorder();
+        text.Draw(recorder);
+        List<Sprite> outlines = [.. recorder.Drawn.Where(drawn => drawn.Color == text.OutlineColor).Select(drawn => drawn.Sprite!).Distinct()];
+        Assert.NotEmpty(outlines);
+        Assert.All(outlines, outline => Assert.Equal(0, EnclosedGaps(outline)));
+    }
+
+    [Theory]
+    [InlineData("Callout", true)]
+    [InlineData("Giant", true)]
+    [InlineData("OnButton", false)]
+    public void LetteringOverTheLevelHasALightGlowRoundItsOutlineThatDarkGroundCannotSwallow(string style, bool hasHalo)
+    {
+        Text text = Label("LEVEL 3", style switch
+        {
+            "Callout" => TextStyle.Callout,
+            "Giant" => TextStyle.Giant,
+            _ => TextStyle.Callout.On(Tone.Go),
+        });
+        var recorder = new Recorder();
+        text.Draw(recorder);
+        (Sprite? outermost, Color edge) = recorder.Drawn[0];
+        Assert.Equal(hasHalo, edge.Brightness > 0.5f && edge.A > 0.3f);
+        Assert.Equal(hasHalo, outermost!.Size.X > recorder.Drawn.First(drawn => drawn.Color == text.OutlineColor).Sprite!.Size.X);
+    }
+
+    /// <summary>The pixels that the sprite leaves uncovered and that cannot be reached from its edge.</summary>
+    private static int EnclosedGaps(Sprite sprite)
+    {
+        (int width, int height) = ((int)sprite.Size.X, (int)sprite.Size.Y);
+        byte[] pixels = sprite.Rasterise(width, height);
+        bool[] reached = new bool[width * height];
+        Stack<int> open = new(Enumerable.Range(0, width * height).Where(i => i % width is 0 || i % width == width - 1 || i < width || i >= width * (height - 1)));
+        while (open.TryPop(out int i))
+        {
+            if (reached[i] || pixels[i * 4 + 3] >= 128)
+            {
+                continue;
+            }
+
+            reached[i] = true;
+            (int x, int y) = (i % width, i / width);
+            foreach ((int nx, int ny) in new[] { (x - 1, y), (x + 1, y), (x, y - 1), (x, y + 1) })
+            {
+                if (nx >= 0 && nx < width && ny >= 0 && ny < height)
+                {
+                    open.Push(ny * width + nx);
+                }
+            }
+        }
+
+        return Enumerable.Range(0, width * height).Count(i => !reached[i] && pixels[i * 4 + 3] < 128);
+    }
+
+    private sealed class Recorder : IDrawing
+    {
+        private Sprite? sprite;
+
+        public List<(Sprite? Sprite, Color Color)> Drawn { get; } = [];
+
+        public Vector3 Right => Vector3.UnitX;
+
+        public Vector3 Up => Vector3.UnitY;
+
+        public void Mesh(Mesh mesh, Material material, in ColorSet colors, in Matrix4x4 toWorld)
+        {
+        }
+
+        public void Use(Sprite? sprite, float zoom = 1, bool additive = false) => this.sprite = sprite;
+
+        public void Quad(in QuadCorner a, in QuadCorner b, in QuadCorner c, in QuadCorner d) => Drawn.Add((sprite, a.Color));
+    }
 }

@@ -108,6 +108,7 @@ public sealed class ReviveTests : TowerTest
         Enter(tuning: tuning);
         GameManager.Current.OnPlayClicked();
         Ball.Fail(skipFS: false);
+        Driver.WaitUntil(() => ReviveView.Current.m_Visible);
     }
 
     private string[] Reports()

@@ -1,17 +1,18 @@
 namespace Spirel;
 
-/// <summary>The words that spring up beside the tower when points are scored.</summary>
+/// <summary>The words that spring up beside the ball when points are scored. Places are from the ball on the screen.</summary>
 public static class ScorePopups
 {
     public const float Seconds = 0.95f;
 
-    /// <summary>Where the ball puts the praise; its label leans back from there to the middle.</summary>
+    /// <summary>Where the ball puts the praise; its label leans back from there to above the ball.</summary>
     public const float PraiseX = 300;
 
-    public static Template Points { get; } = new("Points", () => Rising(TextStyle.Callout, new Vector2(370, 160), 320, rise: 380));
+    /// <summary>Just clear of the ball, to its upper right, so that the points never hide it.</summary>
+    public static Template Points { get; } = new("Points", () => Rising(TextStyle.Callout, new Vector2(150, 50), 320, rise: 220));
 
     public static Template Praise { get; } =
-        new("Praise", () => Rising(TextStyle.Title.In(Palette.Coin), new Vector2(-PraiseX, 400), 800, rise: 90));
+        new("Praise", () => Rising(TextStyle.Title.In(Palette.Coin), new Vector2(-PraiseX, 330), 800, rise: 90));
 
     private static Element Rising(TextStyle style, Vector2 start, float width, float rise)
     {

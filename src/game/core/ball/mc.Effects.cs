@@ -116,9 +116,12 @@ public sealed partial class mc
         }
     }
 
+    /// <summary>Springs up from where the ball is on the screen, which the camera keeps about the same as the ball falls.</summary>
     private SceneObject Popup(Template template, float x, string text)
     {
-        SceneObject popup = template.Spawn(canvas).At(x, 0);
+        Camera camera = MainCamera.Current.mainCameraTransform.Require<Camera>();
+        Vector2 ball = canvas.Object.GetInParents<Canvas>() is { } screen ? screen.WorldToCanvas(Object.Position, camera) : Vector2.Zero;
+        SceneObject popup = template.Spawn(canvas).At(ball.X + x, ball.Y);
         popup.Require<Animator>().Play("Base Layer.plus");
         popup.Children[0].Require<Text>().Content = text;
         return popup;

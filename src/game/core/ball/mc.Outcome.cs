@@ -5,6 +5,9 @@ public sealed partial class mc
 {
     public const float ReviveLift = 20;
 
+    /// <summary>How long a death is seen, squashed on the danger, before the screens take over.</summary>
+    public const float DeathSeconds = 0.5f;
+
     private const float CelebrationDepth = 10;
     private const float CountUpDelay = 1;
     private const float CountUpSeconds = 1.5f;
@@ -34,6 +37,9 @@ public sealed partial class mc
 
     /// <summary>How far down the tower the ball is, from 0 to 1.</summary>
     public float Completion => (float)currentPlatformId / Math.Max(1, Rings.Count - 1);
+
+    /// <summary>The share of the rings passed, the start ring among them, which the level bar shows.</summary>
+    public float Progress => (float)(currentPlatformId + passedUnlisted) / Math.Max(1, Rings.Count - 1 + passedUnlisted);
 
     private int PercentCompleted => currentPlatformId * 100 / Math.Max(1, Rings.Count - 1);
 

@@ -24,6 +24,9 @@ public sealed partial class mc : SingletonMB<mc>
     private bool isInMagnetBehavior;
     private int platformsInRow;
 
+    /// <summary>1 once the ball is past a start ring that the list of rings leaves out.</summary>
+    private int passedUnlisted;
+
     /// <summary>The score of the run. It starts again at a restart, and with every scene.</summary>
     public static int score { get; private set; }
 
@@ -179,7 +182,7 @@ public sealed partial class mc : SingletonMB<mc>
         currentPlatformId = Math.Clamp(currentPlatformId, 0, Rings.Count - 1);
         if (Rings[currentPlatformId].Alive()?.Get<GamePlatformView>() is { } ring && Object.Position.Y < ring.Object.Position.Y)
         {
-            Pass(ring);
+            Pass(ring, isListed: true);
         }
 
         ShowPowers();
@@ -219,7 +222,17 @@ public sealed partial class mc : SingletonMB<mc>
         }
     }
 
-    private void Pass(GamePlatformView ring)
+    /// <summary>
+    /// Passes the start ring of a level whose list of rings leaves it out. It scores, breaks and fills the bar as any ring
+    /// does, though the place in the list stays where it is.
+    /// </summary>
+    public void PassStartRing(GamePlatformView ring)
+    {
+        passedUnlisted = 1;
+        Pass(ring, isListed: false);
+    }
+
+    private void Pass(GamePlatformView ring, bool isListed)
     {
         // Asked before the ring breaks, since its parts then leave it.
         bool wasTouched = currentPlatform?.Parent == ring.Object;
@@ -237,7 +250,7 @@ public sealed partial class mc : SingletonMB<mc>
 
         m_HasPassedFirstPlatform = true;
         currentPlatform = null;
-        currentPlatformId++;
+        currentPlatformId += isListed ? 1 : 0;
         ScoreCombo();
         if (wasTouched)
         {

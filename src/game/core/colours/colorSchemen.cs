@@ -87,13 +87,18 @@ public sealed partial class colorSchemen : BaseSceneManager<colorSchemen>
 
     public void ShieldOn() => PutOnLook(mcRefShield);
 
+    /// <summary>The ball goes back to the level's colours, a theme's where one is in use; the trail to the scheme's.</summary>
     public void GlowOff()
     {
         if (isGlowing)
         {
             isGlowing = false;
             mcRefGlow.Colors = mcRefGlowCopy;
-            TowerMaterials.ColorBall(ThemeManager.Current is { used: true, colorTheme: { } theme } ? theme.mcColor : mcCurrentMat);
+            TowerMaterials.ColorBall(mcCurrentMat);
+            if (ThemeManager.Current is { used: true, colorTheme: { } theme })
+            {
+                mcRef.Colors = theme.mcColor;
+            }
         }
     }
 

@@ -29,7 +29,7 @@ public sealed class FSMManager : SingletonMB<FSMManager>
                 m_SuccessView.Show(isBonus);
                 break;
             case GamePhase.FAILURE:
-                m_ReviveView.Show();
+                After(Wait.Seconds(mc.DeathSeconds), ShowFailure);
                 break;
             case GamePhase.END:
                 m_ReviveView.Hide();
@@ -39,6 +39,15 @@ public sealed class FSMManager : SingletonMB<FSMManager>
 
         onGamePhaseChanged?.Invoke(CurrentPhase, _GamePhase);
         CurrentPhase = _GamePhase;
+    }
+
+    /// <summary>The ball's death is seen before the screen covers it, unless the attempt is already over by then.</summary>
+    private void ShowFailure()
+    {
+        if (CurrentPhase != GamePhase.END)
+        {
+            m_ReviveView.Show();
+        }
     }
 
     protected override void OnCreate() =>

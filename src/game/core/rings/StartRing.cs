@@ -1,6 +1,6 @@
 namespace Spirel;
 
-/// <summary>Breaks the start ring behind the ball on a level whose list of rings leaves it out, and so never passes it.</summary>
+/// <summary>Has the ball pass the start ring on a level whose list of rings leaves it out, and so would never pass it.</summary>
 public sealed class StartRing : Component
 {
     protected override void OnUpdate()
@@ -10,7 +10,7 @@ public sealed class StartRing : Component
             Enabled = false;
             if (!Base.Current.platforms.Contains(Object))
             {
-                mc.Current.Shatter(Object);
+                mc.Current.PassStartRing(Object.Require<GamePlatformView>());
             }
         }
     }

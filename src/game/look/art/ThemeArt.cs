@@ -29,11 +29,21 @@ public static class ThemeArt
         Tiled("zigzags", 8, 6, s => s.Path("M0 20 L32 50 L64 20", Pale, 12)),
     ];
 
+    private static readonly Color Rind = Color.Hex(0x8FE04A);
+    private static readonly Color Peel = Color.Hex(0xF0600A);
+    private static readonly Color Fuzz = Color.Hex(0x9A6A3A);
+    private static readonly Color Berry = Color.Hex(0x7C8CF0);
+
+    // A fruit level dresses the ball as its fruit, in the fruit's own colours, so that whoever wears another skin sees why.
     private static readonly Template[] Balls =
     [
-        new("fruit", () => Ball(
-            Shapes.Solid(Shapes.CoarseSphere, Palette.Go).Placed(0.2f, 0.54f, 0).Turned(0, 0, 25).Scaled(0.46f, 0.12f, 0.26f),
-            Shapes.Solid(Shapes.Cylinder, Palette.Ink).Placed(0, 0.52f, 0).Scaled(0.07f, 0.1f, 0.07f))),
+        Fruit("watermelon", () => new Figurine(Rind).Painted(s => s.Around(8, stripe => stripe
+            .Path("M0 -90 L5 -66 L-4 -48 L5 -30 L-5 -12 L5 6 L-5 24 L5 42 L-4 60 L0 90", Palette.Go.Darker(0.35f), 19)))),
+        Fruit("orange", () => Stalked(new Figurine(Peel).Each(Figurine.AllOver(60), (f, at) => f.Spot(at, 2, Peel.Darker(0.14f))))),
+        Fruit("kiwi", () => new Figurine(Fuzz, 0.15f).Each(Figurine.AllOver(140), (f, at) => f.Spot(at, 1.6f, Fuzz.Lighter(0.25f)))),
+        Fruit("blueberry", () => new Figurine(Berry, 0.5f)
+            .Spot(Vector3.UnitY, 16, Berry.Darker(0.6f), sides: 5, corner: -Vector3.UnitZ)
+            .Spot(Vector3.UnitY, 6, Berry.Darker(0.3f))),
         new("banded", () => Ball(Shapes.Solid(Shapes.Torus(0.47f, 0.09f), Color.White, 0.5f))),
     ];
 
@@ -44,6 +54,16 @@ public static class ThemeArt
     public static Template Ball(string name) => Array.Find(Balls, ball => ball.Name == name) ?? throw Unknown("ball model", name);
 
     private static FormatException Unknown(string what, string name) => new($"There is no {what} \"{name}\".");
+
+    private static Template Fruit(string name, Func<Figurine> sculpt)
+    {
+        Figurine? figurine = null;
+        return new Template(name, () => new SceneObject("Ball").Holding((figurine ??= sculpt()).Assemble(out _).Scaled(BallSize)));
+    }
+
+    private static Figurine Stalked(Figurine fruit) => fruit
+        .Add(Shapes.Cylinder, Palette.Ink, new(0, 0.53f, 0), new(0.07f, 0.2f, 0.07f), new(0, 0, 10))
+        .Add(Shapes.CoarseSphere, Palette.Go, new(0.16f, 0.56f, -0.04f), new(0.32f, 0.15f, 0.1f), new(0, 0, 18));
 
     private static SceneObject Ball(params Entity[] trimmings) =>
         new SceneObject("Ball")

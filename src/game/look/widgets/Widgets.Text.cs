@@ -16,6 +16,7 @@ public static partial class Widgets
             Outline = style.Outline,
             OutlineColor = style.OutlineColor,
             Drop = style.Drop,
+            Halo = style.Halo,
             Align = align,
         });
 

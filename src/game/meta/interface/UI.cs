@@ -49,9 +49,13 @@ public sealed partial class UI : BaseSceneManager<UI>
 
     public void HideTopBar() => topBar.Active = false;
 
-    /// <summary>On the main menu the title stands where the score will be, and the screens after a run show it themselves.</summary>
+    /// <summary>
+    /// On the main menu the title stands where the score will be, and the screens after a run show it themselves. After a
+    /// death it stays until its screen comes.
+    /// </summary>
     public void OnGamePhaseChanged(GamePhase oldPhase, GamePhase newPhase) =>
-        scoreGroup.FadeTo(newPhase is GamePhase.GAME or GamePhase.BONUSEND ? 1 : 0, ScoreFadeSeconds);
+        scoreGroup.FadeTo(newPhase is GamePhase.GAME or GamePhase.BONUSEND ? 1 : 0, ScoreFadeSeconds)
+            .Delayed(newPhase == GamePhase.FAILURE ? mc.DeathSeconds : 0);
 
     public void ClaimRewards()
     {
@@ -132,7 +136,7 @@ public sealed partial class UI : BaseSceneManager<UI>
     protected override void OnUpdate()
     {
         Image bar = m_MCInstance.progression;
-        bar.FillAmount += (m_MCInstance.Completion - bar.FillAmount) * BarCatchUp;
+        bar.FillAmount += (m_MCInstance.Progress - bar.FillAmount) * BarCatchUp;
     }
 
     protected override void OnDestroy() => FSMManager.onGamePhaseChanged -= OnGamePhaseChanged;

@@ -138,7 +138,7 @@ public sealed class MissionLevelScreenManager : SingletonMB<MissionLevelScreenMa
     {
         if (_canSetProgression)
         {
-            topBarProgressionImage.FillAmount = Maths.Lerp(mc.Current.progression.FillAmount, mc.Current.Completion, BarLead);
+            topBarProgressionImage.FillAmount = Maths.Lerp(mc.Current.progression.FillAmount, mc.Current.Progress, BarLead);
         }
     }
 
