@@ -55,10 +55,10 @@ public sealed class LeaderboardTests : DrivenTest
 
         Assert.Equal((Math.Max(1, rank), total, total), (Shown(Screen.playerListItem.RankText), Shown(Screen.playerListItem.ScoreText), Shown(Screen.totalScoreText)));
 
-        // One video a win: the climb again is offered on the first show only.
-        Assert.Equal(climbsAgain, Sight.Button("Accept") is null);
+        // Each show offers the video again, and says so once.
+        Assert.NotNull(Sight.Button("Accept"));
         int offered = Driver.Events("video_button_shown").Count(shown => shown.Properties["placement"] == DynamicLeaderboardController.RvTag);
-        Assert.Equal(1, offered);
+        Assert.Equal(climbsAgain ? 2 : 1, offered);
     }
 
     [Fact]

@@ -16,9 +16,6 @@ public sealed class DynamicLeaderboardController(DynamicLeaderboardScreen dynami
     /// <summary>Where a champion starts again, so that there is always somewhere to climb.</summary>
     private const int RankAfterFirst = 1500;
 
-    /// <summary>The video has been watched once in this scene, and so is not offered again.</summary>
-    private bool multiplied;
-
     /// <summary>The video has ended, watched or not.</summary>
     public event Action<bool>? RvWatch;
 
@@ -39,7 +36,6 @@ public sealed class DynamicLeaderboardController(DynamicLeaderboardScreen dynami
         int climb = Rng.Range(least, most);
         SetCurrentRank(rank - climb + 1);
         SetCurrentScore(total);
-        dynamicLeaderboardScreen.OffersMultiplier = !multiplied;
         dynamicLeaderboardScreen.Show(true, rank, climb, score, total);
         Pemmick.TrackCustomEvent("World Leaderboard Open");
         return ClimbSeconds;
@@ -82,7 +78,6 @@ public sealed class DynamicLeaderboardController(DynamicLeaderboardScreen dynami
     private void OnVideoEnded(bool outcome)
     {
         dynamicLeaderboardScreen.HideButtons();
-        multiplied |= outcome;
         RvWatch?.Invoke(outcome);
     }
 }

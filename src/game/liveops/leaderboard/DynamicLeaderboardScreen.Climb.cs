@@ -156,15 +156,8 @@ public sealed partial class DynamicLeaderboardScreen
     private IEnumerator<Wait> ShowButtonsAfterDelay()
     {
         yield return Wait.Seconds(Tuning.ShowMultiplierDelay);
-        if (OffersMultiplier)
-        {
-            Pemmick.OnRewardedVideoButtonShown(DynamicLeaderboardController.RvTag);
-            Appear(multiplierButtonAnimation, multiplierButton).Then(() => showNoThanksTimer = Time.Game + Tuning.ShowNoThanksDelay);
-        }
-        else
-        {
-            showNoThanksTimer = Time.Game + Tuning.ShowNoThanksDelay;
-        }
+        Pemmick.OnRewardedVideoButtonShown(DynamicLeaderboardController.RvTag);
+        Appear(multiplierButtonAnimation, multiplierButton).Then(() => showNoThanksTimer = Time.Game + Tuning.ShowNoThanksDelay);
     }
 
     /// <summary>A button takes taps once it has come in whole, not while it grows under a finger that aimed elsewhere.</summary>

@@ -40,9 +40,6 @@ public sealed partial class DynamicLeaderboardScreen : Component
     /// <summary>The rows of the two slots kept for the player, which pass by in the open while the list runs.</summary>
     public IReadOnlyList<LeaderboardListItemView> gapItems { get; init; } = [];
 
-    /// <summary>Whether this show offers the video that climbs once more. One climb again is all that a win gives.</summary>
-    public bool OffersMultiplier { get; set; } = true;
-
     public required LeaderboardPlayerListItemView playerListItem { get; init; }
 
     public required Text totalScoreText { get; init; }
