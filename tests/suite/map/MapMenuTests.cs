@@ -94,6 +94,20 @@ public sealed class MapMenuTests : FlowTest
     }
 
     [Fact]
+    public void TheZonesKeepTheirPlaceWhenTheMapComesBackFromItsLowerEnd()
+    {
+        Launch(saved: new { currentMaxLevel = 30, userZoningAppeaLevel = 0 }, zoning: new { SagaMapZoning = true });
+        Driver.ScrollMap(-3000);
+        Driver.ScrollMap(-3000);
+        Pilot.ReachLevel();
+        Driver.Tap("MapTab");
+        WaitForMap();
+        Driver.Wait(2);
+        SagaMapZoningManager zoning = SagaMapZoningManager.Current;
+        Assert.Equal(zoning.zonesNames[0], zoning.currentZoneName);
+    }
+
+    [Fact]
     public void TheMainMenuMutesTheGameForLaterLaunchesToo()
     {
         Launch();

@@ -125,7 +125,22 @@ public sealed class SagaMapZoningManager : SingletonMB<SagaMapZoningManager>
     /// <summary>How far the zones must move for the next one to begin at its first level. The last has no next to go by.</summary>
     private float CalculatePreciseProgress(int zone) => zone == zones.Count - 1
         ? -ZoneLength * (MaxLevel + 1 - ZoneStart) / LevelsPerZone - zones[zone].Position.Z
-        : sagaMapView.GetLevelNumberPosition(ZoneStart + LevelsPerZone).Z - zones[zone + 1].Position.Z;
+        : PlatformZ(ZoneStart + LevelsPerZone) - zones[zone + 1].Position.Z;
+
+    /// <summary>
+    /// Where a level's platform stands. The map keeps only the platforms near its camera, so one out of their reach is
+    /// placed by the spacing of those that are there.
+    /// </summary>
+    private float PlatformZ(int level)
+    {
+        if (sagaMapView.PlatformOf(level) is not null)
+        {
+            return sagaMapView.GetLevelNumberPosition(level).Z;
+        }
+
+        SagaMapLevelObject any = sagaMapView.allLevelObject[0];
+        return any.Object.Position.Z + ((level - any.levelObjectNumber) * sagaMapView.LevelStep * MapWorld.Spacing);
+    }
 
     private void HideZonesFarFromCamera()
     {
