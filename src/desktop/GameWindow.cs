@@ -39,6 +39,7 @@ public sealed class GameWindow : IDisplay, IDisposable
         }
 
         renderer = new Renderer();
+        renderer.WarmUp();
         multisampling = Multisampling.WhereNeeded();
         IDisplay.Current = this;
     }
@@ -106,6 +107,8 @@ public sealed class GameWindow : IDisplay, IDisposable
     public void Sweep() => renderer.Sweep();
 
     public Picture Capture(int width, int height) => renderer.Capture(width, height);
+
+    public void Prepare(Sprite sprite, float shownSize) => renderer.Prepare(sprite, shownSize);
 
     public void Dispose()
     {

@@ -20,7 +20,9 @@ internal sealed class SpriteAtlas
 
     private readonly Dictionary<(Sprite, int Step), Region> regions = [];
     private readonly Dictionary<(Sprite, int Step), Task<byte[]>> underway = [];
-    private readonly List<(uint Page, int X, int Y, int Width, int Height, byte[] Pixels)> uploads = [];
+    private readonly List<Patch> uploads = [];
+    private readonly List<(Patch Patch, (Sprite, int Step) Key, Region Place, uint StandIn)> moves = [];
+    private readonly HashSet<uint> pagesRead = [];
     private readonly List<uint> textures = [];
     private (uint Page, int X, int Y, int RowHeight) cursor;
     private int pixelsHeld;
@@ -30,19 +32,39 @@ internal sealed class SpriteAtlas
     /// <summary>While set, a large sprite is drawn on another thread, and a coarse draft stands in until it is done.</summary>
     public bool UsesDrafts { get; set; }
 
-    /// <summary>Where a sprite is after the next <see cref="Upload"/>, at about this many pixels for each of its units.</summary>
-    public Region Find(Sprite sprite, float density, Func<Sprite, int, int, byte[]> rasterise)
+    /// <summary>Where a sprite is drawn at about this many pixels for each of its units.</summary>
+    public Region Find(Sprite sprite, float density, Func<Sprite, int, int, byte[]> rasterise) =>
+        AtStep(sprite, StepOf(sprite, density), rasterise);
+
+    /// <summary>Whether the sprite is drawn already at this density, and not only as a draft.</summary>
+    public bool Holds(Sprite sprite, float density) => regions.ContainsKey((sprite, StepOf(sprite, density)));
+
+    /// <summary>
+    /// Before a picture draws anything: moves the sprites that last picture drew from textures of their own into their pages,
+    /// which no drawing holds now.
+    /// </summary>
+    public void BeginPicture()
     {
-        float longest = Math.Max(sprite.Size.X, sprite.Size.Y);
-        return AtStep(
-            sprite, Maths.Round(MathF.Log2(Math.Clamp(density * longest, 8, LongestSide) / longest) * StepsPerDoubling), rasterise);
+        pagesRead.Clear();
+        foreach ((Patch patch, (Sprite, int) key, Region place, uint standIn) in moves)
+        {
+            patch.Write();
+            regions[key] = place;
+            Rlgl.UnloadTexture(standIn);
+        }
+
+        moves.Clear();
     }
 
-    /// <summary>Writing to a page waits for all that is being drawn from it, so new sprites are written together.</summary>
-    public void Upload()
+    /// <summary>
+    /// Before a batch draws from a texture: writes the sprites that are new to pages that this picture has not yet drawn
+    /// from. Writing to a page that it has drawn from would wait for the rasteriser to finish all of it.
+    /// </summary>
+    public void BeforeDrawing(uint texture)
     {
-        uploads.ForEach(static patch => Gl.UpdateTexture(patch.Page, patch.X, patch.Y, patch.Width, patch.Height, patch.Pixels));
+        uploads.ForEach(static patch => patch.Write());
         uploads.Clear();
+        pagesRead.Add(texture);
     }
 
     /// <summary>Between pictures: starts afresh once too much has gathered, as after the window has been resized.</summary>
@@ -52,11 +74,19 @@ internal sealed class SpriteAtlas
         {
             textures.ForEach(Rlgl.UnloadTexture);
             textures.Clear();
+            moves.ForEach(static move => Rlgl.UnloadTexture(move.StandIn));
+            moves.Clear();
             regions.Clear();
             underway.Clear();
             uploads.Clear();
             (cursor, pixelsHeld) = (default, 0);
         }
+    }
+
+    private static int StepOf(Sprite sprite, float density)
+    {
+        float longest = Math.Max(sprite.Size.X, sprite.Size.Y);
+        return Maths.Round(MathF.Log2(Math.Clamp(density * longest, 8, LongestSide) / longest) * StepsPerDoubling);
     }
 
     private static Task<byte[]> RasteriseAside(Sprite sprite, int width, int height) => Task.Run(() => sprite.Rasterise(width, height));
@@ -89,7 +119,7 @@ internal sealed class SpriteAtlas
         (int width, int height) = ((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
         if (width * height <= MostPixelsOfSmall && Math.Max(width, height) <= PageSize / 2)
         {
-            return regions[(sprite, step)] = Pack(rasterise(sprite, width, height), width, height);
+            return regions[(sprite, step)] = Pack((sprite, step), rasterise(sprite, width, height), width, height);
         }
 
         underway.Remove((sprite, step), out Task<byte[]>? work);
@@ -110,7 +140,7 @@ internal sealed class SpriteAtlas
         return textures[^1];
     }
 
-    private Region Pack(byte[] pixels, int width, int height)
+    private Region Pack((Sprite, int) key, byte[] pixels, int width, int height)
     {
         if (cursor.X + width + 2 > PageSize)
         {
@@ -122,11 +152,31 @@ internal sealed class SpriteAtlas
             cursor = (AddTexture(PageSize, PageSize, default), 0, 0, 0);
         }
 
-        uploads.Add((cursor.Page, cursor.X, cursor.Y, width + 2, height + 2, WithRim(pixels, width, height)));
-        var lowerLeft = new Vector2(cursor.X + 1, cursor.Y + 1 + height);
+        var patch = new Patch(cursor.Page, cursor.X, cursor.Y, width + 2, height + 2, WithRim(pixels, width, height));
+        var place = new Region(cursor.Page, Inside(new Vector2(cursor.X, cursor.Y), width, height, new Vector2(PageSize)));
         cursor = cursor with { X = cursor.X + width + 2, RowHeight = Math.Max(cursor.RowHeight, height + 2) };
-        return new Region(cursor.Page, new Rect(lowerLeft / PageSize, (lowerLeft + new Vector2(width, -height)) / PageSize));
+        if (!pagesRead.Contains(patch.Page))
+        {
+            uploads.Add(patch);
+            return place;
+        }
+
+        // Until the next picture it is drawn from a texture of its own, which is new and so holds up nothing.
+        uint standIn = Gl.CreateTexture(patch.Width, patch.Height, patch.Pixels, repeats: false);
+        moves.Add((patch, key, place, standIn));
+        return new Region(standIn, Inside(Vector2.Zero, width, height, new Vector2(patch.Width, patch.Height)));
+
+        static Rect Inside(Vector2 corner, int width, int height, Vector2 textureSize)
+        {
+            Vector2 lowerLeft = corner + new Vector2(1, 1 + height);
+            return new Rect(lowerLeft / textureSize, (lowerLeft + new Vector2(width, -height)) / textureSize);
+        }
     }
 
     public readonly record struct Region(uint Texture, Rect Uv);
+
+    private readonly record struct Patch(uint Page, int X, int Y, int Width, int Height, byte[] Pixels)
+    {
+        public void Write() => Gl.UpdateTexture(Page, X, Y, Width, Height, Pixels);
+    }
 }
