@@ -110,6 +110,9 @@ public sealed class GameWindow : IDisplay, IDisposable
 
     public void Prepare(Sprite sprite, float shownSize) => renderer.Prepare(sprite, shownSize);
 
+    /// <summary>Whether sprites asked for by <see cref="Prepare"/> are still to be drawn.</summary>
+    public bool IsPreparing => renderer.IsPreparing;
+
     public void Dispose()
     {
         IDisplay.Current = null;

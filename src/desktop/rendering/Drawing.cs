@@ -62,6 +62,8 @@ internal sealed class Drawing : IDrawing
     /// <inheritdoc cref="Renderer.WarmUp"/>
     public void WarmUp() => MeshPainter.WarmUp();
 
+    public bool IsPreparing => preparing.Count > 0;
+
     /// <summary>Queues a sprite to be made ready before some later picture; see <see cref="IDisplay.Prepare"/>.</summary>
     public void Prepare(Sprite sprite, float shownSize) => preparing.Enqueue((sprite, shownSize / Math.Max(sprite.Size.X, sprite.Size.Y)));
 

@@ -31,6 +31,8 @@ internal sealed class Renderer
     /// </summary>
     public void WarmUp() => drawing.WarmUp();
 
+    public bool IsPreparing => drawing.IsPreparing;
+
     /// <inheritdoc cref="Drawing.Prepare"/>
     public void Prepare(Sprite sprite, float shownSize) => drawing.Prepare(sprite, shownSize);
 

@@ -1,3 +1,4 @@
+using System.Buffers;
 using Raylib_cs;
 
 namespace Spirel.Desktop;
@@ -48,7 +49,7 @@ internal sealed class SpriteAtlas
         pagesRead.Clear();
         foreach ((Patch patch, (Sprite, int) key, Region place, uint standIn) in moves)
         {
-            patch.Write();
+            patch.WriteAndLetGo();
             regions[key] = place;
             Rlgl.UnloadTexture(standIn);
         }
@@ -62,7 +63,7 @@ internal sealed class SpriteAtlas
     /// </summary>
     public void BeforeDrawing(uint texture)
     {
-        uploads.ForEach(static patch => patch.Write());
+        uploads.ForEach(static patch => patch.WriteAndLetGo());
         uploads.Clear();
         pagesRead.Add(texture);
     }
@@ -91,21 +92,43 @@ internal sealed class SpriteAtlas
 
     private static Task<byte[]> RasteriseAside(Sprite sprite, int width, int height) => Task.Run(() => sprite.Rasterise(width, height));
 
-    /// <summary>Repeats the outermost pixels all round, so that filtering never picks up a neighbour.</summary>
-    private static byte[] WithRim(byte[] pixels, int width, int height)
+    /// <summary>
+    /// A small sprite's pixels inside a rim of one pixel, in an array lent until they are written. A plain sprite is
+    /// rasterised in place, so that drawing new art makes no garbage.
+    /// </summary>
+    private static byte[] Padded(Sprite sprite, int width, int height, Func<Sprite, int, int, byte[]> rasterise)
     {
-        int row = width * 4;
-        byte[] padded = new byte[(row + 8) * (height + 2)];
-        for (int y = 0; y < height + 2; y++)
+        int row = (width + 2) * 4;
+        byte[] padded = ArrayPool<byte>.Shared.Rent(row * (height + 2));
+        if (sprite.Model is null)
         {
-            ReadOnlySpan<byte> from = pixels.AsSpan(Math.Clamp(y - 1, 0, height - 1) * row, row);
-            Span<byte> to = padded.AsSpan(y * (row + 8), row + 8);
-            from[..4].CopyTo(to);
-            from.CopyTo(to[4..]);
-            from[^4..].CopyTo(to[^4..]);
+            sprite.Rasterise(padded, row + 4, row, width, height);
+        }
+        else
+        {
+            byte[] pixels = rasterise(sprite, width, height);
+            for (int y = 0; y < height; y++)
+            {
+                pixels.AsSpan(y * width * 4, width * 4).CopyTo(padded.AsSpan((y + 1) * row + 4));
+            }
         }
 
+        AddRim(padded, row, height);
         return padded;
+    }
+
+    /// <summary>Repeats the outermost pixels all round, so that filtering never picks up a neighbour.</summary>
+    private static void AddRim(byte[] padded, int row, int height)
+    {
+        for (int y = 1; y <= height; y++)
+        {
+            Span<byte> line = padded.AsSpan(y * row, row);
+            line[4..8].CopyTo(line);
+            line[^8..^4].CopyTo(line[^4..]);
+        }
+
+        padded.AsSpan(row, row).CopyTo(padded);
+        padded.AsSpan(height * row, row).CopyTo(padded.AsSpan((height + 1) * row));
     }
 
     private Region AtStep(Sprite sprite, int step, Func<Sprite, int, int, byte[]> rasterise)
@@ -119,7 +142,7 @@ internal sealed class SpriteAtlas
         (int width, int height) = ((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
         if (width * height <= MostPixelsOfSmall && Math.Max(width, height) <= PageSize / 2)
         {
-            return regions[(sprite, step)] = Pack((sprite, step), rasterise(sprite, width, height), width, height);
+            return regions[(sprite, step)] = Pack((sprite, step), Padded(sprite, width, height, rasterise), width, height);
         }
 
         underway.Remove((sprite, step), out Task<byte[]>? work);
@@ -140,7 +163,7 @@ internal sealed class SpriteAtlas
         return textures[^1];
     }
 
-    private Region Pack((Sprite, int) key, byte[] pixels, int width, int height)
+    private Region Pack((Sprite, int) key, byte[] padded, int width, int height)
     {
         if (cursor.X + width + 2 > PageSize)
         {
@@ -152,7 +175,7 @@ internal sealed class SpriteAtlas
             cursor = (AddTexture(PageSize, PageSize, default), 0, 0, 0);
         }
 
-        var patch = new Patch(cursor.Page, cursor.X, cursor.Y, width + 2, height + 2, WithRim(pixels, width, height));
+        var patch = new Patch(cursor.Page, cursor.X, cursor.Y, width + 2, height + 2, padded);
         var place = new Region(cursor.Page, Inside(new Vector2(cursor.X, cursor.Y), width, height, new Vector2(PageSize)));
         cursor = cursor with { X = cursor.X + width + 2, RowHeight = Math.Max(cursor.RowHeight, height + 2) };
         if (!pagesRead.Contains(patch.Page))
@@ -175,8 +198,13 @@ internal sealed class SpriteAtlas
 
     public readonly record struct Region(uint Texture, Rect Uv);
 
+    /// <summary>A sprite with its rim, to be written into a page. The pixels are lent by the shared pool.</summary>
     private readonly record struct Patch(uint Page, int X, int Y, int Width, int Height, byte[] Pixels)
     {
-        public void Write() => Gl.UpdateTexture(Page, X, Y, Width, Height, Pixels);
+        public void WriteAndLetGo()
+        {
+            Gl.UpdateTexture(Page, X, Y, Width, Height, Pixels);
+            ArrayPool<byte>.Shared.Return(Pixels);
+        }
     }
 }

@@ -165,13 +165,20 @@ public sealed class Bench(Driver driver, int height)
         return frames;
     }
 
-    /// <summary>Launches into a level, counted from 0, and draws it once.</summary>
+    /// <summary>
+    /// Launches into a level, counted from 0, and draws it until the renderer has got ready all that the game asked it to
+    /// prepare for later screens, as it does in the first seconds of a launch.
+    /// </summary>
     private Pilot Enter(int level)
     {
         driver.OpenLevel(level);
         var pilot = new Pilot(driver);
         pilot.ReachLevel();
-        meter.Record(() => driver.Step());
+        meter.Record(() =>
+        {
+            driver.Step();
+            driver.WaitUntil(() => !driver.Window.IsPreparing);
+        });
         return pilot;
     }
 
