@@ -39,6 +39,7 @@ public sealed class GameWindow : IDisplay, IDisposable
         }
 
         renderer = new Renderer();
+        renderer.WarmUp();
         multisampling = Multisampling.WhereNeeded();
         IDisplay.Current = this;
     }
@@ -106,6 +107,11 @@ public sealed class GameWindow : IDisplay, IDisposable
     public void Sweep() => renderer.Sweep();
 
     public Picture Capture(int width, int height) => renderer.Capture(width, height);
+
+    public void Prepare(Sprite sprite, float shownSize) => renderer.Prepare(sprite, shownSize);
+
+    /// <summary>Whether sprites asked for by <see cref="Prepare"/> are still to be drawn.</summary>
+    public bool IsPreparing => renderer.IsPreparing;
 
     public void Dispose()
     {

@@ -47,8 +47,9 @@ internal static class Program
             (driver, arguments) => LevelBook.Write(driver, arguments.GetRequiredValue(folder)));
 
         AddVerb(new Command("bench", "Measures the game's speed in a window, beside a bare tower and a bare window."),
-            (driver, _) => new Bench(driver).Run());
+            (driver, arguments) => new Bench(driver, arguments.GetValue(Height)).Run());
         Root.Add(StartTimer.Verb);
+        Root.Add(BareTowerPeak.Verb(Height));
 
         var times = new Option<int>("--times") { HelpName = "N", DefaultValueFactory = _ => 100 };
         var crashes = new Command("crashes", "Kills the game at random moments of play, and measures what the store keeps.") { times };

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 using Material = Spirel.Engine.Material;
 using Mesh = Spirel.Engine.Mesh;
@@ -7,10 +8,15 @@ namespace Spirel.Desktop;
 /// <summary>Takes what the scenes' drawables hand over to the graphics card, in the order in which they hand it.</summary>
 internal sealed class Drawing : IDrawing
 {
+    /// <summary>How long a picture may spend on getting sprites ready for later ones; a photograph may take longer.</summary>
+    private static readonly TimeSpan PreparingBudget = TimeSpan.FromMilliseconds(2);
+
     private readonly QuadBatch quads;
     private readonly MeshPainter meshes = new();
     private readonly SpriteAtlas atlas = new();
     private readonly Func<Sprite, int, int, byte[]> rasterise;
+    private readonly Queue<(Sprite Sprite, float Zoom)> preparing = [];
+    private readonly Dictionary<Sprite, SceneObject> models = [];
     private Viewport viewport;
     private Rect clip = Screen.Area;
     private SpriteAtlas.Region region;
@@ -18,8 +24,10 @@ internal sealed class Drawing : IDrawing
 
     public Drawing()
     {
-        quads = new QuadBatch(beforeDrawing: atlas.Upload);
-        rasterise = (sprite, width, height) => sprite.Model is { } model ? Photograph(model(), width) : sprite.Rasterise(width, height);
+        quads = new QuadBatch(beforeDrawing: atlas.BeforeDrawing);
+        rasterise = (sprite, width, height) => sprite.Model is { } model
+            ? Photograph(models.Remove(sprite, out SceneObject? built) ? built : model(), width)
+            : sprite.Rasterise(width, height);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
     }
 
@@ -46,6 +54,51 @@ internal sealed class Drawing : IDrawing
         Rlgl.EnableDepthMask();
         Rlgl.ClearColor(0, 0, 0, 0);
         Rlgl.ClearScreenBuffers();
+    }
+
+    /// <inheritdoc cref="SpriteAtlas.BeginPicture"/>
+    public void BeginPicture() => atlas.BeginPicture();
+
+    /// <inheritdoc cref="Renderer.WarmUp"/>
+    public void WarmUp() => MeshPainter.WarmUp();
+
+    public bool IsPreparing => preparing.Count > 0;
+
+    /// <summary>Queues a sprite to be made ready before some later picture; see <see cref="IDisplay.Prepare"/>.</summary>
+    public void Prepare(Sprite sprite, float shownSize) => preparing.Enqueue((sprite, shownSize / Math.Max(sprite.Size.X, sprite.Size.Y)));
+
+    /// <summary>
+    /// Before anything of a picture is drawn: gets queued sprites ready for as long as the budget lasts. A model waits, built,
+    /// until its textures are drawn; the others go on meanwhile.
+    /// </summary>
+    public void PrepareSome()
+    {
+        long start = Stopwatch.GetTimestamp();
+        for (int tries = preparing.Count; tries > 0 && Stopwatch.GetElapsedTime(start) < PreparingBudget; tries--)
+        {
+            (Sprite sprite, float zoom) = preparing.Dequeue();
+            float density = SpriteDensity * zoom;
+            if (atlas.Holds(sprite, density))
+            {
+                continue;
+            }
+
+            if (sprite.Model is { } model)
+            {
+                SceneObject built = models.TryGetValue(sprite, out SceneObject? kept) ? kept : models[sprite] = model();
+                if (!meshes.PrepareTextures(built))
+                {
+                    preparing.Enqueue((sprite, zoom));
+                    continue;
+                }
+            }
+
+            atlas.Find(sprite, density, rasterise);
+            if (!atlas.Holds(sprite, density))
+            {
+                preparing.Enqueue((sprite, zoom));
+            }
+        }
     }
 
     public void Begin(Viewport target)

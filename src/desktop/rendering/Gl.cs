@@ -75,10 +75,12 @@ internal static unsafe class Gl
 
         Raylib_cs.Image image = Raylib.LoadImageFromTexture(target.Texture);
         Raylib.ImageFlipVertical(&image);
-        var picture = new Picture(image.Width, image.Height, new ReadOnlySpan<byte>(image.Data, width * height * 16).ToArray());
+
+        // Averaged down straight from the library's copy, which spares a copy of four times the size.
+        Picture picture = Picture.Halved(image.Width, image.Height, new ReadOnlySpan<byte>(image.Data, width * height * 16));
         Raylib.UnloadImage(image);
         Raylib.UnloadRenderTexture(target);
         Rlgl.EnableFramebuffer(previous);
-        return picture.Halved();
+        return picture;
     }
 }

@@ -12,6 +12,8 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> load, Action<TVa
 
     public int Count => recent.Count + idle.Count;
 
+    public bool Holds(TKey key) => recent.ContainsKey(key) || idle.ContainsKey(key);
+
     public TValue this[TKey key] => recent.TryGetValue(key, out TValue? value)
         ? value
         : recent[key] = idle.Remove(key, out value) ? value : load(key);

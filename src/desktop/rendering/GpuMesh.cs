@@ -1,3 +1,4 @@
+using System.Buffers;
 using Raylib_cs;
 using Mesh = Spirel.Engine.Mesh;
 
@@ -16,8 +17,11 @@ internal sealed unsafe class GpuMesh : IDisposable
         // The library's indices have 16 bits, so a larger mesh is spelt out triangle by triangle.
         bool isIndexed = mesh.Vertices.Length <= ushort.MaxValue;
         count = mesh.Indices.Length;
-        var vertices = new Vertex[isIndexed ? mesh.Vertices.Length : count];
-        for (int i = 0; i < vertices.Length; i++)
+        int length = isIndexed ? mesh.Vertices.Length : count;
+
+        // What is handed over is copied by the driver, so the arrays are only lent, and a new mesh makes no garbage.
+        Vertex[] vertices = ArrayPool<Vertex>.Shared.Rent(length);
+        for (int i = 0; i < length; i++)
         {
             MeshVertex v = mesh.Vertices[isIndexed ? i : mesh.Indices[i]];
             vertices[i] = new Vertex(v.Position, v.Normal, v.Uv, Gl.Pack(v.Color.AsVector()));
@@ -26,16 +30,25 @@ internal sealed unsafe class GpuMesh : IDisposable
         Rlgl.EnableVertexArray(array);
         fixed (Vertex* data = vertices)
         {
-            vertexBuffer = Rlgl.LoadVertexBuffer(data, vertices.Length * sizeof(Vertex), false);
+            vertexBuffer = Rlgl.LoadVertexBuffer(data, length * sizeof(Vertex), false);
         }
 
+        ArrayPool<Vertex>.Shared.Return(vertices);
         Gl.DescribeVertices(3, 3, 2);
         if (isIndexed)
         {
-            fixed (ushort* data = Array.ConvertAll(mesh.Indices.ToArray(), index => (ushort)index))
+            ushort[] indices = ArrayPool<ushort>.Shared.Rent(count);
+            for (int i = 0; i < count; i++)
+            {
+                indices[i] = (ushort)mesh.Indices[i];
+            }
+
+            fixed (ushort* data = indices)
             {
                 indexBuffer = Rlgl.LoadVertexBufferElement(data, count * sizeof(ushort), false);
             }
+
+            ArrayPool<ushort>.Shared.Return(indices);
         }
     }
 

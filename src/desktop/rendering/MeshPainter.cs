@@ -13,8 +13,11 @@ internal sealed class MeshPainter
     private readonly Dictionary<(bool Textured, bool Glossy), ShaderProgram> programs = [];
     private readonly HashSet<ShaderProgram> toldOutlook = [];
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh), mesh => mesh.Dispose());
+    private readonly Dictionary<Sprite, Task<byte[]>> rasterising = [];
 
-    public GpuCache<Sprite, uint> Textures { get; } = new(LoadTexture, Rlgl.UnloadTexture);
+    public MeshPainter() => Textures = new(LoadTexture, Rlgl.UnloadTexture);
+
+    public GpuCache<Sprite, uint> Textures { get; }
 
     public Outlook Outlook
     {
@@ -60,6 +63,39 @@ internal sealed class MeshPainter
         meshes[mesh].Draw();
     }
 
+    /// <summary>
+    /// A software rasteriser compiles its way of making the mipmaps of a texture whose sides are not powers of two when it
+    /// first makes them, which takes as long as several pictures. The skins' textures are such.
+    /// </summary>
+    public static void WarmUp()
+    {
+        const int Width = 12, Height = 6;
+        uint texture = Gl.CreateTexture(Width, Height, new byte[Width * Height * 4], repeats: true);
+        Gl.AddMipmaps(texture, Width, Height);
+        Rlgl.UnloadTexture(texture);
+    }
+
+    /// <summary>Starts drawing the textures of a model's materials on other threads; answers whether all are done.</summary>
+    public bool PrepareTextures(SceneObject model)
+    {
+        bool isDone = true;
+        foreach (MeshRenderer part in model.GetAllInChildren<MeshRenderer>(includeInactive: true))
+        {
+            if (part.Material.Texture is { } texture && !Textures.Holds(texture))
+            {
+                if (!rasterising.TryGetValue(texture, out Task<byte[]>? work))
+                {
+                    (int width, int height) = SizeOf(texture);
+                    rasterising[texture] = work = Task.Run(() => texture.Rasterise(width, height));
+                }
+
+                isDone &= work.IsCompleted;
+            }
+        }
+
+        return isDone;
+    }
+
     public void EndPicture()
     {
         meshes.EndPicture();
@@ -72,10 +108,13 @@ internal sealed class MeshPainter
         Textures.Sweep();
     }
 
-    private static uint LoadTexture(Sprite sprite)
+    private static (int Width, int Height) SizeOf(Sprite texture) => ((int)texture.Size.X, (int)texture.Size.Y);
+
+    private uint LoadTexture(Sprite sprite)
     {
-        (int width, int height) = ((int)sprite.Size.X, (int)sprite.Size.Y);
-        uint texture = Gl.CreateTexture(width, height, sprite.Rasterise(width, height), repeats: true);
+        (int width, int height) = SizeOf(sprite);
+        byte[] pixels = rasterising.Remove(sprite, out Task<byte[]>? work) ? work.GetAwaiter().GetResult() : sprite.Rasterise(width, height);
+        uint texture = Gl.CreateTexture(width, height, pixels, repeats: true);
         Gl.AddMipmaps(texture, width, height);
         return texture;
     }

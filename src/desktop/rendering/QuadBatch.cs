@@ -12,12 +12,13 @@ internal sealed unsafe class QuadBatch
     private readonly Vertex[] vertices = new Vertex[Capacity];
     private readonly uint array = Rlgl.LoadVertexArray();
     private readonly uint buffer;
-    private readonly Action beforeDrawing;
+    private readonly Action<uint> beforeDrawing;
     private int count;
     private int drawn;
     private uint texture;
 
-    public QuadBatch(Action beforeDrawing)
+    /// <param name="beforeDrawing">Is told the texture that a draw call is about to read.</param>
+    public QuadBatch(Action<uint> beforeDrawing)
     {
         this.beforeDrawing = beforeDrawing;
         Rlgl.EnableVertexArray(array);
@@ -54,7 +55,7 @@ internal sealed unsafe class QuadBatch
             return;
         }
 
-        beforeDrawing();
+        beforeDrawing(texture);
         ShaderProgram program = texture == 0 ? plain : textured;
         program.Use();
         program.Set("toClip", ToClip);

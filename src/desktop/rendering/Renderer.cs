@@ -25,10 +25,23 @@ internal sealed class Renderer
     /// </summary>
     public void Sweep() => drawing.Sweep();
 
+    /// <summary>
+    /// Takes the graphics driver once down the paths that it compiles on first use, so that no picture waits for that. The
+    /// window does so as it opens, while the first scenes are still being built.
+    /// </summary>
+    public void WarmUp() => drawing.WarmUp();
+
+    public bool IsPreparing => drawing.IsPreparing;
+
+    /// <inheritdoc cref="Drawing.Prepare"/>
+    public void Prepare(Sprite sprite, float shownSize) => drawing.Prepare(sprite, shownSize);
+
     public void Draw(Viewport viewport, bool usesDrafts = false)
     {
         drawing.UsesDrafts = usesDrafts;
+        drawing.BeginPicture();
         drawing.Begin(viewport);
+        drawing.PrepareSome();
         Drawing.ClearDepthAndColor();
         Canvas.Collect(interfaceItems);
         int cover = interfaceItems.FindLastIndex(CoversScreen);

@@ -1,3 +1,4 @@
+using System.Buffers;
 using Raylib_cs;
 
 namespace Spirel.Desktop;
@@ -20,7 +21,9 @@ internal sealed class SpriteAtlas
 
     private readonly Dictionary<(Sprite, int Step), Region> regions = [];
     private readonly Dictionary<(Sprite, int Step), Task<byte[]>> underway = [];
-    private readonly List<(uint Page, int X, int Y, int Width, int Height, byte[] Pixels)> uploads = [];
+    private readonly List<Patch> uploads = [];
+    private readonly List<(Patch Patch, (Sprite, int Step) Key, Region Place, uint StandIn)> moves = [];
+    private readonly HashSet<uint> pagesRead = [];
     private readonly List<uint> textures = [];
     private (uint Page, int X, int Y, int RowHeight) cursor;
     private int pixelsHeld;
@@ -30,19 +33,39 @@ internal sealed class SpriteAtlas
     /// <summary>While set, a large sprite is drawn on another thread, and a coarse draft stands in until it is done.</summary>
     public bool UsesDrafts { get; set; }
 
-    /// <summary>Where a sprite is after the next <see cref="Upload"/>, at about this many pixels for each of its units.</summary>
-    public Region Find(Sprite sprite, float density, Func<Sprite, int, int, byte[]> rasterise)
+    /// <summary>Where a sprite is drawn at about this many pixels for each of its units.</summary>
+    public Region Find(Sprite sprite, float density, Func<Sprite, int, int, byte[]> rasterise) =>
+        AtStep(sprite, StepOf(sprite, density), rasterise);
+
+    /// <summary>Whether the sprite is drawn already at this density, and not only as a draft.</summary>
+    public bool Holds(Sprite sprite, float density) => regions.ContainsKey((sprite, StepOf(sprite, density)));
+
+    /// <summary>
+    /// Before a picture draws anything: moves the sprites that last picture drew from textures of their own into their pages,
+    /// which no drawing holds now.
+    /// </summary>
+    public void BeginPicture()
     {
-        float longest = Math.Max(sprite.Size.X, sprite.Size.Y);
-        return AtStep(
-            sprite, Maths.Round(MathF.Log2(Math.Clamp(density * longest, 8, LongestSide) / longest) * StepsPerDoubling), rasterise);
+        pagesRead.Clear();
+        foreach ((Patch patch, (Sprite, int) key, Region place, uint standIn) in moves)
+        {
+            patch.WriteAndLetGo();
+            regions[key] = place;
+            Rlgl.UnloadTexture(standIn);
+        }
+
+        moves.Clear();
     }
 
-    /// <summary>Writing to a page waits for all that is being drawn from it, so new sprites are written together.</summary>
-    public void Upload()
+    /// <summary>
+    /// Before a batch draws from a texture: writes the sprites that are new to pages that this picture has not yet drawn
+    /// from. Writing to a page that it has drawn from would wait for the rasteriser to finish all of it.
+    /// </summary>
+    public void BeforeDrawing(uint texture)
     {
-        uploads.ForEach(static patch => Gl.UpdateTexture(patch.Page, patch.X, patch.Y, patch.Width, patch.Height, patch.Pixels));
+        uploads.ForEach(static patch => patch.WriteAndLetGo());
         uploads.Clear();
+        pagesRead.Add(texture);
     }
 
     /// <summary>Between pictures: starts afresh once too much has gathered, as after the window has been resized.</summary>
@@ -52,6 +75,8 @@ internal sealed class SpriteAtlas
         {
             textures.ForEach(Rlgl.UnloadTexture);
             textures.Clear();
+            moves.ForEach(static move => Rlgl.UnloadTexture(move.StandIn));
+            moves.Clear();
             regions.Clear();
             underway.Clear();
             uploads.Clear();
@@ -59,23 +84,51 @@ internal sealed class SpriteAtlas
         }
     }
 
+    private static int StepOf(Sprite sprite, float density)
+    {
+        float longest = Math.Max(sprite.Size.X, sprite.Size.Y);
+        return Maths.Round(MathF.Log2(Math.Clamp(density * longest, 8, LongestSide) / longest) * StepsPerDoubling);
+    }
+
     private static Task<byte[]> RasteriseAside(Sprite sprite, int width, int height) => Task.Run(() => sprite.Rasterise(width, height));
 
-    /// <summary>Repeats the outermost pixels all round, so that filtering never picks up a neighbour.</summary>
-    private static byte[] WithRim(byte[] pixels, int width, int height)
+    /// <summary>
+    /// A small sprite's pixels inside a rim of one pixel, in an array lent until they are written. A plain sprite is
+    /// rasterised in place, so that drawing new art makes no garbage.
+    /// </summary>
+    private static byte[] Padded(Sprite sprite, int width, int height, Func<Sprite, int, int, byte[]> rasterise)
     {
-        int row = width * 4;
-        byte[] padded = new byte[(row + 8) * (height + 2)];
-        for (int y = 0; y < height + 2; y++)
+        int row = (width + 2) * 4;
+        byte[] padded = ArrayPool<byte>.Shared.Rent(row * (height + 2));
+        if (sprite.Model is null)
         {
-            ReadOnlySpan<byte> from = pixels.AsSpan(Math.Clamp(y - 1, 0, height - 1) * row, row);
-            Span<byte> to = padded.AsSpan(y * (row + 8), row + 8);
-            from[..4].CopyTo(to);
-            from.CopyTo(to[4..]);
-            from[^4..].CopyTo(to[^4..]);
+            sprite.Rasterise(padded, row + 4, row, width, height);
+        }
+        else
+        {
+            byte[] pixels = rasterise(sprite, width, height);
+            for (int y = 0; y < height; y++)
+            {
+                pixels.AsSpan(y * width * 4, width * 4).CopyTo(padded.AsSpan((y + 1) * row + 4));
+            }
         }
 
+        AddRim(padded, row, height);
         return padded;
+    }
+
+    /// <summary>Repeats the outermost pixels all round, so that filtering never picks up a neighbour.</summary>
+    private static void AddRim(byte[] padded, int row, int height)
+    {
+        for (int y = 1; y <= height; y++)
+        {
+            Span<byte> line = padded.AsSpan(y * row, row);
+            line[4..8].CopyTo(line);
+            line[^8..^4].CopyTo(line[^4..]);
+        }
+
+        padded.AsSpan(row, row).CopyTo(padded);
+        padded.AsSpan(height * row, row).CopyTo(padded.AsSpan((height + 1) * row));
     }
 
     private Region AtStep(Sprite sprite, int step, Func<Sprite, int, int, byte[]> rasterise)
@@ -89,7 +142,7 @@ internal sealed class SpriteAtlas
         (int width, int height) = ((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
         if (width * height <= MostPixelsOfSmall && Math.Max(width, height) <= PageSize / 2)
         {
-            return regions[(sprite, step)] = Pack(rasterise(sprite, width, height), width, height);
+            return regions[(sprite, step)] = Pack((sprite, step), Padded(sprite, width, height, rasterise), width, height);
         }
 
         underway.Remove((sprite, step), out Task<byte[]>? work);
@@ -110,7 +163,7 @@ internal sealed class SpriteAtlas
         return textures[^1];
     }
 
-    private Region Pack(byte[] pixels, int width, int height)
+    private Region Pack((Sprite, int) key, byte[] padded, int width, int height)
     {
         if (cursor.X + width + 2 > PageSize)
         {
@@ -122,11 +175,36 @@ internal sealed class SpriteAtlas
             cursor = (AddTexture(PageSize, PageSize, default), 0, 0, 0);
         }
 
-        uploads.Add((cursor.Page, cursor.X, cursor.Y, width + 2, height + 2, WithRim(pixels, width, height)));
-        var lowerLeft = new Vector2(cursor.X + 1, cursor.Y + 1 + height);
+        var patch = new Patch(cursor.Page, cursor.X, cursor.Y, width + 2, height + 2, padded);
+        var place = new Region(cursor.Page, Inside(new Vector2(cursor.X, cursor.Y), width, height, new Vector2(PageSize)));
         cursor = cursor with { X = cursor.X + width + 2, RowHeight = Math.Max(cursor.RowHeight, height + 2) };
-        return new Region(cursor.Page, new Rect(lowerLeft / PageSize, (lowerLeft + new Vector2(width, -height)) / PageSize));
+        if (!pagesRead.Contains(patch.Page))
+        {
+            uploads.Add(patch);
+            return place;
+        }
+
+        // Until the next picture it is drawn from a texture of its own, which is new and so holds up nothing.
+        uint standIn = Gl.CreateTexture(patch.Width, patch.Height, patch.Pixels, repeats: false);
+        moves.Add((patch, key, place, standIn));
+        return new Region(standIn, Inside(Vector2.Zero, width, height, new Vector2(patch.Width, patch.Height)));
+
+        static Rect Inside(Vector2 corner, int width, int height, Vector2 textureSize)
+        {
+            Vector2 lowerLeft = corner + new Vector2(1, 1 + height);
+            return new Rect(lowerLeft / textureSize, (lowerLeft + new Vector2(width, -height)) / textureSize);
+        }
     }
 
     public readonly record struct Region(uint Texture, Rect Uv);
+
+    /// <summary>A sprite with its rim, to be written into a page. The pixels are lent by the shared pool.</summary>
+    private readonly record struct Patch(uint Page, int X, int Y, int Width, int Height, byte[] Pixels)
+    {
+        public void WriteAndLetGo()
+        {
+            Gl.UpdateTexture(Page, X, Y, Width, Height, Pixels);
+            ArrayPool<byte>.Shared.Return(Pixels);
+        }
+    }
 }

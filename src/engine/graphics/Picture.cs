@@ -10,14 +10,17 @@ public sealed record Picture(int Width, int Height, byte[] Pixels)
         new(Pixels[(y * Width + x) * 4] / 255f, Pixels[(y * Width + x) * 4 + 1] / 255f, Pixels[(y * Width + x) * 4 + 2] / 255f);
 
     /// <summary>Half as wide and as high, each pixel the mean of four.</summary>
-    public Picture Halved()
+    public Picture Halved() => Halved(Width, Height, Pixels);
+
+    /// <summary>Pixels of this size, held anywhere, averaged down to half the size in each direction.</summary>
+    public static Picture Halved(int fullWidth, int fullHeight, ReadOnlySpan<byte> pixels)
     {
-        (int width, int height, int row) = (Width / 2, Height / 2, Width * 4);
+        (int width, int height, int row) = (fullWidth / 2, fullHeight / 2, fullWidth * 4);
         byte[] halved = new byte[width * height * 4];
         for (int i = 0; i < halved.Length; i++)
         {
             int from = i / 4 / width * 2 * row + i / 4 % width * 8 + i % 4;
-            halved[i] = (byte)((Pixels[from] + Pixels[from + 4] + Pixels[from + row] + Pixels[from + row + 4] + 2) / 4);
+            halved[i] = (byte)((pixels[from] + pixels[from + 4] + pixels[from + row] + pixels[from + row + 4] + 2) / 4);
         }
 
         return new Picture(width, height, halved);

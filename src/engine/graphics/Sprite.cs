@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Spirel.Engine;
@@ -35,6 +36,30 @@ public sealed class Sprite
         canvas.Scale(width / Size.X, height / Size.Y);
         draw?.Invoke(new Sketch(canvas));
         return bitmap.Bytes;
+    }
+
+    /// <summary>
+    /// Draws into pixels held by the caller, as <see cref="Rasterise(int, int)"/> does, without making an array: rows of
+    /// <paramref name="stride"/> bytes, the first pixel at <paramref name="offset"/>. What lies between the rows is left.
+    /// </summary>
+    public void Rasterise(byte[] pixels, int offset, int stride, int width, int height)
+    {
+        GCHandle pinned = GCHandle.Alloc(pixels, GCHandleType.Pinned);
+        try
+        {
+            using var bitmap = new SKBitmap();
+            bitmap.InstallPixels(
+                new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), pinned.AddrOfPinnedObject() + offset, stride);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear();
+            canvas.Scale(width / Size.X, height / Size.Y);
+            draw?.Invoke(new Sketch(canvas));
+            canvas.Flush();
+        }
+        finally
+        {
+            pinned.Free();
+        }
     }
 
     public override string ToString() => Name;

@@ -6,7 +6,7 @@ namespace Spirel.Playtest;
 /// Measures the game's speed. Each measure takes turns with its yardstick, round after round, so that a busy machine
 /// slows both alike. See docs/performance.md.
 /// </summary>
-public sealed class Bench(Driver driver)
+public sealed class Bench(Driver driver, int height)
 {
     private const int Rounds = 5;
     private const int PlayFrames = 5 * Time.FramesPerSecond;
@@ -30,6 +30,7 @@ public sealed class Bench(Driver driver)
         MeasureLongLevel();
         MeasureRetries();
         Note("peakMb", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6);
+        Note("bareTowerPeakMb", BareTowerPeak.Measure(height));
         return report;
     }
 
@@ -55,7 +56,7 @@ public sealed class Bench(Driver driver)
         double worst = 0;
         int framesSinceBoot = 0;
         meter.Watch(() =>
-            Gallery.Walk(driver, typeof(ScreensTour), screen => (hitches[screen], worst) = (Math.Round(worst, 1), 0)), frame =>
+            FirstGame.Walk(driver, screen => (hitches[screen], worst) = (Math.Round(worst, 1), 0)), frame =>
         {
             framesSinceBoot = Scenes.Named(BootScene.Name) is null ? framesSinceBoot + 1 : 0;
             worst = framesSinceBoot > BootFrames ? Math.Max(worst, frame.WholeMs) : 0;
@@ -164,13 +165,20 @@ public sealed class Bench(Driver driver)
         return frames;
     }
 
-    /// <summary>Launches into a level, counted from 0, and draws it once.</summary>
+    /// <summary>
+    /// Launches into a level, counted from 0, and draws it until the renderer has got ready all that the game asked it to
+    /// prepare for later screens, as it does in the first seconds of a launch.
+    /// </summary>
     private Pilot Enter(int level)
     {
         driver.OpenLevel(level);
         var pilot = new Pilot(driver);
         pilot.ReachLevel();
-        meter.Record(() => driver.Step());
+        meter.Record(() =>
+        {
+            driver.Step();
+            driver.WaitUntil(() => !driver.Window.IsPreparing);
+        });
         return pilot;
     }
 

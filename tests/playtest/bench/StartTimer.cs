@@ -50,18 +50,26 @@ public static class StartTimer
 
     private static double TimeProcess(params string[] arguments)
     {
+        string answer = RunChild(out double taken, ["start", .. arguments]);
+        return answer == Ready ? taken : throw new StuckException($"A timed start failed: {answer}");
+    }
+
+    /// <summary>Runs a verb of this program in a new process, and answers its first line, or its errors if it printed none.</summary>
+    public static string RunChild(out double firstLineMs, params string[] arguments)
+    {
         string host = Environment.ProcessPath!;
         string[] program = Path.GetFileNameWithoutExtension(host) == "dotnet" ? [typeof(StartTimer).Assembly.Location] : [];
         long start = Stopwatch.GetTimestamp();
-        using Process child = Process.Start(new ProcessStartInfo(host, [.. program, "start", .. arguments])
+        using Process child = Process.Start(new ProcessStartInfo(host, [.. program, .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         })!;
         Task<string> errors = child.StandardError.ReadToEndAsync();
         string? answer = child.StandardOutput.ReadLine();
-        double taken = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        firstLineMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        child.StandardOutput.ReadToEnd();
         child.WaitForExit();
-        return answer == Ready ? taken : throw new StuckException($"A timed start failed: {errors.Result}");
+        return answer ?? errors.Result;
     }
 }

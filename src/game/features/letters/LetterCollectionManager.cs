@@ -32,6 +32,11 @@ public sealed class LetterCollectionManager : Brastel.Assembly.Tools.SingletonMB
     {
         if (LetterCollectionController.Instance is not null && LetterCollectionController.IsLetterSpawnLevel(Base.currentLevel))
         {
+            if (LetterCollectionController.Instance.currentLetter is { Length: > 0 } letter && CanSpawnLetter())
+            {
+                Letters.Prepare(letter);
+            }
+
             Schedule(() => SpawnLetter(), SpawnDelay);
         }
     }

@@ -23,12 +23,28 @@ public static class Letters
     /// <summary>The letters last bent, the latest last: a level shows one, of the word being spelt, so a few are kept.</summary>
     private static readonly List<(char Capital, Mesh Mesh)> Bent = [];
 
+    /// <summary>The letters being bent on other threads.</summary>
+    private static readonly Dictionary<char, Task<Mesh>> Bending = [];
+
+    /// <summary>Starts bending a letter on another thread, so that the frame that first shows it need not wait.</summary>
+    public static void Prepare(string letter)
+    {
+        char capital = char.ToUpperInvariant(letter[0]);
+        if (capital is >= 'A' and <= 'Z' && !Bending.ContainsKey(capital) && !Bent.Exists(bent => bent.Capital == capital))
+        {
+            // The shapes are made once, here, rather than on two threads at once.
+            (Mesh _, Mesh _) = (Shapes.CoarseSphere, Shapes.Cylinder);
+            Bending[capital] = Task.Run(() => Bend(Strokes[capital - 'A']));
+        }
+    }
+
     /// <summary>A new model of the text's first character, which must be a letter from A to Z.</summary>
     public static SceneObject GetLetter3D(string letter)
     {
         char capital = char.ToUpperInvariant(letter[0]);
         int kept = Bent.FindIndex(bent => bent.Capital == capital);
-        Mesh mesh = kept >= 0 ? Bent[kept].Mesh : Bend(Strokes[capital - 'A']);
+        Mesh mesh = kept >= 0 ? Bent[kept].Mesh
+            : Bending.Remove(capital, out Task<Mesh>? bending) ? bending.GetAwaiter().GetResult() : Bend(Strokes[capital - 'A']);
         if (kept >= 0)
         {
             Bent.RemoveAt(kept);

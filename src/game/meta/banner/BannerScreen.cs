@@ -2,6 +2,9 @@ namespace Spirel;
 
 public static class BannerScreen
 {
+    /// <summary>The side of the picture on the banner.</summary>
+    public const float PictureSize = 170;
+
     private const float Height = 190;
 
     public static Canvas Build()
@@ -10,7 +13,7 @@ public static class BannerScreen
             Plate(ScreenInnerWidth, Height, Palette.Card, Frames.Radius).Inactive().Holding(
                 Border(Palette.Coin, Frames.Radius),
                 Icon(Effects.Glow, 230, Palette.Coin).FromLeft(120),
-                Icon(null, 170).FromLeft(120).Keep(out Image picture),
+                Icon(null, PictureSize).FromLeft(120).Keep(out Image picture),
                 Paragraph("", TextStyle.Body, Height - 40, 700, TextAlign.Left).FromLeft(590).Keep(out Text text)));
         return Canvas.Create("Banners", Layers.Effects).Holding(banner.With(new NotificationBanner
         {

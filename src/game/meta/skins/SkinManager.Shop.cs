@@ -44,6 +44,23 @@ public sealed partial class SkinManager
         }
     }
 
+    /// <summary>
+    /// Has the pictures drawn, a few a frame, that a first opening would otherwise stop to draw: those of the page that the
+    /// shop opens on, and those of the skins that a challenge met in a level shows on its banner.
+    /// </summary>
+    private void PreparePictures()
+    {
+        foreach (SkinData skin in GetSkinDataByType(CasualUIManager.GetSkinTypeBySkinPageIndex(0)) ?? [])
+        {
+            IDisplay.Current?.Prepare(skin.m_SkinSprite, ShopCells.PictureSize);
+        }
+
+        foreach (SkinData skin in GetLockedSkinDataByType(ESkinType.ACHIEVEMENT) ?? [])
+        {
+            IDisplay.Current?.Prepare(skin.m_SkinSprite, BannerScreen.PictureSize);
+        }
+    }
+
     public SkinParent? GetSkinParentByType(ESkinType type) => Pages.FirstOrDefault(page => page.m_SkinType == type);
 
     public List<Skin>? GetLockedSkinByType(ESkinType type) => GetSkinParentByType(type)?.GetLockedSkinByType();

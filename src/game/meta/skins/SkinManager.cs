@@ -134,6 +134,7 @@ public sealed partial class SkinManager : BaseSceneManager<SkinManager>
         CheckUnlockConditions();
         CheckClickedRVTimer();
         HasUnlockedNewSkin();
+        After(Wait.Until(static () => NavBarManager.Instance is not { IsCloudInTheWay: true }), PreparePictures);
     }
 
     protected override void OnDestroy() => columnMat.Texture = null;

@@ -4,6 +4,9 @@ public static class ShopCells
 {
     private const float Corner = 40;
 
+    /// <summary>The side of a skin's picture in a cell.</summary>
+    public const float PictureSize = 190;
+
     public static Vector2 Size => new(290, 204);
 
     /// <summary>A locked skin shows through faintly, so that there is something to want.</summary>
@@ -40,7 +43,7 @@ public static class ShopCells
         Button button = Plate(0, 0, Palette.Well, Corner).Stretched().Holding(
             Art(null, 0, 0).Stretched().Keep(out Image background),
             Plate(0, 0, Color.White, Corner).Stretched(-4).Inactive().Keep(out Image light),
-            Icon(null, 190).Keep(out Image picture),
+            Icon(null, PictureSize).Keep(out Image picture),
             Icon(Icons.Lock, 80, Palette.Muted).Keep(out Image padlock),
             Border(Palette.Coin, Corner).Holding(Badge().FromTopRight(-14, -14)).Keep(out Image isNew),
             Border(Palette.Go, Corner).Holding(Icon(Frames.Disc, 60, Palette.Go).Anchored(1, 0, -22, 22).Holding(Icon(Icons.Check, 40)))
