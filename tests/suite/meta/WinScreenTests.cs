@@ -98,6 +98,16 @@ public sealed class WinScreenTests : TowerTest
     }
 
     [Fact]
+    public void TheRankingComesInWithItsBackdropWhole()
+    {
+        Enter();
+        Ball.Win(_Skipped: false, forceFromBonus: false);
+        DynamicLeaderboardScreen ranking = DynamicLeaderboardController.Current.DynamicLeaderboardScreen;
+        Driver.WaitUntil(() => ranking.Object.Active, 1);
+        Assert.Equal(1, SuccessView.Current.m_Group.Alpha);
+    }
+
+    [Fact]
     public void TheWayOnLetsByATapThatCameAsItAppeared()
     {
         Enter();
