@@ -54,6 +54,23 @@ public sealed class RaceTests : DrivenTest
         Assert.Equal(before + 200, Coins);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AfterTheResultTheCoinCounterIsAsTheMenuHadIt(bool missions)
+    {
+        string tuning = $$$"""{ "QZRLetterCollectionConfig": { "LetterCollection": false }, "SingularMissionsConfig": { "IsEnabled": {{{(missions ? "true" : "false")}}} } }""";
+        Start(tuning);
+        var pilot = new Pilot(Driver);
+        pilot.Win();
+        Driver.Launch();
+        pilot.PlayUntil(() => RaceModeManager.Instance is { IsShowingResult: true });
+        Driver.Wait(2);
+        Driver.Tap("Continue");
+        Driver.Wait(1);
+        Assert.Equal(missions, CoinView.Current.m_Visible);
+    }
+
     [Fact]
     public void TheStripColoursTheLevelsThePlayerHasWonAndLeavesTheStartAsItIs()
     {

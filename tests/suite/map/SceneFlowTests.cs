@@ -18,6 +18,10 @@ public sealed class SceneFlowTests : FlowTest
         Assert.Null(Sight.Button("MapTab"));
         Pilot.PlayUntil(() => WinCoinView.Current.m_Visible);
         Assert.True(CoinView.Current.IsRunning);
+
+        // The map's counter reads the new balance from the first frame in which the map is back.
+        Pilot.PlayUntil(() => Loader.sagaMapParent.Active);
+        Assert.Equal($"{Settings.GetInt("currency")}", SagaMapCurrency.Current.currencyText.Content);
         Pilot.PlayUntil(() => Loader.IsOnMap);
         WaitForMap();
         Assert.Equal(1, Loader.currentSelectedLevel);

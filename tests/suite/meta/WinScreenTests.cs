@@ -98,6 +98,30 @@ public sealed class WinScreenTests : TowerTest
     }
 
     [Fact]
+    public void TheRankingComesInWithItsBackdropWhole()
+    {
+        Enter();
+        Ball.Win(_Skipped: false, forceFromBonus: false);
+        DynamicLeaderboardScreen ranking = DynamicLeaderboardController.Current.DynamicLeaderboardScreen;
+        Driver.WaitUntil(() => ranking.Object.Active, 1);
+        Assert.Equal(1, SuccessView.Current.m_Group.Alpha);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheBannerRestsClearOfTheCoinCounter(bool instant)
+    {
+        Win();
+        NotificationBanner.Current.ShowNotificationBanner(null, "", instant);
+        Driver.Wait(0.5f);
+        Rect banner = ((Element)NotificationBanner.Current.m_NotificationText.Element.Parent!).ScreenRect;
+        Rect counter = ((Element)CoinView.Current.Object).ScreenRect;
+        Assert.True(banner.Min.Y > counter.Max.Y || banner.Max.Y < counter.Min.Y, $"{banner} {counter}");
+        Assert.True(banner.Max.Y > 0 && banner.Min.Y < 1920, $"{banner}");
+    }
+
+    [Fact]
     public void TheWayOnLetsByATapThatCameAsItAppeared()
     {
         Enter();

@@ -20,7 +20,9 @@ public sealed class Fader(FadeGroup group)
     public void Transition(bool _Visible, float duration)
     {
         (m_Visible, m_StartTime, m_Duration, m_InTransition) = (_Visible, Time.Game, duration, true);
-        Apply(group.Alpha, takesInput: false);
+
+        // A fade of no length is whole in this very frame, not in the next one that steps it.
+        Apply(duration > 0 ? group.Alpha : _Visible ? 1 : 0, takesInput: false);
     }
 
     /// <summary>Answers true in the frame in which a fade ends.</summary>

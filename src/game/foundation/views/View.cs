@@ -28,9 +28,12 @@ public abstract class View<T> : SingletonMB<T>
 
     private Fader Fader => field ??= new Fader(m_Group);
 
-    public virtual void Show()
+    public virtual void Show() => Show(m_FadeInDuration);
+
+    /// <summary>Comes in over so many seconds in place of the layout's own fade.</summary>
+    protected void Show(float fadeInSeconds)
     {
-        Fader.Transition(true, m_FadeInDuration);
+        Fader.Transition(true, fadeInSeconds);
         OnShow?.Invoke();
     }
 

@@ -9,6 +9,9 @@ public sealed class SagaMapCurrency : SingletonMB<SagaMapCurrency>
 
     public void UpdateCurrencyText() => currencyText.ShowNumber(Settings.GetInt(SPIREL_CURRENCY, StartingBalance));
 
+    /// <summary>The map comes back into sight with the balance that the level left, before it has settled.</summary>
+    protected override void OnEnable() => UpdateCurrencyText();
+
     protected override void OnStart()
     {
         UpdateCurrencyText();

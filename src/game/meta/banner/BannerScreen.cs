@@ -7,6 +7,9 @@ public static class BannerScreen
 
     private const float Height = 190;
 
+    /// <summary>How far under the top of the screen the banner rests: below the coin counter, so that both stay readable.</summary>
+    private const float RestTop = -Hud.BarY + CoinCounter.Height / 2 + 20;
+
     public static Canvas Build()
     {
         Element banner = new Element("Banner").FromTop(0, Height / 2 + 20).Holding(
@@ -19,7 +22,7 @@ public static class BannerScreen
         {
             m_NotificationText = text,
             m_NotificationImage = picture,
-            m_NotificationData = new NotificationData(Words.Of("CHALLENGE_DONE"), new NotificationApparitionData(3, -Height - 40, 0.2f)),
+            m_NotificationData = new NotificationData(Words.Of("CHALLENGE_DONE"), new NotificationApparitionData(3, -Height - 20 - RestTop, 0.2f)),
         }));
     }
 }

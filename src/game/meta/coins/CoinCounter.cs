@@ -3,6 +3,8 @@ namespace Spirel;
 /// <summary>The counter in the upper right corner, and the way in which coins fly to it.</summary>
 public static class CoinCounter
 {
+    public const float Height = 80;
+
     /// <summary>Coins that burst out around a point and then hurry, one after another, to the counter.</summary>
     public static Reward FlyingCoins { get; } = new(new Template("Coin", () => Icon(Icons.Coin, 104)), new RewardAnimationScriptable
     {
@@ -21,7 +23,7 @@ public static class CoinCounter
     /// <summary>The block's second child is its coin, on which flights land.</summary>
     public static Canvas Build(out Image block, out Element landing)
     {
-        block = Plate(220, 80, Palette.Glass, 40).Named("Coins").Holding(
+        block = Plate(220, Height, Palette.Glass, Height / 2).Named("Coins").Holding(
             Label("0", TextStyle.Light with { Size = 46 }, 136).At(30, 0).Keep(out Text count),
             Icon(Icons.Coin, 88).FromLeft(32).Keep(out Image coin));
         landing = coin.Element;

@@ -50,6 +50,19 @@ public sealed class CoinView : View<CoinView>
         FSMManager.onGamePhaseChanged -= OnGamePhaseChanged;
     }
 
+    /// <summary>Back to what the phase asks for, once a screen that brought the counter into sight has gone.</summary>
+    public void Settle()
+    {
+        if (FSMManager.Instance is { } flow)
+        {
+            OnGamePhaseChanged(flow.CurrentPhase, flow.CurrentPhase);
+        }
+        else
+        {
+            Hide();
+        }
+    }
+
     private void OnGamePhaseChanged(GamePhase oldPhase, GamePhase newPhase) =>
         SetShown(newPhase == GamePhase.MAIN_MENU ? IsActive : newPhase is not (GamePhase.GAME or GamePhase.FAILURE));
 

@@ -37,8 +37,11 @@ public sealed class SuccessView : ExtraVideoView<SuccessView>
         }
 
         _isBonus = isBonus;
-        base.Show();
-        if (FeatureManager.Config.WorldLeaderboard.IsEnabled)
+        bool ranking = FeatureManager.Config.WorldLeaderboard.IsEnabled;
+
+        // The ranking comes in at once, so its backdrop does too: the tower and its score never show around it.
+        Show(ranking ? 0 : m_FadeInDuration);
+        if (ranking)
         {
             Climb();
         }

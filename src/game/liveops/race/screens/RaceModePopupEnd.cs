@@ -189,7 +189,7 @@ public sealed class RaceModePopupEnd : Component
             ("double_reward", locked));
         NavBarManager.Instance?.HideRaceOverIcon();
         RaceModeManager.CloseEndPopup();
-        CoinView.Instance?.Hide();
+        CoinView.Instance?.Settle();
         Object.Active = false;
     }
 }
