@@ -1,7 +1,7 @@
 namespace Spirel;
 
 /// <summary>Counts what the player does towards the challenges. A task's place in the list is its id; once done, it stays done.</summary>
-public sealed class ChallengeManager(IReadOnlyList<ChallengeTask> allTasks) : BaseGameManager<ChallengeManager>
+public sealed class ChallengeManager(IReadOnlyList<ChallengeTask> allTasks) : BaseGameManager<ChallengeManager>, ITally
 {
     private (string Counter, string Done, string Rewarded)[] keys = [];
 
@@ -45,6 +45,16 @@ public sealed class ChallengeManager(IReadOnlyList<ChallengeTask> allTasks) : Ba
     public bool challengeFinished { get; private set; }
 
     /// <summary>Adds to the counters of the open tasks of a type, or overwrites them.</summary>
+    void ITally.Count(RunTally what, int value, bool overwrite) => ChallengePointsEarned(what switch
+    {
+        RunTally.LevelWon => ChallengeType.CT_Level,
+        RunTally.BestScore => ChallengeType.CT_Score,
+        RunTally.GameStarted => ChallengeType.CT_Game_Start,
+        RunTally.FeverRings => ChallengeType.CT_FEVER_PLATFORMS,
+        RunTally.BoostsInRow => ChallengeType.CT_BOOST_IN_ROW,
+        _ => throw new ArgumentOutOfRangeException(nameof(what), what, null),
+    }, value, overwrite);
+
     public void ChallengePointsEarned(ChallengeType type, int value, bool overwrite)
     {
         for (int i = 0; i < tasks.Count; i++)

@@ -1,9 +1,7 @@
 namespace Spirel;
 
-public sealed class LetterPickUp(SceneObject letterPosition, SceneObject pickFX) : Component
+public sealed class LetterPickUp(SceneObject letterPosition, SceneObject pickFX) : CollectedPickup(pickFX)
 {
-    private bool picked;
-
     public static Template Template { get; } = new("Letter", () =>
     {
         SceneObject anchor = new SceneObject("Anchor").Holding(
@@ -16,20 +14,9 @@ public sealed class LetterPickUp(SceneObject letterPosition, SceneObject pickFX)
 
     public void SetLetter(SceneObject letter3D) => letter3D.SetParent(letterPosition);
 
-    public void Pick()
-    {
-        if (picked)
-        {
-            return;
-        }
+    protected override void Count() => LetterCollectionController.Current.LetterCollected(Base.currentLevel);
 
-        picked = true;
-        mc.Current.bell.Play();
-        HapticController.Current.DoHapticMedium();
-        LetterCollectionController.Current.LetterCollected(Base.currentLevel);
-        PickupTemplates.Vanish(Object, pickFX);
-        LetterCollectionManager.SetLastLevelCollected();
-    }
+    protected override void AfterVanishing() => LetterCollectionManager.SetLastLevelCollected();
 
     // However the tower turns, the letter rocks a little and stays readable.
     protected override void OnLateUpdate() => letterPosition.Rotation = Maths.Euler(42, 22 * MathF.Sin(Time.Game * 3), 0);

@@ -3,7 +3,7 @@ using Orlesk.Events;
 namespace Spirel;
 
 /// <summary>The screen after a death: one second chance a scene, for a video, and the way to start over.</summary>
-public class ReviveView : ExtraVideoView<ReviveView>
+public class ReviveView : ExtraVideoView<ReviveView>, IRevive
 {
     public const string Placement = "ReviveRV";
     public const int OfferSeconds = 4;

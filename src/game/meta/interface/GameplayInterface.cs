@@ -3,7 +3,7 @@ using Ludrix.GeneralImprovements;
 namespace Spirel;
 
 /// <summary>All the canvases of the gameplay scene, and the pieces of them that the ball and the themes write to.</summary>
-public sealed class GameplayInterface
+public sealed class GameplayInterface : IRunDisplay
 {
     private const int CollectorCoins = 6;
 

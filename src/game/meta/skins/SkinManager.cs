@@ -6,7 +6,7 @@ namespace Spirel;
 /// The catalogue of skins, what the player owns of it, and the skin that the ball wears. A list that would be empty is
 /// null.
 /// </summary>
-public sealed partial class SkinManager : BaseSceneManager<SkinManager>
+public sealed partial class SkinManager : BaseSceneManager<SkinManager>, IBallSkin
 {
     public const int DefaultSkin = 0;
     public const int StartingCoins = 100;
@@ -42,6 +42,13 @@ public sealed partial class SkinManager : BaseSceneManager<SkinManager>
     public Material columnMat => TowerMaterials.Pole;
 
     public SkinData? GetSkinDataByID(int id) => SkinCatalogue.Find(id);
+
+    int IBallSkin.SplashId => currentSkinPlatform;
+
+    bool IBallSkin.IsRainbow => currentSkin == SkinCatalogue.Rainbow;
+
+    (Sprite Splash, bool TakesColor)? IBallSkin.Splash =>
+        GetSkinDataByID(currentSkin)?.m_MeshSkinData is { } skin ? (skin.m_MeshSplashSprite, skin.OverrideColor) : null;
 
     public SkinData? GetSkinData() => GetSkinDataByID(currentSkin);
 

@@ -33,6 +33,9 @@ public sealed class RingHints : Component
 
     public required Text text { get; init; }
 
+    /// <summary>Something else stands where the hint would.</summary>
+    public Func<bool> IsCovered { get; init; } = () => false;
+
     /// <summary>The kind of a special ring, or null for a plain one.</summary>
     public static string? KindOf(SceneObject ring) =>
         ring.Template?.Name is { } name && name.IndexOf(' ') is > 0 and var space ? name[..space] : null;
@@ -63,7 +66,6 @@ public sealed class RingHints : Component
             }
         }
 
-        // The letters' banner comes down to the same place, and says something shorter.
-        hint.Active = shownKind is not null && LatterCollectionBannerUI.Instance is not { Body.Active: true };
+        hint.Active = shownKind is not null && !IsCovered();
     }
 }
