@@ -10,6 +10,7 @@ public static class Game
         ServicesKit.Open();
         Templates.Register(LocalizationManager.Template);
         Templates.Register(ChallengeManager.Template);
+        PickupTemplates.Join(MissionTemplates.Gem);
         Scenes.Define(BootScene.Name, BootScene.Build);
         Scenes.Define(MapScene.Name, MapScene.Build);
         Scenes.Define(NavBarScene.Name, NavBarScene.Build);
