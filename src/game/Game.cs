@@ -11,6 +11,7 @@ public static class Game
         Templates.Register(LocalizationManager.Template);
         Templates.Register(ChallengeManager.Template);
         PickupTemplates.Join(MissionTemplates.Gem);
+        MissionsBar.Find = () => NavBarManager.Instance;
         Scenes.Define(BootScene.Name, BootScene.Build);
         Scenes.Define(MapScene.Name, MapScene.Build);
         Scenes.Define(NavBarScene.Name, NavBarScene.Build);

@@ -8,7 +8,11 @@ public sealed class LetterPickUp(SceneObject letterPosition, SceneObject pickFX)
             new SceneObject("Tile").Placed(0, 0, 0.9f).With(new SpriteRenderer(Frames.Disc, 4.6f) { Order = -1 }));
         SceneObject sparks = PickupTemplates.Sparks();
         return PickupSpawner.Pickup(
-            Tags.Letter, PickupMissedTrigger.PickupType.Letter, PickupTemplates.Bubble(Palette.Video).Holding(anchor), sparks)
+            Tags.Letter,
+            PickupMissedTrigger.PickupType.Letter,
+            () => LetterCollectionManager.Current.SpawnLetter(),
+            PickupTemplates.Bubble(Palette.Video).Holding(anchor),
+            sparks)
             .With(new LetterPickUp(anchor, sparks));
     });
 

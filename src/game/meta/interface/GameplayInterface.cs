@@ -80,7 +80,7 @@ public sealed class GameplayInterface : IRunDisplay
         NewTrophyRoadArrowHop road = TrophyRoadScreens.Road();
         SceneObject baseCanvas = new SceneObject("Screens").Holding(
             menu,
-            ReviveScreen.Build(topBar, out Text percentage, out Text record),
+            ReviveScreen.Build(topBar, Hud.ScoreEcho(), out Text percentage, out Text record),
             WinScreens.Success(out Text passed),
             WinScreens.CoinReward(flights, landing),
             WinScreens.WinPanel(road));

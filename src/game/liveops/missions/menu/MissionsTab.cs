@@ -25,7 +25,7 @@ public sealed class MissionsTab : Component
     /// <summary>The mark on the tab's own button, or else the one on the bar.</summary>
     public required SceneObject newMissionAvailableVisual
     {
-        get => NavBarManager.Instance?.canvasSwitcher.transparentCanvas_newChallengeAvailableObject ?? field;
+        get => MissionsBar.Instance?.NewMissionMark ?? field;
         init;
     }
 
@@ -51,7 +51,7 @@ public sealed class MissionsTab : Component
         RefreshAllMissionButtons();
         onboardingHandVisual.Active = !Settings.HasKey(MISSION_TAB_ONBOARDED);
         Settings.SetFlag(MISSION_TAB_ONBOARDED, true);
-        NavBarManager.Instance?.SetFocusOn(NavBarButtonType.Challenges, force: false);
+        MissionsBar.Instance?.FocusOnMissions(true);
     }
 
     public void CloseMissionTab(bool lockNavBarFocus)
@@ -59,7 +59,7 @@ public sealed class MissionsTab : Component
         (mc.Current.isGameStarted, tabObject.Active) = (true, false);
         if (!lockNavBarFocus)
         {
-            NavBarManager.Instance?.SetFocusOn(NavBarButtonType.Play, force: false);
+            MissionsBar.Instance?.FocusOnMissions(false);
         }
 
         if (wasRacePopupOpen)
@@ -85,7 +85,7 @@ public sealed class MissionsTab : Component
         bool isOffTheRoad = Settings.GetFlag(EXOTIC_BOSS_LEVELS) || Settings.GetFlag(EXOTIC_BONUS_LEVELS) || Settings.GetFlag(MISSION);
         if (Missions.featureActivated && !isOffTheRoad)
         {
-            tabButton.Active = !NavBarManager.IsOn;
+            tabButton.Active = !RemoteConfigsLoader.QZRTransparentNavBarRemoteConfig.TransparentNavBar;
             newMissionAvailableVisual.Active = Missions.IsThereNewMission();
             panelRectTransform.AnchoredPosition += Vector2.UnitY * panelOffset;
         }
