@@ -12,6 +12,7 @@ public static class Game
         Templates.Register(ChallengeManager.Template);
         PickupTemplates.Join(MissionTemplates.Gem);
         MissionsBar.Find = () => NavBarManager.Instance;
+        ChallengeManager.ChallengeMet = SkinManager.ShowSkinBanner;
         Scenes.Define(BootScene.Name, BootScene.Build);
         Scenes.Define(MapScene.Name, MapScene.Build);
         Scenes.Define(NavBarScene.Name, NavBarScene.Build);

@@ -29,6 +29,9 @@ public sealed class ChallengeManager(IReadOnlyList<ChallengeTask> allTasks) : Ba
     public static Template Template { get; } =
         new(nameof(ChallengeManager), () => new SceneObject("").With(new ChallengeManager(ReadTasks())));
 
+    /// <summary>What else follows the meeting of a challenge, given its index. The game's start says what.</summary>
+    public static Action<int> ChallengeMet { get; set; } = _ => { };
+
     public IReadOnlyList<ChallengeTask> tasks => allTasks;
 
     public int challengeOverall => tasks.Count;
@@ -125,20 +128,12 @@ public sealed class ChallengeManager(IReadOnlyList<ChallengeTask> allTasks) : Ba
         task.Member("value").GetInt32(),
         task.Member("description").Text)));
 
-    private static void ShowSkinBanner(int index)
-    {
-        if (SkinManager.Instance?.GetSkinDataByAchievementID(index) is { } skin)
-        {
-            NotificationBanner.Instance?.ShowNotificationBanner(skin.m_SkinSprite, "", instant: false);
-        }
-    }
-
     private void CheckValueType(ChallengeTask task, int index)
     {
         if (task.IsMetBy(challengeCounter[index]))
         {
             challengeFinished = challengeDone[index] = true;
-            ShowSkinBanner(index);
+            ChallengeMet(index);
         }
     }
 }

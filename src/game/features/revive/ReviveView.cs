@@ -27,6 +27,9 @@ public class ReviveView : ExtraVideoView<ReviveView>, IRevive
     /// <summary>The video was not watched to its end.</summary>
     public event Action? OnReviveAdError;
 
+    /// <summary>The player gave the run up, before the screen goes and the level is played again.</summary>
+    public event Action? RestartChosen;
+
     public required SceneObject m_EventButtons { get; init; }
 
     public required SceneObject m_NonEventButtons { get; init; }
@@ -124,7 +127,7 @@ public class ReviveView : ExtraVideoView<ReviveView>, IRevive
             SideLevel.GiveUp();
         }
 
-        MissionsManager.AskForSameMission();
+        RestartChosen?.Invoke();
         Hide();
         ChestRoomAdapter.VisitThen(OnRestart);
     }

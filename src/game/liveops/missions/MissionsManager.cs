@@ -142,6 +142,7 @@ public sealed partial class MissionsManager : SingletonMB<MissionsManager>
     protected override void OnCreate()
     {
         UpdateMissionStatus();
+        ReviveView.Instance?.RestartChosen += AskForSameMission;
         if (IsUncompletingMissions && BoostersManager.Instance is { } boosters)
         {
             boosters.BoostersQuantityChanged += UncompleteMissionsOfSpentBoosters;
@@ -150,6 +151,7 @@ public sealed partial class MissionsManager : SingletonMB<MissionsManager>
 
     protected override void OnDestroySpecific()
     {
+        ReviveView.Instance?.RestartChosen -= AskForSameMission;
         if (IsUncompletingMissions && BoostersManager.Instance is { } boosters)
         {
             boosters.BoostersQuantityChanged -= UncompleteMissionsOfSpentBoosters;

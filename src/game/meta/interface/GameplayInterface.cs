@@ -83,7 +83,7 @@ public sealed class GameplayInterface : IRunDisplay
             ReviveScreen.Build(topBar, Hud.ScoreEcho(), out Text percentage, out Text record),
             WinScreens.Success(out Text passed),
             WinScreens.CoinReward(flights, landing),
-            WinScreens.WinPanel(road));
+            WinScreens.WinPanel(road, openSkins: () => MainMenuView.Current.OnSkinButtonClicked()));
         return new GameplayInterface
         {
             Roots =

@@ -43,6 +43,15 @@ public sealed partial class SkinManager : BaseSceneManager<SkinManager>, IBallSk
 
     public SkinData? GetSkinDataByID(int id) => SkinCatalogue.Find(id);
 
+    /// <summary>Shows, on the banner, the skin that a challenge just met unlocks.</summary>
+    public static void ShowSkinBanner(int achievement)
+    {
+        if (Instance?.GetSkinDataByAchievementID(achievement) is { } skin)
+        {
+            NotificationBanner.Instance?.ShowNotificationBanner(skin.m_SkinSprite, "", instant: false);
+        }
+    }
+
     int IBallSkin.SplashId => currentSkinPlatform;
 
     bool IBallSkin.IsRainbow => currentSkin == SkinCatalogue.Rainbow;
