@@ -11,7 +11,7 @@ public static class Game
         Templates.Register(LocalizationManager.Template);
         Templates.Register(ChallengeManager.Template);
         PickupTemplates.Join(MissionTemplates.Gem);
-        MissionsBar.Find = () => NavBarManager.Instance;
+        NavigationBar.Find = () => NavBarManager.Instance;
         ChallengeManager.ChallengeMet = SkinManager.ShowSkinBanner;
         Scenes.Define(BootScene.Name, BootScene.Build);
         Scenes.Define(MapScene.Name, MapScene.Build);

@@ -166,7 +166,7 @@ public sealed partial class MissionsManager : SingletonMB<MissionsManager>
         yield return Wait.Until(() => Popups.IsScreenFree);
         if (FSMManager.Current.CurrentPhase == GamePhase.MAIN_MENU)
         {
-            MissionsBar.Instance?.HideNavBar();
+            NavigationBar.Instance?.HideNavBar();
             (onboardingPopup.Object.Active, mc.Current.isGameStarted) = (true, false);
         }
     }

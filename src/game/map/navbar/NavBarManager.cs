@@ -1,7 +1,7 @@
 namespace Spirel;
 
 /// <summary>The bar at the bottom of the map and of every level's menu. With the bar switched off there is no instance.</summary>
-public sealed partial class NavBarManager : SingletonMB<NavBarManager>, IMissionsBar
+public sealed partial class NavBarManager : SingletonMB<NavBarManager>, INavigationBar
 {
     private const float FadeSeconds = 0.4f;
 
@@ -47,12 +47,9 @@ public sealed partial class NavBarManager : SingletonMB<NavBarManager>, IMission
 
     public void CheatHideNavBar() => FadeAway().Kill(complete: true);
 
-    SceneObject IMissionsBar.NewMissionMark => canvasSwitcher.transparentCanvas_newChallengeAvailableObject;
+    SceneObject INavigationBar.NewMissionMark => canvasSwitcher.transparentCanvas_newChallengeAvailableObject;
 
-    SceneObject IMissionsBar.MissionsButton => canvasSwitcher.transparentCanvas_challengeButtonTransform;
-
-    void IMissionsBar.FocusOnMissions(bool isOnMissions) =>
-        SetFocusOn(isOnMissions ? NavBarButtonType.Challenges : NavBarButtonType.Play, force: false);
+    SceneObject INavigationBar.MissionsButton => canvasSwitcher.transparentCanvas_challengeButtonTransform;
 
     public void SetFocusOn(NavBarButtonType newButtonType, bool force)
     {

@@ -80,7 +80,7 @@ public sealed partial class CasualUIManager : BaseSceneManager<CasualUIManager>
         SkinManager.Current.OnSkinPanelClosed(tracking: true);
         RestoreAdverts();
         SceneLoader.Instance?.shouldAutoOpenShop = false;
-        NavBarManager.Instance?.SetFocusOn(NavBarButtonType.Play, false);
+        NavigationBar.Instance?.SetFocusOn(NavBarButtonType.Play, false);
         RestoreNavBar();
         OnSkinShopStatusChanged?.Invoke(false);
     }
@@ -139,7 +139,7 @@ public sealed partial class CasualUIManager : BaseSceneManager<CasualUIManager>
     {
         if (FSMManager.Current.CurrentPhase != GamePhase.SUCCESS)
         {
-            NavBarManager.Instance?.ShowNavBar();
+            NavigationBar.Instance?.ShowNavBar();
         }
     }
 

@@ -163,7 +163,7 @@ public sealed class MissionLevelScreenManager : SingletonMB<MissionLevelScreenMa
         CoinView.Instance?.Hide();
         SingularMissionProgressView.Instance?.Object.Active = false;
         navBarSettings?.Active = false;
-        MissionsBar.Instance?.HideNavBar();
+        NavigationBar.Instance?.HideNavBar();
         if (RemoteConfigsLoader.QZRRaceModeRemoteConfig.RaceMode && Settings.GetFlag(RACE_IN_PROGRESS))
         {
             RaceModeManager.Instance?.progressUI.ForceHideRaceModeUI();

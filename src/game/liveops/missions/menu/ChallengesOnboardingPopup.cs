@@ -59,7 +59,7 @@ public sealed class ChallengesOnboardingPopup : Component
 
     private SceneObject RevealTarget()
     {
-        if (MissionsBar.Instance is { } bar)
+        if (NavigationBar.Instance is { } bar)
         {
             bar.ShowNavBar();
             return bar.MissionsButton;

@@ -25,7 +25,7 @@ public sealed class MissionsTab : Component
     /// <summary>The mark on the tab's own button, or else the one on the bar.</summary>
     public required SceneObject newMissionAvailableVisual
     {
-        get => MissionsBar.Instance?.NewMissionMark ?? field;
+        get => NavigationBar.Instance?.NewMissionMark ?? field;
         init;
     }
 
@@ -51,7 +51,7 @@ public sealed class MissionsTab : Component
         RefreshAllMissionButtons();
         onboardingHandVisual.Active = !Settings.HasKey(MISSION_TAB_ONBOARDED);
         Settings.SetFlag(MISSION_TAB_ONBOARDED, true);
-        MissionsBar.Instance?.FocusOnMissions(true);
+        NavigationBar.Instance?.SetFocusOn(NavBarButtonType.Challenges, force: false);
     }
 
     public void CloseMissionTab(bool lockNavBarFocus)
@@ -59,7 +59,7 @@ public sealed class MissionsTab : Component
         (mc.Current.isGameStarted, tabObject.Active) = (true, false);
         if (!lockNavBarFocus)
         {
-            MissionsBar.Instance?.FocusOnMissions(false);
+            NavigationBar.Instance?.SetFocusOn(NavBarButtonType.Play, force: false);
         }
 
         if (wasRacePopupOpen)

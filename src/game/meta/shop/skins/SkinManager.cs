@@ -94,7 +94,7 @@ public sealed partial class SkinManager : BaseSceneManager<SkinManager>, IBallSk
     {
         bool hasNew = m_SkinDatas.Any(skin => skin.IsNew);
         Settings.SetFlag(SPIREL_SKIN_NEW_UNLOCKED, hasNew);
-        NavBarManager.Instance?.ManualRefresh();
+        NavigationBar.Instance?.ManualRefresh();
         return hasNew;
     }
 
@@ -150,7 +150,7 @@ public sealed partial class SkinManager : BaseSceneManager<SkinManager>, IBallSk
         CheckUnlockConditions();
         CheckClickedRVTimer();
         HasUnlockedNewSkin();
-        After(Wait.Until(static () => NavBarManager.Instance is not { IsCloudInTheWay: true }), PreparePictures);
+        After(Wait.Until(static () => NavigationBar.Instance is not { IsCloudInTheWay: true }), PreparePictures);
     }
 
     protected override void OnDestroy() => columnMat.Texture = null;
