@@ -30,19 +30,19 @@ public sealed class RunEvents
     /// <summary>The level was won and the road moved on.</summary>
     public event Action? Won;
 
-    public void RaiseScored(int points) => Scored?.Invoke(points);
+    internal void RaiseScored(int points) => Scored?.Invoke(points);
 
-    public void RaiseBounced() => Bounced?.Invoke();
+    internal void RaiseBounced() => Bounced?.Invoke();
 
-    public void RaiseRingBroken() => RingBroken?.Invoke();
+    internal void RaiseRingBroken() => RingBroken?.Invoke();
 
-    public void RaiseBoostTaken() => BoostTaken?.Invoke();
+    internal void RaiseBoostTaken() => BoostTaken?.Invoke();
 
-    public void RaiseLongRow() => LongRow?.Invoke();
+    internal void RaiseLongRow() => LongRow?.Invoke();
 
-    public void RaiseCoinsChanged() => CoinsChanged?.Invoke();
+    internal void RaiseCoinsChanged() => CoinsChanged?.Invoke();
 
-    public void RaiseFirstRun() => FirstRun?.Invoke();
+    internal void RaiseFirstRun() => FirstRun?.Invoke();
 
-    public void RaiseWon() => Won?.Invoke();
+    internal void RaiseWon() => Won?.Invoke();
 }
