@@ -50,6 +50,21 @@ public sealed class BallTests : TowerTest
     }
 
     [Fact]
+    public void PointsThatComeFasterThanTheyFadeShowOneAtATime()
+    {
+        PassStartRing();
+        for (int points = 2; points <= 5; points++)
+        {
+            Ball.StartRoutine(Ball.plusCoroutine(points));
+            Driver.Step(4);
+        }
+
+        IEnumerable<string> shown = Ball.canvas.Children.Where(popup => popup.Active)
+            .Select(popup => popup.Children[0].Require<Text>().Content).Where(text => text.StartsWith('+'));
+        Assert.Equal(["+5"], shown);
+    }
+
+    [Fact]
     public void TheBounceKeepsASteadyBeatAndItsSplashesAreCapped()
     {
         Enter();

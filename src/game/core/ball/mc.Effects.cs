@@ -22,6 +22,7 @@ public sealed partial class mc
 
     private readonly List<SceneObject> previousDecals = [];
     private SceneObject? lastPraise;
+    private SceneObject? lastPoints;
 
     public bool isSpotAvailable { get; set; } = true;
 
@@ -73,7 +74,9 @@ public sealed partial class mc
 
     public IEnumerator<Wait> plusCoroutine(int plusScore)
     {
-        SceneObject points = Popup(plusPrefab, 0, $"+{plusScore}");
+        // Rings that break faster than a popup lives, as in a fever, show their points one at a time, not in a pile.
+        lastPoints.Alive()?.Active = false;
+        SceneObject points = lastPoints = Popup(plusPrefab, 0, $"+{plusScore}");
         bool isPraised = scoreInRow == 3 * ComboStep || scoreInRow == 5 * ComboStep;
         SceneObject? praise = null;
         if (isPraised)
