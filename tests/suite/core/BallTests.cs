@@ -39,6 +39,16 @@ public sealed class BallTests : TowerTest
     }
 
     [Fact]
+    public void TheLoseScreenCountsTheStartRingAsTheLevelBarDoes()
+    {
+        PassStartRing();
+        Ball.Fail(skipFS: false);
+        int percent = (int)(Ball.Progress * 100);
+        Assert.True(percent > 0);
+        Assert.StartsWith($"{percent}% ", Ball.restartPercentage.Content);
+    }
+
+    [Fact]
     public void PointsSpringUpBesideTheBall()
     {
         PassStartRing();
