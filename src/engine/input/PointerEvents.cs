@@ -82,17 +82,18 @@ public static class PointerEvents
     {
         if (!hasTravelled && Vector2.Distance(Pointer.Position, pressPosition) > DragThreshold)
         {
-            // A swipe that happens to begin on a button is no tap of it, wherever it ends.
+            // A swipe that happens to begin on a button is no tap of it, wherever it ends. A press that is held, as on
+            // a button that works while the finger stays down, still lasts until the finger lifts.
             hasTravelled = true;
             clicked = null;
-            if (pressed != dragged)
-            {
-                LetGo();
-            }
-
             if (dragged is not null)
             {
                 isDragging = true;
+                if (pressed != dragged)
+                {
+                    LetGo();
+                }
+
                 Send<IDragHandler>(dragged, static (handler, e) => handler.OnBeginDrag(e));
             }
         }
