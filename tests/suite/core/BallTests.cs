@@ -69,9 +69,10 @@ public sealed class BallTests : TowerTest
             Driver.Step(4);
         }
 
-        IEnumerable<string> shown = Ball.canvas.Children.Where(popup => popup.Active)
-            .Select(popup => popup.Children[0].Require<Text>().Content).Where(text => text.StartsWith('+'));
-        Assert.Equal(["+5"], shown);
+        Text[] shown = [.. Ball.canvas.Children.Where(popup => popup.Active).Select(popup => popup.Children[0].Require<Text>())
+            .Where(label => label.Content.StartsWith('+'))];
+        Assert.Equal("+5", Assert.Single(shown).Content);
+        Assert.Equal(1, shown[0].Object.LocalScale.X, 0.05f);
     }
 
     [Fact]
