@@ -41,7 +41,11 @@ public sealed partial class mc
     /// <summary>The share of the rings passed, the start ring among them, which the level bar shows.</summary>
     public float Progress => (float)(currentPlatformId + passedUnlisted) / Math.Max(1, Rings.Count - 1 + passedUnlisted);
 
+    /// <summary>The share of the listed rings passed, as the level report gives it.</summary>
     private int PercentCompleted => currentPlatformId * 100 / Math.Max(1, Rings.Count - 1);
+
+    /// <summary>The level bar's share as a whole percentage, so that the lose screen and the bar never differ.</summary>
+    private int PercentShown => (currentPlatformId + passedUnlisted) * 100 / Math.Max(1, Rings.Count - 1 + passedUnlisted);
 
     public void Fail(bool skipFS)
     {
@@ -255,7 +259,7 @@ public sealed partial class mc
             ManualDeath();
         }
 
-        restartPercentage.Content = $"{PercentCompleted}% {Words.Of("COMPLETED")}";
+        restartPercentage.Content = $"{PercentShown}% {Words.Of("COMPLETED")}";
         sessionsCount = Settings.GetInt(SPIREL_SESSIONS_COUNT, sessionsCount);
         if (SaveBestScore())
         {
