@@ -5,6 +5,9 @@ namespace Spirel.Tests;
 public sealed class WinScreenTests : TowerTest
 {
     private const string NoLeaderboard = """{"WorldLeaderboardConfig": {"IsEnabled": false} }""";
+    private const string ChestRoad = """{"QZRChestRoadImprovementsConfig": {"Enabled": true} }""";
+    private const string ChestRoadNoLeaderboard =
+        """{"WorldLeaderboardConfig": {"IsEnabled": false}, "QZRChestRoadImprovementsConfig": {"Enabled": true} }""";
 
     [Theory]
     [InlineData(0, 0, 2)]
@@ -17,10 +20,46 @@ public sealed class WinScreenTests : TowerTest
         Settings.SetInt("WasBossLevels", boss);
         mc first = Ball;
         WinPanelView.Current.Show();
+
+        // The time counts from when the way on takes taps.
+        Button skip = WinPanelView.Current.m_SkipButton.Require<Button>();
+        Driver.WaitUntil(() => skip.IsUsable, 1);
         Driver.Wait(seconds - 0.1f);
         Assert.NotNull(Sight.Button("Skip"));
         Driver.Wait(0.2f);
         Assert.True(first.IsDestroyed);
+    }
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData(NoLeaderboard)]
+    [InlineData(ChestRoad)]
+    [InlineData(ChestRoadNoLeaderboard)]
+    public void EveryScreenAfterAWinIsFullyInLongEnoughToReadAndTap(string tuning)
+    {
+        Enter(tuning: tuning);
+        mc first = Ball;
+        Ball.Win(_Skipped: false, forceFromBonus: false);
+        (WinCoinView coins, WinPanelView panel) = (WinCoinView.Current, WinPanelView.Current);
+        Button skip = panel.m_SkipButton.Require<Button>();
+        int coinFrames = 0, panelFrames = 0;
+        for (int frame = 0; !first.IsDestroyed && !panel.m_ContinueButton.Active; frame++)
+        {
+            Assert.True(frame < 30 * Time.FramesPerSecond);
+            coinFrames += coins.m_Group.Alpha >= 1 ? 1 : 0;
+            panelFrames += panel.m_Group is { Alpha: >= 1, Interactable: true } && skip.Object.Active && skip.IsUsable ? 1 : 0;
+            Driver.Step();
+        }
+
+        Assert.True(coinFrames >= 1.5f * Time.FramesPerSecond, $"the coin card was fully in for {coinFrames} frames");
+        if (first.IsDestroyed)
+        {
+            Assert.True(panelFrames >= 2 * Time.FramesPerSecond, $"the panel took taps for {panelFrames} frames");
+        }
+        else
+        {
+            Assert.Equal(NoLeaderboard, tuning);
+        }
     }
 
     [Theory]
