@@ -5,6 +5,8 @@ namespace Spirel.Tests;
 public sealed class WinScreenTests : TowerTest
 {
     private const string NoLeaderboard = """{"WorldLeaderboardConfig": {"IsEnabled": false} }""";
+    private const string ChestRoomAndRoad =
+        """{"QZRRemoteConfig": {"ChestRoom": true}, "QZRChestRoadImprovementsConfig": {"Enabled": true} }""";
     private const string ChestRoad = """{"QZRChestRoadImprovementsConfig": {"Enabled": true} }""";
     private const string ChestRoadNoLeaderboard =
         """{"WorldLeaderboardConfig": {"IsEnabled": false}, "QZRChestRoadImprovementsConfig": {"Enabled": true} }""";
@@ -306,6 +308,38 @@ public sealed class WinScreenTests : TowerTest
         Assert.Equal("3", Assert.Single(Driver.Events("game_started")).Properties["level"]);
         Assert.Equal("3", Assert.Single(Driver.Events("game_finished")).Properties["level"]);
         Assert.Equal(tuning == NoLeaderboard ? 0 : 1, Driver.Events("World Leaderboard Open").Count);
+    }
+
+    [Theory]
+    [InlineData(0, "{}")]
+    [InlineData(3, "{}")]
+    [InlineData(1, ChestRoomAndRoad)]
+    public void AfterABonusEndThePlayTheScreensTheRankingAndTheRecordAllReadOneScore(int level, string tuning)
+    {
+        Enter(level, tuning);
+        Settings.SetInt("bestScore", 0);
+        List<int> shown = [];
+        new Pilot(Driver).PlayUntil(() =>
+        {
+            if (Phase is GamePhase.GAME or GamePhase.BONUSEND)
+            {
+                shown.Add(int.Parse(Ball.scoreText.Content, CultureInfo.InvariantCulture));
+            }
+
+            return Phase == GamePhase.SUCCESS;
+        });
+        TrackedEvent landing = Assert.Single(Driver.Events("BonusEndCompleted"));
+        int multiplied = int.Parse(landing.Properties["BonusEnd_Score"], CultureInfo.InvariantCulture);
+        Assert.True(int.Parse(landing.Properties["BonusEnd_Value"], CultureInfo.InvariantCulture) > 1);
+        Text echo = SuccessView.Current.m_ScoreEcho!.Require<Text>();
+        Driver.WaitUntil(() => WinCoinView.Current.m_Group.Alpha >= 1, 30);
+        string onCard = echo.Content;
+        int ranked = Settings.GetInt("Orlesk_DynamicLeaderboard_CurrentScore");
+        (int played, int record) = (mc.score, Settings.GetInt("bestScore"));
+        new Pilot(Driver).ReachLevel();
+        Assert.Equal(
+            (multiplied, multiplied, $"{multiplied}", multiplied, multiplied, multiplied, Words.Of("MENU_BEST", multiplied)),
+            (shown[^1], played, onCard, ranked, record, mc.Current.BestScore, MainMenuView.Current.m_BestScoreTxt!.Content));
     }
 
     private void Win(string tuning = NoLeaderboard)
