@@ -162,6 +162,30 @@ public sealed class WinScreenTests : TowerTest
         Assert.True(banner.Max.Y > 0 && banner.Min.Y < 1920, $"{banner}");
     }
 
+    [Theory]
+    [InlineData("after a win")]
+    [InlineData("in play")]
+    public void TheBannerLeavesTheRunsScoreInSight(string when)
+    {
+        if (when == "in play")
+        {
+            Enter();
+            GameManager.Current.OnPlayClicked();
+        }
+        else
+        {
+            Win();
+        }
+
+        NotificationBanner.Current.ShowNotificationBanner(null, "", instant: false);
+        Driver.Wait(0.5f);
+        Text score = when == "in play" ? Ball.scoreText : SuccessView.Current.m_ScoreEcho!.Require<Text>();
+        Rect banner = ((Element)NotificationBanner.Current.m_NotificationText.Element.Parent!).ScreenRect;
+        Rect shown = score.Element.ScreenRect;
+        Assert.True(banner.Min.Y > shown.Max.Y || banner.Max.Y < shown.Min.Y, $"{banner} {shown}");
+        Assert.True(banner.Min.Y >= 0 && banner.Max.Y <= 1920, $"{banner}");
+    }
+
     [Fact]
     public void TheWayOnLetsByATapThatCameAsItAppeared()
     {
