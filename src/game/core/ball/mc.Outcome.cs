@@ -11,6 +11,7 @@ public sealed partial class mc
     private const float CelebrationDepth = 10;
     private const float CountUpDelay = 1;
     private const float CountUpSeconds = 1.5f;
+    private const float MultipliedScoreSeconds = 0.6f;
 
     private int sessionsCount;
     private int reviveCount;
@@ -154,7 +155,10 @@ public sealed partial class mc
         Tweens.Between(this, score, multiplied, CountUpSeconds, CountUpTo).Delayed(CountUpDelay).OnEnd(() =>
         {
             Score = multiplied;
-            ReachFinish();
+            scoreText.ShowNumber(score);
+
+            // The screens that follow cover the score: the player first reads in play what they will show.
+            After(Wait.Seconds(MultipliedScoreSeconds), ReachFinish);
         });
     }
 
