@@ -176,10 +176,11 @@ public sealed class GameManager : SingletonMB<GameManager>
         }
     }
 
+    // A press of the map's play button means play: the shop is introduced only over the level's own menu.
     private void IntroduceShop()
     {
         if (Base.currentLevel == RemoteConfigsLoader.GeneralConfig.ShopIntroductionLevel && !CasualUIManager.WasSkinShopVisited
-            && !isStarLevelChest)
+            && !isStarLevelChest && SceneLoader.Instance is not { isPlayedFromMap: true })
         {
             CasualUIManager.Current.OpenSkinShop(ETrackingEventActionFrom.MAINVIEW);
             NavBarManager.Instance?.SetFocusOn(NavBarButtonType.Skins, force: true);

@@ -27,6 +27,9 @@ public sealed partial class SceneLoader
 
     public bool chestOnGamePlayScene { get; set; }
 
+    /// <summary>The level on screen was started by the map's play button, which the player pressed to play it.</summary>
+    public bool isPlayedFromMap { get; private set; }
+
     /// <summary>Counted from 0.</summary>
     public int currentSelectedLevel { get; set; }
 
@@ -63,6 +66,7 @@ public sealed partial class SceneLoader
         SagaMapSoundManager.Instance?.PlaySoundEffect(SagaMapSoundManager.SagaMapSoundEffectType.Play);
         ReportPlay();
         LoadGameScene(currentSelectedLevel, skipLegacyMenu);
+        isPlayedFromMap = true;
     }
 
     public void LoadGameScene(int levelIndex, bool skippingLegacyMenu)
@@ -72,7 +76,7 @@ public sealed partial class SceneLoader
             return;
         }
 
-        (gameplayLoadingInProgress, isReturning) = (true, false);
+        (gameplayLoadingInProgress, isReturning, isPlayedFromMap) = (true, false, false);
         Settings.SetInt(SPIREL_CURRENT_LEVEL, levelIndex);
         shouldSkipLegacyMainMenu = skippingLegacyMenu;
         sagaMapHided?.Invoke();
