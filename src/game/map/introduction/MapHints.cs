@@ -6,8 +6,11 @@ public static class MapHints
     private const float HandSize = 380;
     private const float TapSeconds = 0.8f;
 
+    /// <summary>Along the right edge, in the open water beyond the islands on that side.</summary>
+    private const float ScrollX = 455;
+
     public static Canvas Build(SagaMapView view, SceneObject playHand) => Canvas.Create("Introduction", Layers.Hud)
-        .Holding(Scroll().At(360, 120).Keep(out Element scroll), Select(view).Keep(out Element select))
+        .Holding(Scroll().At(ScrollX, 120).Keep(out Element scroll), Select(view).Keep(out Element select))
         .With(new IntroductionManager { learnToScroll = scroll, learnToSelectLevel = select, learnToPressPlay = playHand });
 
     public static Element PressHand()
