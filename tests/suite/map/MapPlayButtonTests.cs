@@ -1,40 +1,32 @@
 namespace Spirel.Tests;
 
-public sealed class MapPlayButtonTests : FlowTest
+public sealed class MapPlayButtonTests : DrivenTest
 {
-    /// <summary>Level 5 is where the shop would introduce itself, and with the chest road its chest stands there too.</summary>
+    private const string ChestRoad = """{ "QZRChestRoadImprovementsConfig": { "Enabled": true } }""";
+
+    private static SceneLoader Loader => SceneLoader.Current;
+
+    /// <summary>
+    /// With the chest road the first chest stands on level 5, where a player who never opened the shop is shown it. One
+    /// who has just put on the chest's ball is past that: PLAY plays. One who took the coins is still shown the shop.
+    /// </summary>
     [Theory]
-    [InlineData(false, false)]
     [InlineData(true, false)]
-    [InlineData(true, true)]
-    public void PlayOnTheMapPlaysEvenWhereTheShopWouldIntroduceItself(bool chestRoad, bool equipFirst)
+    [InlineData(false, true)]
+    public void AfterEquippingAChestsBallPlayOnTheMapPlays(bool equips, bool shopIntroduced)
     {
-        Driver.OpenMap(4, $$"""{ "QZRChestRoadImprovementsConfig": { "Enabled": {{(chestRoad ? "true" : "false")}} } }""");
-        if (equipFirst)
+        Driver.OpenMap(4, ChestRoad);
+        Driver.Tap(equips ? "Accept" : "Decline");
+        if (equips)
         {
-            Driver.Tap("Accept");
             Driver.Tap("Equip");
-            Driver.WaitUntil(() => Loader.IsOnMap);
-        }
-        else if (chestRoad)
-        {
-            Driver.Tap("Decline");
-            Driver.WaitUntil(() => Loader.IsOnMap);
         }
 
+        Driver.WaitUntil(() => Loader.IsOnMap);
         Driver.Wait(1);
         Driver.Tap("Play");
         Driver.Wait(3);
-        Assert.Empty(Driver.Events("NewSkinShop"));
-        Assert.False(CasualUIManager.Current.IsOpen);
-        Assert.Equal(4, Base.currentLevel);
-    }
-
-    [Fact]
-    public void TheShopStillIntroducesItselfOverTheLevelsOwnMenu()
-    {
-        Launch(mapIsMenu: false, hasBar: false, saved: new { currentMaxLevel = 4, currentLevel = 4 });
-        Driver.Wait(1);
-        Assert.True(CasualUIManager.Current.IsOpen);
+        Assert.Equal(shopIntroduced, Driver.Events("NewSkinShop").Count > 0);
+        Assert.Equal((shopIntroduced, 4), (CasualUIManager.Current.IsOpen, Base.currentLevel));
     }
 }

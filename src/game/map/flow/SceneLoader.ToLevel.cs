@@ -27,9 +27,6 @@ public sealed partial class SceneLoader
 
     public bool chestOnGamePlayScene { get; set; }
 
-    /// <summary>The level on screen was started by the map's play button, which the player pressed to play it.</summary>
-    public bool isPlayedFromMap { get; private set; }
-
     /// <summary>Counted from 0.</summary>
     public int currentSelectedLevel { get; set; }
 
@@ -66,7 +63,6 @@ public sealed partial class SceneLoader
         SagaMapSoundManager.Instance?.PlaySoundEffect(SagaMapSoundManager.SagaMapSoundEffectType.Play);
         ReportPlay();
         LoadGameScene(currentSelectedLevel, skipLegacyMenu);
-        isPlayedFromMap = true;
     }
 
     public void LoadGameScene(int levelIndex, bool skippingLegacyMenu)
@@ -76,7 +72,7 @@ public sealed partial class SceneLoader
             return;
         }
 
-        (gameplayLoadingInProgress, isReturning, isPlayedFromMap) = (true, false, false);
+        (gameplayLoadingInProgress, isReturning) = (true, false);
         Settings.SetInt(SPIREL_CURRENT_LEVEL, levelIndex);
         shouldSkipLegacyMainMenu = skippingLegacyMenu;
         sagaMapHided?.Invoke();
