@@ -56,10 +56,12 @@ public sealed class MapLayoutTests : FlowTest
         Assert.InRange(shore.Y, Driver.WaitFor("Play").Element.ScreenRect.Max.Y, Screen.Height);
     }
 
-    [Fact]
-    public void TheScrollHintKeepsToTheWaterBesideTheIslands()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void TheScrollHintKeepsToTheWaterBesideTheIslands(int maxLevel)
     {
-        Launch(saved: new { currentMaxLevel = 1 });
+        Launch(saved: new { currentMaxLevel = maxLevel });
         Driver.Tap("MapTab");
         WaitForMap();
         Driver.Wait(1);
