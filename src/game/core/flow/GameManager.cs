@@ -3,6 +3,9 @@ namespace Spirel;
 /// <summary>The course of one attempt at a level: its start, its outcome, and the way out of the scene.</summary>
 public sealed class GameManager : SingletonMB<GameManager>
 {
+    /// <summary>The id of the ball that every player starts with.</summary>
+    private const int StartingBall = 0;
+
     private readonly Dictionary<string, object> m_AnalyticsDict = [];
     private bool isRestarting;
     private bool isReloading;
@@ -176,10 +179,11 @@ public sealed class GameManager : SingletonMB<GameManager>
         }
     }
 
+    // A player who already wears a ball of their own, such as a chest's, has no need of it: their next play just plays.
     private void IntroduceShop()
     {
         if (Base.currentLevel == RemoteConfigsLoader.GeneralConfig.ShopIntroductionLevel && !CasualUIManager.WasSkinShopVisited
-            && !isStarLevelChest)
+            && !isStarLevelChest && Settings.GetInt(SkinData.SelectedKey) == StartingBall)
         {
             CasualUIManager.Current.OpenSkinShop(ETrackingEventActionFrom.MAINVIEW);
             NavBarManager.Instance?.SetFocusOn(NavBarButtonType.Skins, force: true);
