@@ -2,7 +2,8 @@ namespace Spirel.Engine;
 
 /// <summary>
 /// Turns the pointer into presses, clicks and drags. An event starts at the topmost graphic under the finger or, failing
-/// that, at the nearest collider, and goes to the first object from there upward that has a handler for it.
+/// that, at the nearest collider, and goes to the first object from there upward that has a handler for it. A press is a
+/// click only when the finger lifts where it went down, without having travelled like a swipe on the way.
 /// </summary>
 public static class PointerEvents
 {
@@ -14,6 +15,7 @@ public static class PointerEvents
     private static SceneObject? dragged;
     private static Vector2 pressPosition;
     private static bool isDragging;
+    private static bool hasTravelled;
 
     /// <summary>The object that a press at this point would start from.</summary>
     public static SceneObject? ObjectAt(Vector2 point)
@@ -63,11 +65,11 @@ public static class PointerEvents
         }
     }
 
-    internal static void Reset() => (pressed, clicked, dragged, isDragging) = (null, null, null, false);
+    internal static void Reset() => (pressed, clicked, dragged, isDragging, hasTravelled) = (null, null, null, false, false);
 
     private static void Press()
     {
-        pressPosition = Pointer.Position;
+        (pressPosition, isDragging, hasTravelled) = (Pointer.Position, false, false);
         SceneObject? hit = ObjectAt(pressPosition);
         pressed = HandlerFrom<IPressHandler>(hit);
         clicked = HandlerFrom<IClickHandler>(hit);
@@ -78,16 +80,22 @@ public static class PointerEvents
 
     private static void Drag()
     {
-        if (dragged is not null && !isDragging && Vector2.Distance(Pointer.Position, pressPosition) > DragThreshold)
+        if (!hasTravelled && Vector2.Distance(Pointer.Position, pressPosition) > DragThreshold)
         {
-            isDragging = true;
+            // A swipe that happens to begin on a button is no tap of it, wherever it ends. A press that is held, as on
+            // a button that works while the finger stays down, still lasts until the finger lifts.
+            hasTravelled = true;
             clicked = null;
-            if (pressed != dragged)
+            if (dragged is not null)
             {
-                LetGo();
-            }
+                isDragging = true;
+                if (pressed != dragged)
+                {
+                    LetGo();
+                }
 
-            Send<IDragHandler>(dragged, static (handler, e) => handler.OnBeginDrag(e));
+                Send<IDragHandler>(dragged, static (handler, e) => handler.OnBeginDrag(e));
+            }
         }
 
         if (isDragging)
@@ -98,7 +106,8 @@ public static class PointerEvents
 
     private static void Release()
     {
-        bool isClick = clicked is not null && clicked == ClickTargetAt(Pointer.Position);
+        bool isClick = clicked is not null && Vector2.Distance(Pointer.Position, pressPosition) <= DragThreshold
+            && clicked == ClickTargetAt(Pointer.Position);
         LetGo();
         if (isClick)
         {

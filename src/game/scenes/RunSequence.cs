@@ -6,14 +6,18 @@ namespace Spirel;
 /// </summary>
 public sealed class RunSequence : IRunSequence
 {
+    /// <summary>The id of the ball that every player starts with.</summary>
+    private const int StartingBall = 0;
+
     /// <summary>The navigation bar makes way for the run.</summary>
     public void Play() => NavBarManager.Instance?.HideNavBar();
 
     /// <summary>At the level that introduces the shop, the shop opens over the menu once.</summary>
+    // A player who already wears a ball of their own, such as a chest's, has no need of it: their next play just plays.
     public void AtMenu(bool isStarLevelChest)
     {
         if (Base.currentLevel == RemoteConfigsLoader.GeneralConfig.ShopIntroductionLevel && !CasualUIManager.WasSkinShopVisited
-            && !isStarLevelChest)
+            && !isStarLevelChest && Settings.GetInt(SkinData.SelectedKey) == StartingBall)
         {
             CasualUIManager.Current.OpenSkinShop(ETrackingEventActionFrom.MAINVIEW);
             NavBarManager.Instance?.SetFocusOn(NavBarButtonType.Skins, force: true);

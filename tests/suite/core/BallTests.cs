@@ -39,6 +39,16 @@ public sealed class BallTests : TowerTest
     }
 
     [Fact]
+    public void TheLoseScreenCountsTheStartRingAsTheLevelBarDoes()
+    {
+        PassStartRing();
+        Ball.Fail(skipFS: false);
+        int percent = (int)(Ball.Progress * 100);
+        Assert.True(percent > 0);
+        Assert.StartsWith($"{percent}% ", Ball.restartPercentage.Content);
+    }
+
+    [Fact]
     public void PointsSpringUpBesideTheBall()
     {
         PassStartRing();
@@ -47,6 +57,22 @@ public sealed class BallTests : TowerTest
         var points = (Element)Ball.canvas.Children.Single().Children[0];
         Driver.Wait(ScorePopups.Seconds / 2);
         Assert.InRange(Vector2.Distance(points.ScreenRect.Center, ball), 100, 300);
+    }
+
+    [Fact]
+    public void PointsThatComeFasterThanTheyFadeShowOneAtATime()
+    {
+        PassStartRing();
+        for (int points = 2; points <= 5; points++)
+        {
+            Ball.StartRoutine(Ball.plusCoroutine(points));
+            Driver.Step(4);
+        }
+
+        Text[] shown = [.. Ball.canvas.Children.Where(popup => popup.Active).Select(popup => popup.Children[0].Require<Text>())
+            .Where(label => label.Content.StartsWith('+'))];
+        Assert.Equal("+5", Assert.Single(shown).Content);
+        Assert.Equal(1, shown[0].Object.LocalScale.X, 0.05f);
     }
 
     [Fact]

@@ -33,6 +33,40 @@ public sealed class InterfaceTests : EngineTest
         Assert.Equal((onButton, inWorld), (button, world));
     }
 
+    [Theory]
+    [InlineData(0, false, 1)]
+    [InlineData(12, false, 1)]
+    [InlineData(300, false, 0)]
+    [InlineData(300, true, 0)]
+    public void APressThatTravelsLikeASwipeIsNoTapOfTheButtonUnderIt(float travel, bool comesBack, int clicks)
+    {
+        int clicked = 0;
+        Show(ActionButton("Wide", "WATCH", Tone.Video, width: 1000).Calls(() => clicked++));
+        Driver.Step();
+        Vector2 start = Middle - new Vector2(travel / 2, 0);
+        for (int frame = 1; frame <= 10; frame++)
+        {
+            Driver.Touch(start + new Vector2(travel * frame / 10, 0));
+        }
+
+        Driver.Lift(comesBack ? start : null);
+        Assert.Equal(clicks, clicked);
+    }
+
+    [Fact]
+    public void AButtonThatOpensUnderAHeldFingerTakesOnlyTheNextPress()
+    {
+        int clicked = 0;
+        Driver.Touch(Middle);
+        Show(ActionButton("Opened", "WATCH", Tone.Video).Calls(() => clicked++));
+        Driver.Wait(0.5f);
+        Driver.Lift();
+        Driver.Step();
+        Assert.Equal(0, clicked);
+        Driver.Tap(Middle);
+        Assert.Equal(1, clicked);
+    }
+
     [Fact]
     public void DraggingAListScrollsItWithoutClickingAndItsMaskHidesTheRest()
     {

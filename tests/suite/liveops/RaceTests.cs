@@ -212,6 +212,16 @@ public sealed class RaceTests : DrivenTest
         Assert.True(Races.GetPopupStatus());
     }
 
+    [Fact]
+    public void TheOffersGoalStartsEachLineAtItsFirstWord()
+    {
+        Driver.OpenLevel(5, NoLetters);
+        Driver.WaitFor("Accept");
+        string[] lines = Races.raceStartPopup.ui_raceLevelText.Content.Split('\n');
+        Assert.Equal(2, lines.Length);
+        Assert.All(lines, line => Assert.Equal(line.Trim(), line));
+    }
+
     private void Start(string tuning = NoLetters)
     {
         Driver.OpenLevel(5, tuning);

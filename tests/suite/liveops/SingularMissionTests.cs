@@ -114,6 +114,32 @@ public sealed class SingularMissionTests : TowerTest
         Assert.Equal((before + 75, 1), (Ball.Currency, SingularMissionsConfiguration.CurrentMissionIndex));
     }
 
+    [Fact]
+    public void ACompletedMissionWhoseTurnComesInPlayIsPaidOnTheNextMenuAndNotOverPlay()
+    {
+        File.WriteAllText(Folder["settings.json"], """
+            {"ints": {"currentLevel": 10, "currentMaxLevel": 10, "SingularMissionCurrentCount_BREAK_PLATFORMS": 30,
+              "SingularMissionTargetCount_BREAK_PLATFORMS": 30},
+             "strings": {"SingularMissionCurrentMissionEvent": "BREAK_PLATFORMS"}}
+            """);
+        Driver.Tune("""{"SingularMissionsConfig": {"IsEnabled": true}, "QZRRemoteConfig": {"BonusLevels": true}}""");
+        Driver.Launch();
+        Driver.WaitUntil(() => Sight.Button("Decline") is not null);
+        int before = Ball.Currency;
+        GameManager.Current.OnPlayClicked();
+        while (Sight.Button("Decline") is { } decline)
+        {
+            Driver.Tap(decline);
+            Driver.Wait(0.5f);
+        }
+
+        Driver.Wait(3);
+        Assert.Equal((GamePhase.GAME, before, 0), (Phase, Ball.Currency, SingularMissionsConfiguration.CurrentMissionIndex));
+
+        Reload(4);
+        Assert.Equal((before + 75, 1), (Ball.Currency, SingularMissionsConfiguration.CurrentMissionIndex));
+    }
+
     [Theory]
     [InlineData(0, 15)]
     [InlineData(2, 60)]

@@ -27,6 +27,21 @@ public sealed class TrophyRoadTests : DrivenTest
     }
 
     [Fact]
+    public void TheRoadIsInSightAWhileBeforeTheChestCoversIt()
+    {
+        Driver.OpenLevel(4, "{}");
+        int inSight = 0;
+        new Pilot(Driver).PlayUntil(() =>
+        {
+            inSight += WinPanelView.Instance is { m_Group.Alpha: >= 1 } ? 1 : 0;
+            return TrophiesRoadManager.Instance is { m_BaseCanvas.Active: false };
+        });
+        Ludrix.GeneralImprovements.NewTrophyRoadArrowHop road = Road.newTrophyRoad;
+        Assert.Equal(road.steps[^1].AnchoredPosition.X, road.arrowPivot.AnchoredPosition.X, 1f);
+        Assert.True(inSight >= 1.5f * Time.FramesPerSecond, $"{inSight} frames");
+    }
+
+    [Fact]
     public void OnlyAWatchedVideoPays()
     {
         int before = ReachChest("""{ "kit": { "rewardedVideos": "fail" } }""");

@@ -5,6 +5,11 @@ namespace Spirel.Tests;
 public sealed class WinScreenTests : TowerTest
 {
     private const string NoLeaderboard = """{"WorldLeaderboardConfig": {"IsEnabled": false} }""";
+    private const string ChestRoomAndRoad =
+        """{"QZRRemoteConfig": {"ChestRoom": true}, "QZRChestRoadImprovementsConfig": {"Enabled": true} }""";
+    private const string ChestRoad = """{"QZRChestRoadImprovementsConfig": {"Enabled": true} }""";
+    private const string ChestRoadNoLeaderboard =
+        """{"WorldLeaderboardConfig": {"IsEnabled": false}, "QZRChestRoadImprovementsConfig": {"Enabled": true} }""";
 
     [Theory]
     [InlineData(0, 0, 2)]
@@ -17,10 +22,46 @@ public sealed class WinScreenTests : TowerTest
         Settings.SetInt("WasBossLevels", boss);
         mc first = Ball;
         WinPanelView.Current.Show();
+
+        // The time counts from when the way on takes taps.
+        Button skip = WinPanelView.Current.m_SkipButton.Require<Button>();
+        Driver.WaitUntil(() => skip.IsUsable, 1);
         Driver.Wait(seconds - 0.1f);
         Assert.NotNull(Sight.Button("Skip"));
         Driver.Wait(0.2f);
         Assert.True(first.IsDestroyed);
+    }
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData(NoLeaderboard)]
+    [InlineData(ChestRoad)]
+    [InlineData(ChestRoadNoLeaderboard)]
+    public void EveryScreenAfterAWinIsFullyInLongEnoughToReadAndTap(string tuning)
+    {
+        Enter(tuning: tuning);
+        mc first = Ball;
+        Ball.Win(_Skipped: false, forceFromBonus: false);
+        (WinCoinView coins, WinPanelView panel) = (WinCoinView.Current, WinPanelView.Current);
+        Button skip = panel.m_SkipButton.Require<Button>();
+        int coinFrames = 0, panelFrames = 0;
+        for (int frame = 0; !first.IsDestroyed && !panel.m_ContinueButton.Active; frame++)
+        {
+            Assert.True(frame < 30 * Time.FramesPerSecond);
+            coinFrames += coins.m_Group.Alpha >= 1 ? 1 : 0;
+            panelFrames += panel.m_Group is { Alpha: >= 1, Interactable: true } && skip.Object.Active && skip.IsUsable ? 1 : 0;
+            Driver.Step();
+        }
+
+        Assert.True(coinFrames >= 1.5f * Time.FramesPerSecond, $"the coin card was fully in for {coinFrames} frames");
+        if (first.IsDestroyed)
+        {
+            Assert.True(panelFrames >= 2 * Time.FramesPerSecond, $"the panel took taps for {panelFrames} frames");
+        }
+        else
+        {
+            Assert.Equal(NoLeaderboard, tuning);
+        }
     }
 
     [Theory]
@@ -119,6 +160,30 @@ public sealed class WinScreenTests : TowerTest
         Rect counter = ((Element)CoinView.Current.Object).ScreenRect;
         Assert.True(banner.Min.Y > counter.Max.Y || banner.Max.Y < counter.Min.Y, $"{banner} {counter}");
         Assert.True(banner.Max.Y > 0 && banner.Min.Y < 1920, $"{banner}");
+    }
+
+    [Theory]
+    [InlineData("after a win")]
+    [InlineData("in play")]
+    public void TheBannerLeavesTheRunsScoreInSight(string when)
+    {
+        if (when == "in play")
+        {
+            Enter();
+            GameManager.Current.OnPlayClicked();
+        }
+        else
+        {
+            Win();
+        }
+
+        NotificationBanner.Current.ShowNotificationBanner(null, "", instant: false);
+        Driver.Wait(0.5f);
+        Text score = when == "in play" ? Ball.scoreText : SuccessView.Current.m_ScoreEcho!.Require<Text>();
+        Rect banner = ((Element)NotificationBanner.Current.m_NotificationText.Element.Parent!).ScreenRect;
+        Rect shown = score.Element.ScreenRect;
+        Assert.True(banner.Min.Y > shown.Max.Y || banner.Max.Y < shown.Min.Y, $"{banner} {shown}");
+        Assert.True(banner.Min.Y >= 0 && banner.Max.Y <= 1920, $"{banner}");
     }
 
     [Fact]
@@ -267,6 +332,38 @@ public sealed class WinScreenTests : TowerTest
         Assert.Equal("3", Assert.Single(Driver.Events("game_started")).Properties["level"]);
         Assert.Equal("3", Assert.Single(Driver.Events("game_finished")).Properties["level"]);
         Assert.Equal(tuning == NoLeaderboard ? 0 : 1, Driver.Events("World Leaderboard Open").Count);
+    }
+
+    [Theory]
+    [InlineData(0, "{}")]
+    [InlineData(3, "{}")]
+    [InlineData(1, ChestRoomAndRoad)]
+    public void AfterABonusEndThePlayTheScreensTheRankingAndTheRecordAllReadOneScore(int level, string tuning)
+    {
+        Enter(level, tuning);
+        Settings.SetInt("bestScore", 0);
+        List<int> shown = [];
+        new Pilot(Driver).PlayUntil(() =>
+        {
+            if (Phase is GamePhase.GAME or GamePhase.BONUSEND)
+            {
+                shown.Add(int.Parse(Ball.scoreText.Content, CultureInfo.InvariantCulture));
+            }
+
+            return Phase == GamePhase.SUCCESS;
+        });
+        TrackedEvent landing = Assert.Single(Driver.Events("BonusEndCompleted"));
+        int multiplied = int.Parse(landing.Properties["BonusEnd_Score"], CultureInfo.InvariantCulture);
+        Assert.True(int.Parse(landing.Properties["BonusEnd_Value"], CultureInfo.InvariantCulture) > 1);
+        Text echo = SuccessView.Current.m_ScoreEcho!.Require<Text>();
+        Driver.WaitUntil(() => WinCoinView.Current.m_Group.Alpha >= 1, 30);
+        string onCard = echo.Content;
+        int ranked = Settings.GetInt("Orlesk_DynamicLeaderboard_CurrentScore");
+        (int played, int record) = (mc.score, Settings.GetInt("bestScore"));
+        new Pilot(Driver).ReachLevel();
+        Assert.Equal(
+            (multiplied, multiplied, $"{multiplied}", multiplied, multiplied, multiplied, Words.Of("MENU_BEST", multiplied)),
+            (shown[^1], played, onCard, ranked, record, mc.Current.BestScore, MainMenuView.Current.m_BestScoreTxt!.Content));
     }
 
     private void Win(string tuning = NoLeaderboard)

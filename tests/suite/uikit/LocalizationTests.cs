@@ -24,6 +24,24 @@ public sealed class LocalizationTests : EngineTest
         Assert.Equal(play, Words.Of("PLAY"));
     }
 
+    [Theory]
+    [InlineData("ru", "CH_LEVELS", 1, "Пройди 1 уровень")]
+    [InlineData("ru", "CH_LEVELS", 2, "Пройди 2 уровня")]
+    [InlineData("ru", "CH_LEVELS", 12, "Пройди 12 уровней")]
+    [InlineData("ru", "CH_LEVELS", 21, "Пройди 21 уровень")]
+    [InlineData("ru", "CH_DAYS", 104, "Возвращайся 104 дня подряд")]
+    [InlineData("ru", "SINGULAR_BREAK", 30, "Разбей {0} колец")]
+    [InlineData("en", "CH_GAMES", 1, "Play 1 game")]
+    [InlineData("en", "CH_GAMES", 0, "Play 0 games")]
+    [InlineData("fr", "CH_GAMES", 0, "Joue 0 partie")]
+    [InlineData("ja", "CH_GAMES", 1, "1回プレイする")]
+    public void ACountTakesTheFormItsLanguageGivesThatCount(string language, string key, int count, string text)
+    {
+        Driver.Options = Driver.Options with { Language = language };
+        Relaunch();
+        Assert.Equal(text, Words.Counting(key, count));
+    }
+
     [Fact]
     public void BadLinesAreSkippedWithAWarning()
     {

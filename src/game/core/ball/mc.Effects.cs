@@ -22,6 +22,7 @@ public sealed partial class mc
 
     private readonly List<SceneObject> previousDecals = [];
     private SceneObject? lastPraise;
+    private SceneObject? lastPoints;
 
     public bool isSpotAvailable { get; set; } = true;
 
@@ -73,7 +74,18 @@ public sealed partial class mc
 
     public IEnumerator<Wait> plusCoroutine(int plusScore)
     {
-        SceneObject points = Popup(plusPrefab, 0, $"+{plusScore}");
+        // Rings that break faster than a popup lives, as in a fever, show their points one at a time in the popup that
+        // is up already, which keeps its size and its rise, not in a pile of new ones that never grow.
+        SceneObject? points = null;
+        if (lastPoints.Alive() is { Active: true } shown)
+        {
+            shown.Children[0].Require<Text>().Content = $"+{plusScore}";
+        }
+        else
+        {
+            points = lastPoints = Popup(plusPrefab, 0, $"+{plusScore}");
+        }
+
         bool isPraised = scoreInRow == 3 * ComboStep || scoreInRow == 5 * ComboStep;
         SceneObject? praise = null;
         if (isPraised)
@@ -84,7 +96,7 @@ public sealed partial class mc
         }
 
         yield return Wait.Seconds(ScorePopups.Seconds);
-        points.Destroy();
+        points?.Destroy();
         praise?.Destroy();
     }
 

@@ -11,6 +11,7 @@ public sealed partial class mc
     private const float CelebrationDepth = 10;
     private const float CountUpDelay = 1;
     private const float CountUpSeconds = 1.5f;
+    private const float MultipliedScoreSeconds = 0.6f;
 
     private int sessionsCount;
     private int reviveCount;
@@ -41,7 +42,11 @@ public sealed partial class mc
     /// <summary>The share of the rings passed, the start ring among them, which the level bar shows.</summary>
     public float Progress => (float)(currentPlatformId + passedUnlisted) / Math.Max(1, Rings.Count - 1 + passedUnlisted);
 
+    /// <summary>The share of the listed rings passed, as the level report gives it.</summary>
     private int PercentCompleted => currentPlatformId * 100 / Math.Max(1, Rings.Count - 1);
+
+    /// <summary>The level bar's share as a whole percentage, so that the lose screen and the bar never differ.</summary>
+    private int PercentShown => (currentPlatformId + passedUnlisted) * 100 / Math.Max(1, Rings.Count - 1 + passedUnlisted);
 
     public void Fail(bool skipFS)
     {
@@ -147,7 +152,10 @@ public sealed partial class mc
         Tweens.Between(this, score, multiplied, CountUpSeconds, CountUpTo).Delayed(CountUpDelay).OnEnd(() =>
         {
             Score = multiplied;
-            ReachFinish();
+            scoreText.ShowNumber(score);
+
+            // The screens that follow cover the score: the player first reads in play what they will show.
+            After(Wait.Seconds(MultipliedScoreSeconds), ReachFinish);
         });
     }
 
@@ -234,7 +242,7 @@ public sealed partial class mc
             ManualDeath();
         }
 
-        restartPercentage.Content = $"{PercentCompleted}% {Words.Of("COMPLETED")}";
+        restartPercentage.Content = $"{PercentShown}% {Words.Of("COMPLETED")}";
         sessionsCount = Settings.GetInt(SPIREL_SESSIONS_COUNT, sessionsCount);
         if (SaveBestScore())
         {

@@ -18,7 +18,7 @@ public readonly record struct ChallengeTask(
         INFERIOR,
     }
 
-    public string Wording => Words.Of(description, value);
+    public string Wording => Words.Counting(description, value);
 
     public bool IsMetBy(int counter) => m_ValueType switch
     {

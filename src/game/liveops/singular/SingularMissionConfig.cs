@@ -58,7 +58,7 @@ public sealed class SingularMissionConfig(string missionEvent, string descriptio
     {
         get
         {
-            string format = TextKey is null ? Description : Words.Of(TextKey);
+            string format = TextKey is null ? Description : Words.Counting(TextKey, TargetCount);
             try
             {
                 string text = string.Format(CultureInfo.InvariantCulture, format, TargetCount);

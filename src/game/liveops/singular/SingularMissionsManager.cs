@@ -87,15 +87,24 @@ public sealed class SingularMissionsManager : Component
         OnGamePhaseChanged(GamePhase.MAIN_MENU, FSMManager.Current.CurrentPhase);
     }
 
-    /// <summary>Coins that land behind an offer are never seen to land, so the payment waits for the screen to be free.</summary>
+    /// <summary>Nothing is played yet, and nothing covers the menu.</summary>
+    private static bool IsMenuFree => FSMManager.Current.CurrentPhase == GamePhase.MAIN_MENU && Popups.IsScreenFree;
+
+    /// <summary>
+    /// Coins that land behind an offer are never seen to land, so the payment waits for the screen to be free; and a card
+    /// over play would hide the tower, so one whose turn comes only once play has begun waits for the next attempt's menu.
+    /// </summary>
     private IEnumerator<Wait> PayInTurn(SingularMissionConfig completed)
     {
-        if (!Popups.IsScreenFree)
+        if (!IsMenuFree)
         {
-            yield return Wait.Until(() => Popups.IsScreenFree);
+            yield return Wait.Until(() => IsMenuFree || FSMManager.Current.CurrentPhase != GamePhase.MAIN_MENU);
         }
 
-        PlayCompletion(completed);
+        if (IsMenuFree)
+        {
+            PlayCompletion(completed);
+        }
     }
 
     private void PlayCompletion(SingularMissionConfig completed)

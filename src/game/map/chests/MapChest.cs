@@ -6,6 +6,9 @@ public static class MapChest
     /// <summary>The stand grows from this far under the sea, which keeps it afloat when the chest road enlarges and lowers it.</summary>
     private const float Draught = 5f / 3;
 
+    /// <summary>All three looks stand at this angle, so that they catch the light alike.</summary>
+    private const float Yaw = 20;
+
     /// <summary>The map's chest pays nothing itself, so what bursts out of it is sparkle, never coins.</summary>
     private static readonly ParticleStyle Sparkles = new(Effects.Spark)
     {
@@ -37,9 +40,9 @@ public static class MapChest
             Painted.Create("Sandbank", Sandbank).Placed(0, Draught, 0).Holding(
                 Shallows.Around(0.7f),
                 new SceneObject("Looks").Placed(0, Props.ShoreHeight, 0).Turned(0, 8, 0).Scaled(0.85f).Holding(
-                    ChestModel.Build(out _).Turned(0, 20, 0).With(new SagaMapChestTween { moveValue = 0.12f }).Keep(out closed),
-                    Opening().Inactive().Keep(out opening),
-                    ChestModel.Opened().Inactive().Keep(out opened))));
+                    ChestModel.Build(out _).Turned(0, Yaw, 0).With(new SagaMapChestTween { moveValue = 0.12f }).Keep(out closed),
+                    Opening().Turned(0, Yaw, 0).Inactive().Keep(out opening),
+                    ChestModel.Opened().Turned(0, Yaw, 0).Inactive().Keep(out opened))));
 
     private static SagaMapChestOpenningTween Opening() => ChestModel.Build(out SceneObject hinge)
         .Holding(

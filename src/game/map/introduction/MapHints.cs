@@ -6,8 +6,14 @@ public static class MapHints
     private const float HandSize = 380;
     private const float TapSeconds = 0.8f;
 
+    /// <summary>Along the right edge, in the open water beyond the islands on that side.</summary>
+    private const float ScrollX = 455;
+
+    /// <summary>Low, in the open water between the ball's island and the play button.</summary>
+    private const float ScrollY = -280;
+
     public static Canvas Build(SagaMapView view, SceneObject playHand) => Canvas.Create("Introduction", Layers.Hud)
-        .Holding(Scroll().At(360, 120).Keep(out Element scroll), Select(view).Keep(out Element select))
+        .Holding(Scroll().At(ScrollX, ScrollY).Keep(out Element scroll), Select(view).Keep(out Element select))
         .With(new IntroductionManager { learnToScroll = scroll, learnToSelectLevel = select, learnToPressPlay = playHand });
 
     public static Element PressHand()

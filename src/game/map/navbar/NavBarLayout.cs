@@ -9,10 +9,12 @@ public static class NavBarLayout
     private const float Height = 170;
     private const float SlotWidth = 216;
 
-    /// <summary>For the two kinds of slot that have no name under them.</summary>
-    private const float NarrowWidth = 150;
+    /// <summary>For the two kinds of slot of which a bar has one or the other: five slots still fit the screen.</summary>
+    private const float NarrowWidth = 170;
 
-    private const float CenterSize = 124;
+    private const float IconY = 22;
+    private const float NameY = -40;
+    private const float CenterSize = 92;
     private const float Margin = 14;
     private const float RaisedY = 130 - NavBarCanvasSwitcher.bottomModifierTransparentNavBar - NavBarCanvasSwitcher.bottomModifier;
 
@@ -68,7 +70,9 @@ public static class NavBarLayout
     {
         var center = new NavBarCenterButton();
         return new Element("CenterSlot", NarrowWidth, Height).Holding(
-            Icon(Logo.Emblem, CenterSize).AsButton("CenterButton").With(center, new SagaMapButton()).Calls(center.ButtonPressed));
+            Icon(Logo.Emblem, CenterSize).At(0, IconY + 4).AsButton("CenterButton").With(center, new SagaMapButton()).Calls(center.ButtonPressed)
+                .Holding(Blocker().At(0, -IconY - 4).Sized(NarrowWidth, Height)),
+            Name("TAB_HOME", NarrowWidth));
     }
 
     private static Element Dot() => Badge().At(56, 46).Inactive().Element;
@@ -76,12 +80,14 @@ public static class NavBarLayout
     private static Element Tab(NavBarButtonType type, Sprite icon, string key, params ReadOnlySpan<Component> actions) => Slot(
         type,
         SlotWidth,
-        [Icon(icon, 76).At(0, 22), Label(Words.Of(key), TextStyle.LightSmall, SlotWidth - 24).At(0, -40)],
+        [Icon(icon, 76).At(0, IconY), Name(key, SlotWidth)],
         actions);
 
-    /// <summary>A tab whose screen is still to come: it has a lock in place of a name.</summary>
+    /// <summary>A tab whose screen is still to come: a lock hangs on its picture.</summary>
     private static Element SoonTab(NavBarButtonType type, Sprite icon) =>
-        Slot(type, NarrowWidth, [Icon(icon, 84).At(0, 0), Icon(Icons.Lock, 48).At(40, 40)], []);
+        Slot(type, NarrowWidth, [Icon(icon, 76).At(0, IconY), Icon(Icons.Lock, 44).At(36, IconY + 34), Name("TAB_RANKS", NarrowWidth)], []);
+
+    private static Text Name(string key, float slotWidth) => Label(Words.Of(key), TextStyle.LightSmall, slotWidth - 24).At(0, NameY);
 
     private static Element Slot(NavBarButtonType type, float width, Entity[] face, ReadOnlySpan<Component> actions)
     {

@@ -14,6 +14,9 @@ public static class MapWorld
     /// <summary>From this height a platform is in the sweet spot only while the controller is nearly abreast of it.</summary>
     private const float ControllerHeight = 1.44f;
 
+    /// <summary>Steep enough that the level below the ball stands clear above the play button.</summary>
+    private const float CameraPitch = 42;
+
     /// <summary>From below the screen's edge to deep in the haze: a little longer than the pool, or a platform would never rest.</summary>
     private static readonly Vector2 ViewRange = new(-6.2f, 24.2f);
 
@@ -53,8 +56,8 @@ public static class MapWorld
             touchSensitivity = 0.14f,
             bounceShake = new Vector3(0, 0, 0.02f),
         })
-        .Holding(new SceneObject("Camera").Placed(0, 9.5f - ControllerHeight, -10.8f).Turned(38, 0, 0)
-            .With(new Camera { FieldOfView = 50, Far = 32, Fog = (20, 32), Backdrop = sky }));
+        .Holding(new SceneObject("Camera").Placed(0, 9.5f - ControllerHeight, -10.8f).Turned(CameraPitch, 0, 0)
+            .With(new Camera { FieldOfView = 50, Far = 32, Fog = (16, 26), Backdrop = sky }));
 
     private static SceneObject SoundManager()
     {

@@ -6,6 +6,12 @@ public static class MapZones
     /// <summary>To either side of the path, where the water between two rows of islands is open.</summary>
     private const float LaneX = 2.45f;
 
+    // The ribbon keeps to the haze at the top, between the menu's gear and the coin counter.
+    private const float RibbonWidth = 500;
+    private const float RibbonHeight = 96;
+    private const float RibbonX = -85;
+    private const float RibbonY = -64;
+
     private static readonly (string Key, uint Water, Func<Mesh> Float)[] Seas =
     [
         ("ZONE_BAY", 0x1FB4EE, ZoneProps.Sailboat),
@@ -26,9 +32,10 @@ public static class MapZones
             .Holding(
                 new SceneObject("Zones").Inactive().Holding(zones).Keep(out SceneObject parent),
                 Canvas.Create("ZoneName", Layers.Hud).Holding(
-                    Plate(640, 112, Palette.Selected, 56).FromTop(0, -270).Inactive().Keep(out Image ribbon).Holding(
-                        Border(Color.White, 56),
-                        Label("", TextStyle.Callout, 560).Keep(out Text name))))
+                    Plate(RibbonWidth, RibbonHeight, Palette.Selected, RibbonHeight / 2).FromTop(RibbonX, RibbonY).Inactive()
+                        .Keep(out Image ribbon).Holding(
+                            Border(Color.White, RibbonHeight / 2),
+                            Label("", TextStyle.Callout, RibbonWidth - 80).Keep(out Text name))))
             .Add(new SagaMapZoningManager
             {
                 zones = zones,

@@ -10,6 +10,8 @@ public static class BannerScreen
     /// <summary>How far under the top of the screen the banner rests: below the coin counter, so that both stay readable.</summary>
     private const float RestTop = -Hud.BarY + CoinCounter.Height / 2 + 20;
 
+    private const float Margin = 20;
+
     public static Canvas Build()
     {
         Element banner = new Element("Banner").FromTop(0, Height / 2 + 20).Holding(
@@ -23,6 +25,8 @@ public static class BannerScreen
             m_NotificationText = text,
             m_NotificationImage = picture,
             m_NotificationData = new NotificationData(Words.Of("CHALLENGE_DONE"), new NotificationApparitionData(3, -Height - 20 - RestTop, 0.2f)),
+            m_FootStart = -(Screen.Height + Height + (2 * Margin)),
+            m_FootOffset = Height + (2 * Margin),
         }));
     }
 }

@@ -2,11 +2,15 @@ using Brastel.Assembly.Miscellaneous.ExtensionMethods;
 
 namespace Spirel;
 
-/// <summary>Slides in with a picture and a line of news, and leaves by itself. A newer one takes its place at once.</summary>
+/// <summary>
+/// Slides in with a picture and a line of news, and leaves by itself. A newer one takes its place at once. While a run's
+/// score is on screen, in play or on the screens after it, it comes in at the foot of the screen, clear of the score.
+/// </summary>
 public sealed class NotificationBanner : SingletonMB<NotificationBanner>
 {
     private Delay? m_DelayAction;
     private Vector3 m_StartPosition;
+    private bool atFoot;
 
     public required Text m_NotificationText { get; init; }
 
@@ -14,11 +18,21 @@ public sealed class NotificationBanner : SingletonMB<NotificationBanner>
 
     public required NotificationData m_NotificationData { get; init; }
 
+    /// <summary>Where the banner waits below the screen, from where it waits above it.</summary>
+    public float m_FootStart { get; init; }
+
+    /// <summary>How far it rises from there to rest at the foot.</summary>
+    public float m_FootOffset { get; init; }
+
+    private static bool IsScoreInSight =>
+        FSMManager.Instance?.CurrentPhase is GamePhase.GAME or GamePhase.BONUSEND or GamePhase.SUCCESS or GamePhase.FAILURE;
+
     private NotificationApparitionData Timing => m_NotificationData.m_ApparitionData;
 
     public void ShowNotificationBanner(Sprite? sprite, string text, bool instant)
     {
         m_DelayAction.Alive()?.Cancel();
+        atFoot = IsScoreInSight && m_FootOffset != 0;
         ResetNotificationBanner();
         m_NotificationText.Content = text.Length > 0 ? text : m_NotificationData.m_NotificationBaseText;
         (m_NotificationImage.Sprite, m_NotificationImage.Object.Active) = (sprite, sprite is not null);
@@ -33,7 +47,7 @@ public sealed class NotificationBanner : SingletonMB<NotificationBanner>
     public void ResetNotificationBanner()
     {
         StopAllRoutines();
-        Object.SetLocalY(m_StartPosition.Y);
+        Object.SetLocalY(Waiting);
     }
 
     public IEnumerator<Wait> LaunchMovementBehaviour(bool open)
@@ -50,7 +64,9 @@ public sealed class NotificationBanner : SingletonMB<NotificationBanner>
 
     protected override void OnCreate() => m_StartPosition = Object.LocalPosition;
 
-    private float HeightWhen(bool open) => m_StartPosition.Y + (open ? Timing.m_Offset : 0);
+    private float Waiting => m_StartPosition.Y + (atFoot ? m_FootStart : 0);
+
+    private float HeightWhen(bool open) => Waiting + (open ? atFoot ? m_FootOffset : Timing.m_Offset : 0);
 
     private void Slide(bool open, bool instant)
     {

@@ -14,6 +14,9 @@ public sealed class NewTrophyRoadArrowHop : Component
 
     public float stepMovingTime { get; init; } = 1;
 
+    /// <summary>Seconds from the start of a hop until the arrow stands on its next point.</summary>
+    public float HopSeconds => HopDelay + stepMovingTime;
+
     public float stepUpAmplitude { get; init; } = 100;
 
     public Easing stepXEase { get; init; } = Easing.Linear;

@@ -8,7 +8,10 @@ public sealed partial class TrophiesRoadManager : SingletonMB<TrophiesRoadManage
     public const int Stops = 5;
 
     private const string Placement = "ChestRV";
-    private const float SecondsToChest = (1 / 3f) + 0.5f + 0.3f;
+    private const float PointerSeconds = (1 / 3f) + 0.5f;
+
+    /// <summary>The chest opens this long after the arrow has reached it, so that the road reads as a whole first.</summary>
+    private const float ChestBeat = 0.8f;
     private const float NoThanksDelay = 2;
     private const float CoinsOnShowSeconds = 2.5f;
     private const float DoubledCoinsDelay = 2;
@@ -129,7 +132,8 @@ public sealed partial class TrophiesRoadManager : SingletonMB<TrophiesRoadManage
         IsChestComing = stop == Stops - 1;
         if (IsChestComing)
         {
-            After(Wait.Seconds(SecondsToChest), DoChestOpening);
+            // The player sees the arrow reach the chest before the chest's screen covers the road.
+            After(Wait.Seconds(Math.Max(PointerSeconds, newTrophyRoad.HopSeconds) + ChestBeat), DoChestOpening);
         }
     }
 

@@ -9,6 +9,9 @@ public static class TrophyRoadScreens
     private const float ChestY = -150;
     private const float ButtonWidth = 640;
 
+    /// <summary>The closed chest and the opened one stand at this angle, so that the light falls on them alike.</summary>
+    private const float ChestYaw = -22;
+
     private static TrophiesRoadManager Manager => TrophiesRoadManager.Current;
 
     public static NewTrophyRoadArrowHop Road()
@@ -115,13 +118,13 @@ public static class TrophyRoadScreens
     private static Element Visuals(Color light, out SceneObject closed, out SceneObject opened, out SceneObject skin)
     {
         SceneObject waitingModel = ChestModel.Build(out _);
-        var waiting = new AnimationState("Waiting", 1.6f, t => waitingModel.Turned(0, -22, Fidget(t))) { Loops = true };
+        var waiting = new AnimationState("Waiting", 1.6f, t => waitingModel.Turned(0, ChestYaw, Fidget(t))) { Loops = true };
         closed = Tilted(waitingModel).With(new Animator(waiting)).Object;
 
         SceneObject openingModel = ChestModel.Build(out SceneObject hinge);
         void Open(float t)
         {
-            openingModel.Turned(0, -22 * (1 - t), Fidget(t * 0.6f));
+            openingModel.Turned(0, ChestYaw, Fidget(t * 0.6f));
             hinge.LocalAngles = ChestModel.OpenAngles * Easing.OutBack.At(Math.Max(0, t * 2 - 1));
         }
 

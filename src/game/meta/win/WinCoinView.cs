@@ -10,6 +10,9 @@ public sealed class WinCoinView : View<WinCoinView>
     private const float LeadInSeconds = 0.3f;
     private const float CountSeconds = 0.8f;
 
+    /// <summary>The counted balance and the gain stay in sight for so long before the card makes way for the win panel.</summary>
+    private const float ReadSeconds = 1;
+
     private int customCoinsAmount;
 
     /// <summary>The coins that this view set flying. The animators' events are shared, and speak of every flight.</summary>
@@ -88,7 +91,21 @@ public sealed class WinCoinView : View<WinCoinView>
         Tween count = Tweens.Between(this, start, start + amount, CountSeconds, ShowCount)
             .Delayed(LeadInSeconds)
             .OnStart(m_CoinParticleSystem.Play);
-        PendingReward.Coins(this, amount).CreditAfter(count).OnEnd(Hide);
+        bool counted = false;
+        count.OnComplete(() => counted = true);
+
+        // A count that was cut short leaves at once: whatever cut it wants the screen moving on.
+        PendingReward.Coins(this, amount).CreditAfter(count).OnEnd(() =>
+        {
+            if (counted)
+            {
+                After(Wait.Seconds(ReadSeconds), Hide);
+            }
+            else
+            {
+                Hide();
+            }
+        });
     }
 
     /// <summary>The top counter counts along, so that the two never show the same balance differently.</summary>
@@ -119,7 +136,7 @@ public sealed class WinCoinView : View<WinCoinView>
         StopListening();
         if (RemoteConfigsLoader.QZRChestRoadImprovementsConfig.Enabled)
         {
-            GameManager.Current.RestartGame();
+            WinPanelView.Current.GoOnWhenRead();
         }
     }
 

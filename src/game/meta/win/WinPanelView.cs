@@ -1,11 +1,20 @@
 namespace Spirel;
 
-/// <summary>The last screen of a won level. With the world leaderboard on it closes by itself; otherwise it waits for a tap.</summary>
+/// <summary>
+/// The last screen of a won level. With the world leaderboard on, or where the level ends when the reward's coins have
+/// landed, it closes by itself; otherwise it waits for a tap.
+/// </summary>
 public class WinPanelView : View<WinPanelView>
 {
     private const float ExoticExtraSeconds = 2;
 
     private bool lastWasExotic;
+
+    /// <summary>Something asked for the level to end; it ends once the panel has had its time on screen.</summary>
+    private bool wayOnAsked;
+
+    /// <summary>The panel has been fully in and taking taps for its whole time.</summary>
+    private bool hadItsTime;
 
     public required SceneObject m_ContinueButton { get; init; }
 
@@ -22,7 +31,11 @@ public class WinPanelView : View<WinPanelView>
 
     private TrophiesRoadManager m_TrophyRoadManager => field ??= TrophiesRoadManager.Current;
 
-    private static bool ClosesItself => FeatureManager.Config.WorldLeaderboard.IsEnabled;
+    private static bool ClosesItself =>
+        FeatureManager.Config.WorldLeaderboard.IsEnabled || RemoteConfigsLoader.QZRChestRoadImprovementsConfig.Enabled;
+
+    /// <summary>Faded in, and its way on, when it shows one, past its settling: a tap on it now counts.</summary>
+    private bool TakesTaps => m_Group.Interactable && !(m_SkipButton.Active && !m_SkipButton.Require<Button>().IsUsable);
 
     public override void Show()
     {
@@ -55,10 +68,21 @@ public class WinPanelView : View<WinPanelView>
         m_ContinueButton.Active = false;
     }
 
+    /// <summary>Ends the level, but not before the panel has been readable for its time.</summary>
+    public void GoOnWhenRead()
+    {
+        wayOnAsked = true;
+        if (hadItsTime)
+        {
+            OpenWayOn();
+        }
+    }
+
     public void ShowEventButtons() => (m_ContinueButton.Active, m_EventContinueButton.Active) = (false, true);
 
     public virtual void OnContinueButtonTimerEnd()
     {
+        hadItsTime = true;
         if (ClosesItself && lastWasExotic)
         {
             Tweens.After(this, ExoticExtraSeconds, OpenWayOn);
@@ -84,12 +108,26 @@ public class WinPanelView : View<WinPanelView>
     {
         if (m_TimerContinueButton == 0)
         {
+            hadItsTime = true;
             OpenWayOn();
             return;
         }
 
         m_ContinueButton.Active = false;
-        After(Wait.Seconds(m_TimerContinueButton), OnContinueButtonTimerEnd);
+
+        // A panel that goes on by itself counts its time from when it can be read and tapped, not while it comes in.
+        StartRoutine(ContinueTimer(ClosesItself));
+    }
+
+    private IEnumerator<Wait> ContinueTimer(bool fromFullyIn)
+    {
+        if (fromFullyIn && !TakesTaps)
+        {
+            yield return Wait.Until(() => TakesTaps);
+        }
+
+        yield return Wait.Seconds(m_TimerContinueButton);
+        OnContinueButtonTimerEnd();
     }
 
     private void OpenWayOn()
@@ -98,7 +136,7 @@ public class WinPanelView : View<WinPanelView>
         {
             After(Wait.Until(() => !CasualUIManager.Current.IsOpen), OpenWayOn);
         }
-        else if (ClosesItself)
+        else if (ClosesItself || wayOnAsked)
         {
             ActivateWinButton(EButtonType.NONE);
             GameManager.Current.RestartGame();

@@ -26,6 +26,21 @@ public sealed partial class LocalizationManager : BaseGameManager<LocalizationMa
 
     public string GetString(string key, string XXX, string YYY) => GetString(key, XXX).Replace("YYY", YYY);
 
+    /// <summary>
+    /// The text for so many of something, with the count in place of "XXX". A language that says one, or a few, in
+    /// another form has that form in the line of the key with "_ONE" or "_FEW" after it; the key's own line is the rest.
+    /// </summary>
+    public string GetCountedString(string key, int count)
+    {
+        string text = Find(key);
+        if (PluralForm(Languages[currentLanguage], count) is { } form && localization!.TryGetValue($"{key}_{form}", out string? special))
+        {
+            text = special;
+        }
+
+        return text.Replace("XXX", $"{count}");
+    }
+
     public int GetCurrentLanguage() => currentLanguage;
 
     public void LoadLocalization()
@@ -47,6 +62,20 @@ public sealed partial class LocalizationManager : BaseGameManager<LocalizationMa
                 Log.Warning($"Line {index + 1} of the text table repeats the key {fields[0]} and is skipped.");
             }
         }
+    }
+
+    private static string? PluralForm(string language, int count)
+    {
+        int last = Math.Abs(count % 10), lastTwo = Math.Abs(count % 100);
+        return language switch
+        {
+            "ja" or "zh" => null,
+            "fr" => count is 0 or 1 ? "ONE" : null,
+            "ru" when last == 1 && lastTwo != 11 => "ONE",
+            "ru" when last is >= 2 and <= 4 && lastTwo is < 12 or > 14 => "FEW",
+            "ru" => null,
+            _ => count == 1 ? "ONE" : null,
+        };
     }
 
     private static int ColumnOf(string tag)

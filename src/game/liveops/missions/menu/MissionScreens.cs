@@ -7,6 +7,11 @@ public static class MissionScreens
     private const float RowWidth = 960;
     private const float RowHeight = 224;
 
+    // Below the row of the coin counter and the gear, which the title and its close button must never share.
+    private const float TitleY = -235;
+    private const float RibbonWidth = 580;
+    private const float HintY = -385;
+
     private static MissionsTab Tab => MissionsManager.Current.missionsTab;
 
     /// <summary>It must stand after the tower, whose level it replaces.</summary>
@@ -34,13 +39,13 @@ public static class MissionScreens
         MissionButton[] rows = [.. Enumerable.Range(0, Rows).Select(MissionRow)];
         Element tab = Group("Tab").Inactive().With(new NativeAdCover()).Holding(
             Sheet(),
-            Ribbon(Words.Of("TAB_MISSIONS"), Tone.Go).FromTop(0, -140),
-            IconButton("Close", Icons.Close, Tone.Alert, 116).FromTopRight(-96, -140).Calls(() => Tab.CloseMissionTab(false)),
-            Label(Words.Of("MISSION_HINT"), TextStyle.Light, ScreenInnerWidth).FromTop(0, -295),
-            Plate(RowWidth, 116, Palette.Highlight).FromTop(0, -295).Inactive().Keep(out Image allDone).Holding(
+            Ribbon(Words.Of("TAB_MISSIONS"), Tone.Go, RibbonWidth).FromTop(0, TitleY),
+            IconButton("Close", Icons.Close, Tone.Alert, 116).FromTopRight(-96, TitleY).Calls(() => Tab.CloseMissionTab(false)),
+            Label(Words.Of("MISSION_HINT"), TextStyle.Light, ScreenInnerWidth).FromTop(0, HintY),
+            Plate(RowWidth, 116, Palette.Highlight).FromTop(0, HintY).Inactive().Keep(out Image allDone).Holding(
                 Icon(Icons.Star, 92).FromLeft(70),
                 Paragraph(Words.Of("MISSION_ALL_DONE"), TextStyle.Body, 110, 800).At(50, 0)),
-            new Element("Rows").FromTop(0, -310).Keep(out Element panel).Holding(rows).Holding(
+            new Element("Rows").FromTop(0, HintY - 15).Keep(out Element panel).Holding(rows).Holding(
                 MapHints.PressHand().At(400, -150).Keep(out Element hand)));
         return Canvas.Create("MissionsTab", Layers.Page).Holding(tab).Object.Add(new MissionsTab
         {

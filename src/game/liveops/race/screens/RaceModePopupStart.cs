@@ -21,7 +21,7 @@ public sealed class RaceModePopupStart : Component
     {
         RaceModeManager manager = RaceModeManager.Current;
         (rvVisual.Active, freeVisual.Active) = (CostsVideo, !CostsVideo);
-        ui_raceLevelText.Content = $"{Words.Of("RACE_GOAL_LEVEL", Base.LevelNumber + Race.raceLenght)} \n {Words.Of("RACE_GOAL_PRIZE")}";
+        ui_raceLevelText.Content = $"{Words.Of("RACE_GOAL_LEVEL", Base.LevelNumber + Race.raceLenght)}\n{Words.Of("RACE_GOAL_PRIZE")}";
         playerFlag.Sprite = manager.realPlayerProfile.Flag;
         if (ui_RacersName.Count < manager.racersProfiles.Count)
         {

@@ -19,6 +19,13 @@ public static class RaceScreens
     private const float RowHeight = 96;
     private const int Consolation = 30;
 
+    private const float StripWidth = RacersX + (Race.RacerCount - 0.5f) * RacerPitch + 60;
+
+    /// <summary>On the map the strip keeps to the right, under the coin counter, clear of the menu's gear and what drops from it.</summary>
+    private const float MapStripY = -720;
+
+    private const float ScreenMargin = 10;
+
     public static IEnumerable<Entity> ForGameplay()
     {
         var race = new Race();
@@ -159,7 +166,6 @@ public static class RaceScreens
     private static RaceModeRaceProgressUI Strip(Race race, bool isOnSagaMap)
     {
         const float Length = MarkSpacing * Race.raceLenght;
-        const float StripWidth = RacersX + (Race.RacerCount - 0.5f) * RacerPitch + 60;
         Text[] numbers = [.. Enumerable.Range(0, Race.raceLenght + 1).Select(_ => Label("", TextStyle.Small, 68))];
         Image[] marks = [.. numbers.Select((number, i) => Icon(Frames.Disc, 72).At(0, i * MarkSpacing).Holding(number))];
         (Element View, Image Flag)[] racers = [.. Enumerable.Range(0, Race.RacerCount).Select(RacerOnStrip)];
@@ -168,7 +174,8 @@ public static class RaceScreens
         Image track = Bar(Length, 22, Palette.Coin, out Image fill, Palette.Glass).At(0, Length / 2).Turned(0, 0, 90);
         Element head = new Element("Head").Turned(0, 0, -90).With(new Canvas(Layers.Hud + 1)).Holding(
             Plate(88, 64, Palette.Coin, 16).Holding(Art(null, 75, 50).Keep(out Image playerFlag)));
-        return new Element("Strip").FromTopLeft(58, -660).Inactive().With(new FadeGroup { BlocksPointer = false })
+        Element strip = isOnSagaMap ? new Element("Strip").FromTopRight(48 - StripWidth - ScreenMargin, MapStripY) : new Element("Strip").FromTopLeft(58, -660);
+        return strip.Inactive().With(new FadeGroup { BlocksPointer = false })
             .Holding(Plate(StripWidth, Length + 96, Palette.Glass.WithAlpha(0.3f)).At(StripWidth / 2 - 48, Length / 2), track.Holding(head))
             .Holding(marks)
             .Holding(lane)
