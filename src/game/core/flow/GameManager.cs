@@ -135,7 +135,7 @@ public sealed class GameManager : SingletonMB<GameManager>
     protected override void OnDestroySpecific()
     {
         FSMManager.onGamePhaseChanged -= OnGamePhaseChanged;
-        if (m_TrophyRoadManager.IsAlive)
+        if (m_TrophyRoadManager is { IsAlive: true })
         {
             m_TrophyRoadManager.Finished -= RestartGame;
         }
