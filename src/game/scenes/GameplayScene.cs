@@ -43,7 +43,7 @@ public static class GameplayScene
             BoosterScreens.Build(),
             MissionScreens.Build(screens.Menu),
             new SceneObject("Flow").With(new FSMManager { Links = links }, new GameManager { Links = links, Sequence = new RunSequence() }),
-            LevelFlow.Requests(screens),
+            LevelFlow.Requests(screens, new LegacyUIOpener()),
             new SceneObject("Quality").With(new AutoQualitySettingsManager()),
             new SceneObject("Achievements").With(new SkinAchievementManager()),
             .. DeveloperTools.ForGameplay(screens, sky),
