@@ -31,6 +31,18 @@ public sealed class MissionsTab : Component
 
     public bool missionTabOpen => tabObject.Active;
 
+    /// <summary>While the tab is open, it keeps the race's offer for when it closes.</summary>
+    public static bool HoldRacePopup()
+    {
+        if (MissionsManager.Instance?.missionsTab is not { missionTabOpen: true } tab)
+        {
+            return false;
+        }
+
+        tab.wasRacePopupOpen = true;
+        return true;
+    }
+
     /// <summary>The offer of a race is waiting for the tab to close.</summary>
     public bool wasRacePopupOpen { get; set; }
 
