@@ -8,6 +8,9 @@ public sealed partial class mc : SingletonMB<mc>
 {
     public const float Diameter = 2.29f;
 
+    /// <summary>The coins of a player who has never saved any.</summary>
+    public const int StartingCoins = 100;
+
     /// <summary>The z at which the ball bounces.</summary>
     public const float Lane = -9.6f;
 

@@ -9,7 +9,7 @@ namespace Spirel;
 public sealed partial class SkinManager : BaseSceneManager<SkinManager>, IBallSkin
 {
     public const int DefaultSkin = 0;
-    public const int StartingCoins = 100;
+    public const int StartingCoins = mc.StartingCoins;
 
     private const string MigratedKey = "Orlesk_NewSkinFirstSelection";
 
