@@ -15,7 +15,12 @@ internal sealed class Renderer
     private readonly List<Seen> opaque = [];
     private readonly List<Seen> translucent = [];
     private readonly List<CanvasItem> interfaceItems = [];
+    private readonly Foresight foresight;
+    private Dictionary<Drawable, object?> shownBefore = [];
+    private Dictionary<Drawable, object?> shownNow = [];
     private Vector3 eye;
+
+    public Renderer() => foresight = new Foresight(drawing);
 
     public int TextureCount => drawing.TextureCount;
 
@@ -140,15 +145,52 @@ internal sealed class Renderer
         static QuadCorner Corner(float x, float y, Color color) => new(new Vector3(x, y, Farthest), default, color.WithAlpha(1));
     }
 
+    /// <summary>What an interface item shows that, once changed, may need new art: a text's words, an image's sprite.</summary>
+    private static object? Showing(Drawable drawable) => drawable switch
+    {
+        Text text => text.Content,
+        Image image => image.Sprite,
+        _ => null,
+    };
+
+    private static bool IsShown(in CanvasItem item) => item.Opacity > 0 && item.Clip.Width > 0 && item.Clip.Height > 0;
+
+    /// <summary>
+    /// Has the art of the items that were not shown in the last picture, or that show something else now, drawn on other
+    /// threads, all at once, before the first of them is drawn: a screen that opens draws its new letters and icons side
+    /// by side.
+    /// </summary>
+    private void ForeseeInterface(int first)
+    {
+        (shownBefore, shownNow) = (shownNow, shownBefore);
+        shownNow.Clear();
+        for (int i = first; i < interfaceItems.Count; i++)
+        {
+            CanvasItem item = interfaceItems[i];
+            if (!IsShown(item) || item.Drawable is MeshRenderer)
+            {
+                continue;
+            }
+
+            object? showing = Showing(item.Drawable);
+            shownNow[item.Drawable] = showing;
+            if (!shownBefore.TryGetValue(item.Drawable, out object? shown) || !ReferenceEquals(shown, showing))
+            {
+                item.Drawable.Draw(foresight);
+            }
+        }
+    }
+
     private void DrawInterface(int first)
     {
+        ForeseeInterface(first);
         int slice = DepthSlices / 2;
         bool wasModel = false;
         drawing.Look(AtScreen, quadsTestDepth: false);
         for (int i = first; i < interfaceItems.Count; i++)
         {
             CanvasItem item = interfaceItems[i];
-            if (item.Opacity <= 0 || item.Clip.Width <= 0 || item.Clip.Height <= 0)
+            if (!IsShown(item))
             {
                 continue;
             }
@@ -166,6 +208,30 @@ internal sealed class Renderer
         }
 
         interfaceItems.Clear();
+    }
+
+    /// <summary>Takes an item's drawing without drawing anything, only to have its sprites drawn ahead.</summary>
+    private sealed class Foresight(Drawing drawing) : IDrawing
+    {
+        public Vector3 Right => drawing.Right;
+
+        public Vector3 Up => drawing.Up;
+
+        public void Mesh(Mesh mesh, Material material, in ColorSet colors, in Matrix4x4 toWorld)
+        {
+        }
+
+        public void Use(Sprite? sprite, float zoom = 1, bool additive = false)
+        {
+            if (sprite is not null)
+            {
+                drawing.Foresee(sprite, zoom);
+            }
+        }
+
+        public void Quad(in QuadCorner a, in QuadCorner b, in QuadCorner c, in QuadCorner d)
+        {
+        }
     }
 
     private readonly record struct Seen(Drawable Drawable, float Distance, int Index);

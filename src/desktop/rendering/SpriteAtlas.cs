@@ -21,6 +21,7 @@ internal sealed class SpriteAtlas
 
     private readonly Dictionary<(Sprite, int Step), Region> regions = [];
     private readonly Dictionary<(Sprite, int Step), Task<byte[]>> underway = [];
+    private readonly Dictionary<(Sprite, int Step), Task<byte[]>> foreseen = [];
     private readonly List<Patch> uploads = [];
     private readonly List<(Patch Patch, (Sprite, int Step) Key, Region Place, uint StandIn)> moves = [];
     private readonly HashSet<uint> pagesRead = [];
@@ -39,6 +40,26 @@ internal sealed class SpriteAtlas
 
     /// <summary>Whether the sprite is drawn already at this density, and not only as a draft.</summary>
     public bool Holds(Sprite sprite, float density) => regions.ContainsKey((sprite, StepOf(sprite, density)));
+
+    /// <summary>
+    /// Starts drawing a small sprite on another thread, for a picture that is about to show it at about this density for
+    /// the first time. When the picture reaches it, it is written like any other, only sooner: a screen's new letters and
+    /// icons are drawn side by side rather than one after another, and the picture never shows them before they are whole.
+    /// </summary>
+    public void Foresee(Sprite sprite, float density)
+    {
+        int step = StepOf(sprite, density);
+        if (sprite.Model is not null || regions.ContainsKey((sprite, step)) || foreseen.ContainsKey((sprite, step)))
+        {
+            return;
+        }
+
+        (int width, int height) = PixelsAt(sprite, step);
+        if (IsSmall(width, height))
+        {
+            foreseen[(sprite, step)] = Task.Run(() => Padded(sprite, width, height));
+        }
+    }
 
     /// <summary>
     /// Before a picture draws anything: moves the sprites that last picture drew from textures of their own into their pages,
@@ -79,6 +100,7 @@ internal sealed class SpriteAtlas
             moves.Clear();
             regions.Clear();
             underway.Clear();
+            foreseen.Clear();
             uploads.Clear();
             (cursor, pixelsHeld) = (default, 0);
         }
@@ -92,27 +114,43 @@ internal sealed class SpriteAtlas
 
     private static Task<byte[]> RasteriseAside(Sprite sprite, int width, int height) => Task.Run(() => sprite.Rasterise(width, height));
 
+    private static (int Width, int Height) PixelsAt(Sprite sprite, int step)
+    {
+        Vector2 size = sprite.Size * MathF.Pow(2, (float)step / StepsPerDoubling);
+        return ((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
+    }
+
+    private static bool IsSmall(int width, int height) => width * height <= MostPixelsOfSmall && Math.Max(width, height) <= PageSize / 2;
+
     /// <summary>
     /// A small sprite's pixels inside a rim of one pixel, in an array lent until they are written. A plain sprite is
     /// rasterised in place, so that drawing new art makes no garbage.
     /// </summary>
     private static byte[] Padded(Sprite sprite, int width, int height, Func<Sprite, int, int, byte[]> rasterise)
     {
-        int row = (width + 2) * 4;
-        byte[] padded = ArrayPool<byte>.Shared.Rent(row * (height + 2));
         if (sprite.Model is null)
         {
-            sprite.Rasterise(padded, row + 4, row, width, height);
-        }
-        else
-        {
-            byte[] pixels = rasterise(sprite, width, height);
-            for (int y = 0; y < height; y++)
-            {
-                pixels.AsSpan(y * width * 4, width * 4).CopyTo(padded.AsSpan((y + 1) * row + 4));
-            }
+            return Padded(sprite, width, height);
         }
 
+        int row = (width + 2) * 4;
+        byte[] padded = ArrayPool<byte>.Shared.Rent(row * (height + 2));
+        byte[] pixels = rasterise(sprite, width, height);
+        for (int y = 0; y < height; y++)
+        {
+            pixels.AsSpan(y * width * 4, width * 4).CopyTo(padded.AsSpan((y + 1) * row + 4));
+        }
+
+        AddRim(padded, row, height);
+        return padded;
+    }
+
+    /// <summary>A plain sprite's pixels within their rim, rasterised in place. Safe on any thread.</summary>
+    private static byte[] Padded(Sprite sprite, int width, int height)
+    {
+        int row = (width + 2) * 4;
+        byte[] padded = ArrayPool<byte>.Shared.Rent(row * (height + 2));
+        sprite.Rasterise(padded, row + 4, row, width, height);
         AddRim(padded, row, height);
         return padded;
     }
@@ -138,11 +176,13 @@ internal sealed class SpriteAtlas
             return region;
         }
 
-        Vector2 size = sprite.Size * MathF.Pow(2, (float)step / StepsPerDoubling);
-        (int width, int height) = ((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
-        if (width * height <= MostPixelsOfSmall && Math.Max(width, height) <= PageSize / 2)
+        (int width, int height) = PixelsAt(sprite, step);
+        if (IsSmall(width, height))
         {
-            return regions[(sprite, step)] = Pack((sprite, step), Padded(sprite, width, height, rasterise), width, height);
+            byte[] padded = foreseen.Remove((sprite, step), out Task<byte[]>? drawn)
+                ? drawn.GetAwaiter().GetResult()
+                : Padded(sprite, width, height, rasterise);
+            return regions[(sprite, step)] = Pack((sprite, step), padded, width, height);
         }
 
         underway.Remove((sprite, step), out Task<byte[]>? work);

@@ -53,9 +53,13 @@ internal sealed class Glyph
     {
         float reach = grown + BlurReach * blur + Margin;
         var box = SKRect.Inflate(path!.Bounds, reach, reach);
-        SKPath shape = grown == 0 ? path : Grown(path, grown);
+        SKPath outline = path;
+
+        // Growing the outline takes path operations that cost far more than laying the letter out, so it waits until
+        // the sprite is drawn, which may be on another thread.
+        var shape = new Lazy<SKPath>(() => grown == 0 ? outline : Grown(outline, grown));
         Ink ink = blur > 0 ? Ink.Of(Color.White).Blurred(blur) : Color.White;
-        var sprite = new Sprite(name, box.Width, box.Height, sketch => sketch.At(-box.Left, -box.Top, s => s.Draw(shape, ink, 0)));
+        var sprite = new Sprite(name, box.Width, box.Height, sketch => sketch.At(-box.Left, -box.Top, s => s.Draw(shape.Value, ink, 0)));
         return (sprite, new Rect(new Vector2(box.Left, -box.Bottom) / Units, new Vector2(box.Right, -box.Top) / Units));
     }
 

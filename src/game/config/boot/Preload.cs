@@ -37,6 +37,7 @@ public sealed class Preload : Component
 
     protected override void OnStart()
     {
+        LevelGroups.ReadAhead();
         if (ConfigManager.Initialised)
         {
             StartRoutine(ProcessConfigBootstrapComplete());

@@ -12,6 +12,9 @@ public static class ThemeLibrary
 
     public static IReadOnlyList<ColorTheme> Of(string kind) => Lists[kind];
 
+    /// <summary>Reads the file now, if it has not been read.</summary>
+    public static void Load() => _ = Lists;
+
     public static ColorTheme Named(string name) => Lists.Values.SelectMany(list => list).FirstOrDefault(theme => theme.Name == name)
         ?? throw new FormatException($"There is no theme \"{name}\".");
 
