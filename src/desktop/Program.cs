@@ -12,8 +12,9 @@ public static class Program
         try
         {
             Game.Start(options);
+            Task<Speakers> opening = Speakers.OpenAside();
             using var window = OpenWindowWhileBooting();
-            using var speakers = Speakers.Open();
+            using var speakers = opening.GetAwaiter().GetResult().Connect();
             using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
             using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
             new GameLoop(window).Run(isOver);

@@ -9,19 +9,31 @@ internal sealed class Speakers : IAudioDevice, IDisposable
 
     private readonly Dictionary<AudioClip, Queue<Sound>> voices = [];
 
-    /// <summary>Null on a machine without one: the game then plays in silence.</summary>
-    public static Speakers? Open()
+    /// <summary>
+    /// Opens the device on another thread, since it needs neither the window nor the scenes. The game hears nothing until
+    /// <see cref="Connect"/>.
+    /// </summary>
+    public static Task<Speakers> OpenAside()
     {
-        Raylib.InitAudioDevice();
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
+        return Task.Run(() =>
+        {
+            Raylib.InitAudioDevice();
+            return new Speakers();
+        });
+    }
+
+    /// <summary>On the frames' thread: null on a machine without a device, where the game then plays in silence.</summary>
+    public Speakers? Connect()
+    {
         if (!Raylib.IsAudioDeviceReady())
         {
             Log.Info("There is no sound device.");
             return null;
         }
 
-        var speakers = new Speakers();
-        Audio.Device = speakers;
-        return speakers;
+        Audio.Device = this;
+        return this;
     }
 
     public void Play(AudioClip clip, float volume, float pitch)

@@ -1,4 +1,3 @@
-using System.Buffers;
 using Raylib_cs;
 using Mesh = Spirel.Engine.Mesh;
 
@@ -7,6 +6,10 @@ namespace Spirel.Desktop;
 /// <summary>A mesh's copy on the graphics card.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
+    // Only the window's thread reaches the graphics card.
+    private static Vertex[] vertexScratch = [];
+    private static ushort[] indexScratch = [];
+
     private readonly uint array = Rlgl.LoadVertexArray();
     private readonly uint vertexBuffer;
     private readonly uint? indexBuffer;
@@ -19,8 +22,9 @@ internal sealed unsafe class GpuMesh : IDisposable
         count = mesh.Indices.Length;
         int length = isIndexed ? mesh.Vertices.Length : count;
 
-        // What is handed over is copied by the driver, so the arrays are only lent, and a new mesh makes no garbage.
-        Vertex[] vertices = ArrayPool<Vertex>.Shared.Rent(length);
+        // What is handed over is copied by the driver, so the same arrays serve every mesh, and a new mesh makes no
+        // garbage once one as large has been seen.
+        Vertex[] vertices = Scratch(ref vertexScratch, length);
         for (int i = 0; i < length; i++)
         {
             MeshVertex v = mesh.Vertices[isIndexed ? i : mesh.Indices[i]];
@@ -33,11 +37,10 @@ internal sealed unsafe class GpuMesh : IDisposable
             vertexBuffer = Rlgl.LoadVertexBuffer(data, length * sizeof(Vertex), false);
         }
 
-        ArrayPool<Vertex>.Shared.Return(vertices);
         Gl.DescribeVertices(3, 3, 2);
         if (isIndexed)
         {
-            ushort[] indices = ArrayPool<ushort>.Shared.Rent(count);
+            ushort[] indices = Scratch(ref indexScratch, count);
             for (int i = 0; i < count; i++)
             {
                 indices[i] = (ushort)mesh.Indices[i];
@@ -47,9 +50,17 @@ internal sealed unsafe class GpuMesh : IDisposable
             {
                 indexBuffer = Rlgl.LoadVertexBufferElement(data, count * sizeof(ushort), false);
             }
-
-            ArrayPool<ushort>.Shared.Return(indices);
         }
+    }
+
+    private static T[] Scratch<T>(ref T[] scratch, int length)
+    {
+        if (scratch.Length < length)
+        {
+            scratch = new T[Math.Max(length, scratch.Length * 2)];
+        }
+
+        return scratch;
     }
 
     public void Draw()

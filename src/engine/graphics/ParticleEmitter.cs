@@ -5,7 +5,11 @@ namespace Spirel.Engine;
 /// <summary>Throws small pictures that face the viewer. Its particles vanish when its object is deactivated.</summary>
 public sealed class ParticleEmitter(ParticleStyle style) : Tinted
 {
-    private readonly List<Particle> particles = [];
+    /// <summary>Lists that emitters have emptied, kept for the next emitter that throws particles.</summary>
+    private static readonly Stack<List<Particle>> Spare = [];
+
+    /// <summary>Taken from <see cref="Spare"/> when the first particle is born, and handed back when the last one goes.</summary>
+    private List<Particle>? particles;
     private float owed;
     private Vector3 lastOrigin;
 
@@ -21,7 +25,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Tinted
     /// <summary>While false no particle is born, playing or not.</summary>
     public bool Emits { get; set; } = true;
 
-    public int Count => particles.Count;
+    public int Count => particles?.Count ?? 0;
 
     private Vector3 Origin => Style.Follows ? Vector3.Zero : Object.Position;
 
@@ -38,11 +42,19 @@ public sealed class ParticleEmitter(ParticleStyle style) : Tinted
     /// <summary>No more particles are born; those in flight live out their time.</summary>
     public void Stop() => IsPlaying = false;
 
-    public void Clear() => particles.Clear();
+    public void Clear()
+    {
+        if (particles is { } emptied)
+        {
+            emptied.Clear();
+            Spare.Push(emptied);
+            particles = null;
+        }
+    }
 
     public override void Draw(IDrawing drawing)
     {
-        if (particles.Count == 0)
+        if (particles is null)
         {
             return;
         }
@@ -104,6 +116,11 @@ public sealed class ParticleEmitter(ParticleStyle style) : Tinted
 
     private void MoveParticles()
     {
+        if (particles is null)
+        {
+            return;
+        }
+
         for (int i = particles.Count - 1; i >= 0; i--)
         {
             ref Particle p = ref CollectionsMarshal.AsSpan(particles)[i];
@@ -116,6 +133,11 @@ public sealed class ParticleEmitter(ParticleStyle style) : Tinted
                 particles.RemoveAt(i);
             }
         }
+
+        if (particles.Count == 0)
+        {
+            Clear();
+        }
     }
 
     private void Emit(Vector3 origin)
@@ -124,6 +146,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Tinted
         Vector3 aside = Vector3.Cross(axis, MathF.Abs(axis.Z) < 0.9f ? Vector3.UnitZ : Vector3.UnitX).Direction();
         aside = Vector3.Transform(aside, Quaternion.CreateFromAxisAngle(axis, Between((0, MathF.Tau))));
         float along = Between((Maths.Cos(Style.Spread.Max), Maths.Cos(Style.Spread.Min)));
+        particles ??= Spare.Count > 0 ? Spare.Pop() : [];
         particles.Add(new Particle
         {
             Position = origin + Style.Scatter * new Vector3(Between((-1, 1)), Between((-1, 1)), Between((-1, 1))),

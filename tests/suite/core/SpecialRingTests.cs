@@ -49,6 +49,20 @@ public sealed class SpecialRingTests : TowerTest
         Assert.False(hints.hint.Active);
     }
 
+    /// <summary>The hints ask this of the rings ahead every frame of play.</summary>
+    [Fact]
+    public void ARingsKindAndWhetherItIsSeenAreToldWithoutGarbage()
+    {
+        Enter();
+        SceneObject ring = RingLibrary.Named("glass").platforms[0].Build();
+        Assert.Equal(("glass", false), (RingHints.KindOf(ring), RingHints.IsSeen("glass")));
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        (string? kind, bool isSeen) = (RingHints.KindOf(ring), RingHints.IsSeen("glass"));
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(("glass", false), (kind, isSeen));
+    }
+
     /// <summary>A person sees a gap, or is told how the ring gives way: the pilot, which tries every part, needs neither.</summary>
     [Fact]
     public void EveryRingOfThePoolsHasAGapOrSaysHowItIsPassed()

@@ -16,8 +16,9 @@ public static class Islands
 
     private static readonly Dictionary<(Biome, int), Mesh> Built = [];
 
-    public static Mesh Halos => field ??= Isles
-        .Aggregate(new MeshBuilder(), (halos, isle) => halos.Add(Shallows.Halo, isle.Center, new Vector3(isle.Radius))).Build();
+    public static Mesh Halos => field ??= Around(Shallows.Halo);
+
+    public static Mesh InnerHalos => field ??= Around(Shallows.InnerHalo);
 
     /// <summary>A row of stones towards −z.</summary>
     public static Mesh SteppingStones => field ??= new MeshBuilder()
@@ -31,30 +32,37 @@ public static class Islands
         return Built.TryGetValue((biome, variant), out Mesh? mesh) ? mesh : Built[(biome, variant)] = Build(biome, variant);
     }
 
+    /// <summary>
+    /// From the top down: plants and rocks, turf, cliffs, then shores, so that what stands higher hides what is under it
+    /// before that is coloured. Only the rims of the shores show, so they have no middles.
+    /// </summary>
+    private static Mesh Around(Mesh halo) =>
+        Isles.Aggregate(new MeshBuilder(), (halos, isle) => halos.Add(halo, isle.Center, new Vector3(isle.Radius))).Build();
+
     private static Mesh Build(Biome biome, int variant)
     {
-        var land = new MeshBuilder();
+        MeshBuilder tops = new(), turfs = new(), cliffs = new(), shores = new();
         foreach ((Vector3 center, float radius, int plants) in Isles)
         {
             float height = plants == 0 ? 0.08f : 0.2f + radius * 0.12f + variant * 0.06f;
             float turf = radius * (plants == 0 ? 0.86f : 0.8f);
             Vector3 ground = center with { Y = Props.ShoreHeight + height };
-            land.Part(Props.Shore, biome.Beach, center, new(radius, 1, radius))
-                .Part(Props.Cliff, biome.Rock, center, new(turf * 0.95f, ground.Y - 0.05f, turf * 0.95f))
-                .Part(Props.Turf, biome.Ground, ground, new(turf, 1, turf));
+            shores.Part(Props.ShoreRim, biome.Beach, center, new(radius, 1, radius));
+            cliffs.Part(Props.Cliff, biome.Rock, center, new(turf * 0.95f, ground.Y - 0.05f, turf * 0.95f));
+            turfs.Part(Props.Turf, biome.Ground, ground, new(turf, 1, turf));
             for (int i = 0; i < plants; i++)
             {
-                Plant(land, biome, ground + Maths.Heading(variant * 47 + i * 360f / plants) * turf * 0.55f, i + variant);
+                Plant(tops, biome, ground + Maths.Heading(variant * 47 + i * 360f / plants) * turf * 0.55f, i + variant);
             }
 
             if (plants > 0)
             {
                 Vector3 rock = center + Maths.Heading(200 + variant * 65) * radius * 1.02f + Vector3.UnitY * 0.1f;
-                land.Part(Props.Rock, Biome.Stone, rock, new Vector3(0.5f, 0.45f, 0.42f) * radius, new(0, variant * 40, 12));
+                tops.Part(Props.Rock, Biome.Stone, rock, new Vector3(0.5f, 0.45f, 0.42f) * radius, new(0, variant * 40, 12));
             }
         }
 
-        return land.Build();
+        return tops.Add(turfs.Build()).Add(cliffs.Build()).Add(shores.Build()).Build();
     }
 
     /// <summary>Plants come large, middling and small in turn; the smallest is a bush.</summary>

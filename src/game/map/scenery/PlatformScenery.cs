@@ -18,7 +18,8 @@ public sealed class PlatformScenery : Component
 
     public static PlatformScenery Build() => new SceneObject("Scenery")
         .Holding(
-            Painted.Create("Islands", Islands.For(0)).Holding(Shallows.Foam("Shallows", Islands.Halos)).Keep(out MeshRenderer land),
+            Painted.Create("Islands", Islands.For(0))
+                .Holding(Shallows.Halos("Shallows", Islands.Halos, Islands.InnerHalos)).Keep(out MeshRenderer land),
             Painted.Create("Stones", Islands.SteppingStones).Keep(out MeshRenderer stones),
             Shallows.Foam("Ripple", Shallows.Ripple).Keep(out MeshRenderer ripple))
         .Add(new PlatformScenery { Land = land, Stones = stones.Object, Ripple = ripple });

@@ -18,6 +18,9 @@ public static class Props
     /// <summary>A low bank that rises out of the sea.</summary>
     public static Mesh Shore => field ??= Land(new(0, ShoreHeight), new(0.88f, ShoreHeight), new(1, 0));
 
+    /// <summary>The outer part of <see cref="Shore"/>, for land whose middle is hidden under a cliff of a radius over 0.7.</summary>
+    public static Mesh ShoreRim => field ??= Land(new(0.7f, ShoreHeight), new(0.88f, ShoreHeight), new(1, 0));
+
     /// <summary>A wall, 1 high.</summary>
     public static Mesh Cliff => field ??= Land(new(1, 1), new(1, 0));
 

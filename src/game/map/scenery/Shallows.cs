@@ -8,12 +8,24 @@ public static class Shallows
     /// <summary>Under everything else that is see-through.</summary>
     private const int Order = -2;
 
-    /// <summary>Around a shore with a radius of 1. Its two bands overlap, which makes the inner one paler.</summary>
-    public static Mesh Halo => field ??= new MeshBuilder().Add(Band(0.98f, 1.26f)).Add(Band(0.98f, 1.09f)).Build();
+    /// <summary>
+    /// The inner band is as pale as two of the outer over each other. They meet without overlapping, so that the water is
+    /// coloured once under them.
+    /// </summary>
+    private const float InnerOpacity = 1 - (1 - Opacity) * (1 - Opacity);
+
+    /// <summary>Around a shore with a radius of 1, with <see cref="InnerHalo"/> inside it.</summary>
+    public static Mesh Halo => field ??= Band(1.09f, 1.26f);
+
+    public static Mesh InnerHalo => field ??= Band(0.98f, 1.09f);
 
     public static Mesh Ripple => field ??= Band(0.97f, 1);
 
-    public static MeshRenderer Around(float radius) => Foam("Shallows", Halo).Scaled(radius, 1, radius);
+    public static SceneObject Around(float radius) => Halos("Shallows", Halo, InnerHalo).Scaled(radius, 1, radius);
+
+    /// <summary>Pale water in two bands, the inner one paler.</summary>
+    public static SceneObject Halos(string name, Mesh outer, Mesh inner) =>
+        new SceneObject(name).Holding(Foam(name, outer), Foam(name, inner, InnerOpacity));
 
     public static MeshRenderer Foam(string name, Mesh mesh, float opacity = Opacity)
     {

@@ -36,11 +36,31 @@ public sealed class RingHints : Component
     /// <summary>Something else stands where the hint would.</summary>
     public Func<bool> IsCovered { get; init; } = () => false;
 
-    /// <summary>The kind of a special ring, or null for a plain one.</summary>
-    public static string? KindOf(SceneObject ring) =>
-        ring.Template?.Name is { } name && name.IndexOf(' ') is > 0 and var space ? name[..space] : null;
+    /// <summary>What is asked every frame is worked out once: the kind that each template's name gives, and each kind's key.</summary>
+    private static readonly Dictionary<string, string?> KindsOfNames = [];
 
-    public static bool IsSeen(string kind) => Settings.GetFlag(SeenPrefix + kind);
+    private static readonly Dictionary<string, string> SeenKeys = [];
+
+    /// <summary>The kind of a special ring, or null for a plain one.</summary>
+    public static string? KindOf(SceneObject ring)
+    {
+        if (ring.Template?.Name is not { } name)
+        {
+            return null;
+        }
+
+        if (!KindsOfNames.TryGetValue(name, out string? kind))
+        {
+            KindsOfNames[name] = kind = name.IndexOf(' ') is > 0 and var space ? name[..space] : null;
+        }
+
+        return kind;
+    }
+
+    public static bool IsSeen(string kind) => Settings.GetFlag(SeenKey(kind));
+
+    private static string SeenKey(string kind) =>
+        SeenKeys.TryGetValue(kind, out string? key) ? key : SeenKeys[kind] = SeenPrefix + kind;
 
     protected override void OnUpdate()
     {
@@ -52,7 +72,7 @@ public sealed class RingHints : Component
 
         if (shownKind is not null && ball.currentPlatformId > shownRing)
         {
-            Settings.SetFlag(SeenPrefix + shownKind, true);
+            Settings.SetFlag(SeenKey(shownKind), true);
             shownKind = null;
         }
 
