@@ -122,9 +122,27 @@ public sealed class Driver : IDisposable
 
     public void Tap(string nameOrLabel) => Tap(WaitFor(nameOrLabel));
 
-    public void Tap(Button button) => Tap(Sight.TapPoint(button) ?? throw Stuck($"{button.Object.Path} cannot be reached"));
+    public void Tap(Button button)
+    {
+        WaitUntil(() => !button.IsSettling, what: $"{button.Object.Path} to take taps");
+        Tap(Sight.TapPoint(button) ?? throw Stuck($"{button.Object.Path} cannot be reached"));
+    }
 
-    public void Tap(Vector2 point) => Drag(point, point, 0);
+    /// <summary>A tap as a player makes it: one on a button that has only just come waits until the button takes taps.</summary>
+    public void Tap(Vector2 point)
+    {
+        for (int frame = 0; frame < Patience * Time.FramesPerSecond && IsSettlingAt(point); frame++)
+        {
+            Step();
+        }
+
+        Drag(point, point, 0);
+    }
+
+    /// <summary>A tap that does not wait for what it lands on: one meant for what stood there a moment before.</summary>
+    public void TapAtOnce(Vector2 point) => Drag(point, point, 0);
+
+    private static bool IsSettlingAt(Vector2 point) => PointerEvents.ClickTargetAt(point)?.Get<Button>() is { IsSettling: true };
 
     public void Drag(Vector2 from, Vector2 to, float seconds)
     {

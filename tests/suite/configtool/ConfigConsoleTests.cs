@@ -48,6 +48,7 @@ public sealed class ConfigConsoleTests : ConsoleTest
         OpenConsole();
         LoadModel(Sheet("Bundle", "{'id':'bundle','odds':[1,2]}"), Sheet("ChestReward", "{'id':'small'}"));
         Driver.Tap("AddElement");
+        Driver.Wait(Button.ReactionSeconds);
         Assert.Equal([1, 2, 0], Bundle.Odds!);
         Driver.Tap(Controls("RemoveElement")[^1]);
         Enter("Value", "0.5");

@@ -42,7 +42,7 @@ public sealed class InterfaceTests : EngineTest
     {
         int clicked = 0;
         Show(ActionButton("Wide", "WATCH", Tone.Video, width: 1000).Calls(() => clicked++));
-        Driver.Step();
+        Driver.Wait(Button.ReactionSeconds);
         Vector2 start = Middle - new Vector2(travel / 2, 0);
         for (int frame = 1; frame <= 10; frame++)
         {
@@ -50,6 +50,19 @@ public sealed class InterfaceTests : EngineTest
         }
 
         Driver.Lift(comesBack ? start : null);
+        Assert.Equal(clicks, clicked);
+    }
+
+    [Theory]
+    [InlineData(0.1f, 0)]
+    [InlineData(Button.ReactionSeconds + 0.1f, 1)]
+    public void AButtonThatHasJustComeLetsATapMeantForTheScreenBeforeItBy(float shownFor, int clicks)
+    {
+        int clicked = 0;
+        Show(ActionButton("Next", "PLAY", Tone.Go).Calls(() => clicked++));
+        Driver.Wait(shownFor);
+        Driver.Touch(Middle);
+        Driver.Lift();
         Assert.Equal(clicks, clicked);
     }
 

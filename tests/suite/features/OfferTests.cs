@@ -57,6 +57,7 @@ public sealed class OfferTests : DrivenTest
         }
 
         Assert.False(Offers.IsOffering);
+        Driver.Wait(Button.ReactionSeconds);
         Assert.Single(Sight.Buttons(), button => button.Object.Name == "Decline");
     }
 

@@ -26,6 +26,7 @@ public sealed class SceneFlowTests : FlowTest
         WaitForMap();
         Assert.Equal(1, Loader.currentSelectedLevel);
         Assert.Contains($"{Settings.GetInt("currency")}", Sight.Texts());
+        Driver.Wait(Button.ReactionSeconds);
         Assert.Equal(hasBar, Sight.Button("PlayTab") is not null);
 
         Assert.Equal(hasBar ? 0.84f : 1, Loader.playSmallerNavBarButton.LocalScale.X);

@@ -45,6 +45,7 @@ public sealed class ChestPanelTests : TowerTest
     {
         Begin(keys, 1, 1);
         Tap("Chest1 Chest2");
+        Driver.WaitFor("CloseChests");
         Assert.Equal(
             ["CloseChests"],
             Sight.Buttons().Where(button => button.Object.IsWithin(Panel.Object)).Select(button => button.Object.Name));

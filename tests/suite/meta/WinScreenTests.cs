@@ -195,7 +195,7 @@ public sealed class WinScreenTests : TowerTest
         Driver.Wait(0.35f);
         Button skip = WinPanelView.Current.m_SkipButton.Require<Button>();
         Vector2 middle = skip.Element.ScreenRect.At(new Vector2(0.5f, 0.5f));
-        Driver.Tap(middle);
+        Driver.TapAtOnce(middle);
         Driver.Wait(0.2f);
         Assert.False(first.IsDestroyed);
         Driver.Tap("Skip");
@@ -210,7 +210,7 @@ public sealed class WinScreenTests : TowerTest
         Vector2 place = Sight.TapPoint(skip)!.Value;
         Driver.Tap(skip);
         Driver.Wait(0.6f);
-        Driver.Tap(place);
+        Driver.TapAtOnce(place);
         Driver.Wait(1);
         Assert.False(SceneLoader.Current.gameplayInProgress);
         Assert.NotNull(Sight.Button("Play"));
