@@ -171,6 +171,18 @@ public sealed class BallTests : TowerTest
     }
 
     [Fact]
+    public void APickupFarDownTheTowerFadesIntoTheHazeWithItsRings()
+    {
+        Enter();
+        Build(Solid, Solid, Solid, Solid, Solid, Solid, Solid, Solid);
+        SceneObject[] coins =
+            [.. new[] { 1, 6 }.Select(ring => Tower.Hang(PickupTemplates.Coin, PickupTemplates.Height - ring * Base.RingSpacing, 90))];
+        Driver.Step(2);
+        float[] alphas = [.. coins.Select(coin => coin.GetInChildren<SpriteRenderer>()!.Color.A)];
+        Assert.True(alphas[0] > 0.9f && alphas[1] < 0.8f, string.Join(' ', alphas));
+    }
+
+    [Fact]
     public void APickupShrinksAwayOnlyOnceTheBallHasFallenPastItsRing()
     {
         Enter();
