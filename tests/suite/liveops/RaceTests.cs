@@ -86,6 +86,22 @@ public sealed class RaceTests : DrivenTest
             strip.levelsBackground.Take(4).Select(mark => mark.Color));
     }
 
+    [Fact]
+    public void NoFlagOnTheStripHidesALevelsNumber()
+    {
+        Start();
+        new Pilot(Driver).Win();
+        Driver.Launch();
+        Driver.Wait(2);
+        RaceModeRaceProgressUI strip = Races.progressUI;
+        Element[] flags = [(Element)strip.playerFlag.Object.Parent!, .. strip.racersFlags.Select(flag => (Element)flag.Object.Parent!)];
+        Assert.All(strip.levelsBackground, mark => Assert.All(flags, flag =>
+        {
+            Rect both = mark.Element.ScreenRect.Intersect(flag.ScreenRect);
+            Assert.True(both.Width * both.Height == 0, $"{flag.Path} covers {mark.Object.Path}");
+        }));
+    }
+
     [Theory]
     [InlineData(1, new[] { 4, 2, 5, 3 }, 200)]
     [InlineData(2, new[] { 3, 1, 4, 5 }, 120)]
