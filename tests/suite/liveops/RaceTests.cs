@@ -72,6 +72,37 @@ public sealed class RaceTests : DrivenTest
     }
 
     [Fact]
+    public void TheCounterCountsTheRaceRewardUpAsItsCoinsLand()
+    {
+        Start(NoLetters);
+        var pilot = new Pilot(Driver);
+        pilot.Win();
+        Driver.Launch();
+        pilot.PlayUntil(() => RaceModeManager.Instance is { IsShowingResult: true });
+        int before = mc.Current.Currency;
+        int reward = (Races.endPopupPodium.Object.Active ? Races.endPopupPodium : Races.endPopupNoPodium).coinReward;
+        int landed = 0;
+        GenericRewardAnimator.Callback land = _ => landed++;
+        GenericRewardAnimator.ItemGroupedCompleted += land;
+        try
+        {
+            for (int frame = 0; frame < 4 * Time.FramesPerSecond; frame++)
+            {
+                Driver.Step();
+                int shown = int.Parse(CoinView.Current.Text.Content, System.Globalization.CultureInfo.InvariantCulture);
+                Assert.InRange(shown, before, before + (long)reward * landed / 50);
+            }
+        }
+        finally
+        {
+            GenericRewardAnimator.ItemGroupedCompleted -= land;
+        }
+
+        Assert.Equal(50, landed);
+        Assert.Equal((before + reward).ToString(System.Globalization.CultureInfo.InvariantCulture), CoinView.Current.Text.Content);
+    }
+
+    [Fact]
     public void TheStripColoursTheLevelsThePlayerHasWonAndLeavesTheStartAsItIs()
     {
         Start();
