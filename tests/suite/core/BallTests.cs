@@ -59,6 +59,35 @@ public sealed class BallTests : TowerTest
         Assert.InRange(Vector2.Distance(points.ScreenRect.Center, ball), 100, 300);
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(6, 0)]
+    [InlineData(12, 0)]
+    [InlineData(12, 6)]
+    [InlineData(6, 12)]
+    public void ThePraiseStaysClearOfTheScoreAndOfThePoints(float lift, float pointsLift)
+    {
+        PassStartRing();
+        Ball.canvas.Children.ToList().ForEach(popup => popup.Destroy());
+        Ball.Object.Position += new Vector3(0, pointsLift, 0);
+        Ball.StartRoutine(Ball.plusCoroutine(2));
+        Driver.Step(2);
+        Ball.Object.Position += new Vector3(0, lift - pointsLift, 0);
+        Ball.scoreInRow = 3 * Base.LevelNumber;
+        Ball.StartRoutine(Ball.plusCoroutine(3));
+        Rect score = ((Element)Ball.scoreText.Object).ScreenRect;
+        for (int frame = 3; frame < ScorePopups.Seconds * 60 - 3; frame += 3)
+        {
+            Driver.Step(3);
+            Element[] labels = [.. Ball.canvas.Children.Where(popup => popup.Active).Select(popup => (Element)popup.Children[0])];
+            Element praise = labels.Single(label => !label.Require<Text>().Content.StartsWith('+'));
+            Element points = labels.Single(label => label.Require<Text>().Content.StartsWith('+'));
+            Rect shown = praise.ScreenRect;
+            Assert.Equal(0, shown.Intersect(score).Height * shown.Intersect(score).Width);
+            Assert.Equal(0, shown.Intersect(points.ScreenRect).Height * shown.Intersect(points.ScreenRect).Width);
+        }
+    }
+
     [Fact]
     public void PointsThatComeFasterThanTheyFadeShowOneAtATime()
     {
@@ -153,6 +182,18 @@ public sealed class BallTests : TowerTest
         Driver.WaitUntil(() => Ball.currentPlatformId == 2);
         WaitForBounce();
         Assert.Equal([1, 1], pickups.Select(pickup => pickup.Picks));
+    }
+
+    [Fact]
+    public void APickupFarDownTheTowerFadesIntoTheHazeWithItsRings()
+    {
+        Enter();
+        Build(Solid, Solid, Solid, Solid, Solid, Solid, Solid, Solid);
+        SceneObject[] coins =
+            [.. new[] { 1, 6 }.Select(ring => Tower.Hang(PickupTemplates.Coin, PickupTemplates.Height - ring * Base.RingSpacing, 90))];
+        Driver.Step(2);
+        float[] alphas = [.. coins.Select(coin => coin.GetInChildren<SpriteRenderer>()!.Color.A)];
+        Assert.True(alphas[0] > 0.9f && alphas[1] < 0.8f, string.Join(' ', alphas));
     }
 
     [Fact]

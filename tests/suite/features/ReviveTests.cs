@@ -59,7 +59,7 @@ public sealed class ReviveTests : TowerTest
     }
 
     [Fact]
-    public void TheExtraVideoIsOfferedWhileItsGaugeRunsAndThenStaysGreyed()
+    public void TheExtraVideoIsOfferedWhileItsGaugeRunsAndThenStaysGreyedAndATapOnItSaysWhy()
     {
         Die();
         Driver.Wait(1);
@@ -68,6 +68,14 @@ public sealed class ReviveTests : TowerTest
         Driver.Wait(4.5f);
         Assert.True(video.Object.IsActiveInScene);
         Assert.False(video.Interactable || ReviveView.Current.m_VisualTimer!.Object.IsActiveInScene);
+        Text refusal = ReviveView.Current.m_RVRefusalText!;
+        Assert.False(refusal.Object.IsActiveInScene);
+        Driver.Tap(video.Element.ScreenRect.Center);
+        Driver.Wait(0.3f);
+        Assert.True(refusal.Object.IsActiveInScene);
+        Assert.Equal(Words.Of("VIDEO_TIME_UP"), refusal.Content);
+        Driver.Wait(2);
+        Assert.False(refusal.Object.IsActiveInScene);
     }
 
     [Theory]

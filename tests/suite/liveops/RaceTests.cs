@@ -72,6 +72,37 @@ public sealed class RaceTests : DrivenTest
     }
 
     [Fact]
+    public void TheCounterCountsTheRaceRewardUpAsItsCoinsLand()
+    {
+        Start(NoLetters);
+        var pilot = new Pilot(Driver);
+        pilot.Win();
+        Driver.Launch();
+        pilot.PlayUntil(() => RaceModeManager.Instance is { IsShowingResult: true });
+        int before = mc.Current.Currency;
+        int reward = (Races.endPopupPodium.Object.Active ? Races.endPopupPodium : Races.endPopupNoPodium).coinReward;
+        int landed = 0;
+        GenericRewardAnimator.Callback land = _ => landed++;
+        GenericRewardAnimator.ItemGroupedCompleted += land;
+        try
+        {
+            for (int frame = 0; frame < 4 * Time.FramesPerSecond; frame++)
+            {
+                Driver.Step();
+                int shown = int.Parse(CoinView.Current.Text.Content, System.Globalization.CultureInfo.InvariantCulture);
+                Assert.InRange(shown, before, before + (long)reward * landed / 50);
+            }
+        }
+        finally
+        {
+            GenericRewardAnimator.ItemGroupedCompleted -= land;
+        }
+
+        Assert.Equal(50, landed);
+        Assert.Equal((before + reward).ToString(System.Globalization.CultureInfo.InvariantCulture), CoinView.Current.Text.Content);
+    }
+
+    [Fact]
     public void TheStripColoursTheLevelsThePlayerHasWonAndLeavesTheStartAsItIs()
     {
         Start();
@@ -84,6 +115,22 @@ public sealed class RaceTests : DrivenTest
         Assert.Equal(
             [start, strip.levelsBackground_completeColor, strip.levelsBackground_notComplete, strip.levelsBackground_notComplete],
             strip.levelsBackground.Take(4).Select(mark => mark.Color));
+    }
+
+    [Fact]
+    public void NoFlagOnTheStripHidesALevelsNumber()
+    {
+        Start();
+        new Pilot(Driver).Win();
+        Driver.Launch();
+        Driver.Wait(2);
+        RaceModeRaceProgressUI strip = Races.progressUI;
+        Element[] flags = [(Element)strip.playerFlag.Object.Parent!, .. strip.racersFlags.Select(flag => (Element)flag.Object.Parent!)];
+        Assert.All(strip.levelsBackground, mark => Assert.All(flags, flag =>
+        {
+            Rect both = mark.Element.ScreenRect.Intersect(flag.ScreenRect);
+            Assert.True(both.Width * both.Height == 0, $"{flag.Path} covers {mark.Object.Path}");
+        }));
     }
 
     [Theory]

@@ -44,6 +44,38 @@ public sealed class SingularMissionTests : TowerTest
         Assert.InRange(mission.CurrentCount, atLeast, kind == MissionEvents.Score ? mc.score : atLeast + 2);
     }
 
+    [Fact]
+    public void TheCounterCountsTheRewardUpAsItsCoinsLand()
+    {
+        File.WriteAllText(Folder["settings.json"], """
+            {"ints": {"currentLevel": 5, "currentMaxLevel": 5, "SingularMissionCurrentCount_BREAK_PLATFORMS": 30,
+              "SingularMissionTargetCount_BREAK_PLATFORMS": 30},
+             "strings": {"SingularMissionCurrentMissionEvent": "BREAK_PLATFORMS"}}
+            """);
+        Driver.Tune(On);
+        Driver.Launch();
+        Driver.WaitUntil(() => Sight.Button("Decline") is not null);
+        int before = Ball.Currency;
+        while (Sight.Button("Decline") is { } decline)
+        {
+            Driver.Tap(decline);
+            Driver.Wait(0.5f);
+        }
+
+        Driver.WaitUntil(() => Ball.Currency > before);
+        List<int> shown = [];
+        for (int frame = 0; frame < 3 * Time.FramesPerSecond; frame++)
+        {
+            shown.Add(int.Parse(CoinView.Current.Text.Content, System.Globalization.CultureInfo.InvariantCulture));
+            Driver.Step();
+        }
+
+        Assert.Equal(before, shown[0]);
+        Assert.Contains(shown, value => value > before && value < before + 75);
+        Assert.Equal(before + 75, shown[^1]);
+        Assert.Equal(shown.Order(), shown);
+    }
+
     [Theory]
     [InlineData(0.5f)]
     [InlineData(1.5f)]

@@ -39,6 +39,21 @@ public sealed class InterfaceControllerTests : TowerTest
         Assert.Null(Sight.Button("Consent"));
     }
 
+    [Fact]
+    public void ThePrivacyCardTakesTheSettingsPlaceAndGivesItBack()
+    {
+        Enter();
+        Driver.Tap("Settings");
+        Driver.Tap("Privacy");
+        Driver.Wait(0.5f);
+        Assert.NotNull(Sight.Button("PrivacyClose"));
+        Assert.Equal((false, null, 0f), (SettingsView.Current.m_Visible, Sight.Button("Vibration"), SettingsView.Current.m_Group.Alpha));
+        Driver.Tap("PrivacyClose");
+        Driver.Wait(0.5f);
+        Assert.True(SettingsView.Current.m_Visible);
+        Assert.NotNull(Sight.Button("Vibration"));
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(1, 1)]

@@ -37,8 +37,30 @@ public sealed class ShopTests : DrivenTest
         Driver.Tap("Unlock");
         Driver.Wait(0.5f);
         Assert.Equal(coins < 150, Sight.Texts().Contains("Not enough coins"));
+        if (Sight.Labels().Find(label => label.Plain == "Not enough coins") is { } note)
+        {
+            // It covers no button and no ball of the page.
+            Rect shown = ((Element)note.Object.Parent!).ScreenRect;
+            IEnumerable<Element> covered = Sight.Buttons().Select(button => button.Element)
+                .Concat(Scenes.FindAll<Skin>().Where(cell => cell.Object.IsActiveInScene).Select(cell => (Element)cell.Object));
+            Assert.DoesNotContain(covered, thing => thing.ScreenRect.Intersect(shown).Width * thing.ScreenRect.Intersect(shown).Height > 0);
+        }
+
         Driver.OpenLevel(1);
         Assert.Equal((left, owned), (Coins, Owned.Length));
+    }
+
+    [Fact]
+    public void CoinsEarnedInTheShopLeaveTheStartScreenAsItWas()
+    {
+        OpenShop(0);
+        bool shown = CoinView.Current.m_Visible;
+        Driver.Tap("VideoCoins");
+        Driver.Wait(3);
+        Driver.Tap("ShopClose");
+        Driver.Wait(1);
+        Assert.Equal(50, Coins);
+        Assert.Equal(shown ? 1 : 0, CoinView.Current.m_Group.Alpha);
     }
 
     [Theory]

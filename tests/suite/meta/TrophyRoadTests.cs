@@ -76,7 +76,7 @@ public sealed class TrophyRoadTests : DrivenTest
     [Theory]
     [InlineData(true, false)]
     [InlineData(false, true)]
-    public void AnOpeningChestSpraysCoinsOnlyWhenItPaysThem(bool skinsLeft, bool sprays)
+    public void AnOpeningChestHoldsAndSpraysCoinsOnlyWhenItPaysThem(bool skinsLeft, bool sprays)
     {
         ReachChest("{}");
         if (!skinsLeft)
@@ -92,7 +92,7 @@ public sealed class TrophyRoadTests : DrivenTest
             sprayed |= Chest.m_CoinsParticles.IsPlaying;
         }
 
-        Assert.Equal(sprays, sprayed);
+        Assert.Equal((sprays, sprays), (sprayed, Chest.m_Hoard!.Active));
     }
 
     [Fact]

@@ -25,6 +25,22 @@ public sealed class LocalizationTests : EngineTest
     }
 
     [Theory]
+    [InlineData("en", "MENU_BEST", "BEST : XXX")]
+    [InlineData("fr", "MENU_BEST", "RECORD : XXX")]
+    [InlineData("de", "MENU_BEST", "REKORD: XXX")]
+    [InlineData("ru", "MENU_BEST", "РЕКОРД: XXX")]
+    [InlineData("ja", "MENU_BEST", "ベスト：XXX")]
+    [InlineData("ru", "REVIVE", "ВОЗРОДИТЬСЯ")]
+    [InlineData("ru", "WATCH", "СМОТРЕТЬ ВИДЕО")]
+    [InlineData("ru", "TAB_HOME", "ДОМ")]
+    public void AWordReadsAsItsLanguageWritesIt(string language, string key, string text)
+    {
+        Driver.Options = Driver.Options with { Language = language };
+        Relaunch();
+        Assert.Equal(text, Words.Of(key));
+    }
+
+    [Theory]
     [InlineData("ru", "CH_LEVELS", 1, "Пройди 1 уровень")]
     [InlineData("ru", "CH_LEVELS", 2, "Пройди 2 уровня")]
     [InlineData("ru", "CH_LEVELS", 12, "Пройди 12 уровней")]

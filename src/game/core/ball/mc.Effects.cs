@@ -92,7 +92,8 @@ public sealed partial class mc
         {
             // In a boost the second word would land on top of the first.
             lastPraise.Alive()?.Active = false;
-            lastPraise = praise = Popup(plusAwesomePrefab, ScorePopups.PraiseX, Words.Of(awardMessages.GetRandom()));
+            string message = Words.Of(awardMessages.GetRandom());
+            lastPraise = praise = Popup(plusAwesomePrefab, ScorePopups.PraiseX, message, ScorePopups.PraiseCeiling);
         }
 
         yield return Wait.Seconds(ScorePopups.Seconds);
@@ -129,11 +130,12 @@ public sealed partial class mc
     }
 
     /// <summary>Springs up from where the ball is on the screen, which the camera keeps about the same as the ball falls.</summary>
-    private SceneObject Popup(Template template, float x, string text)
+    /// <param name="ceiling">The highest it may start, so that it never rises into the score.</param>
+    private SceneObject Popup(Template template, float x, string text, float ceiling = float.MaxValue)
     {
         Camera camera = MainCamera.Current.mainCameraTransform.Require<Camera>();
         Vector2 ball = canvas.Object.GetInParents<Canvas>() is { } screen ? screen.WorldToCanvas(Object.Position, camera) : Vector2.Zero;
-        SceneObject popup = template.Spawn(canvas).At(ball.X + x, ball.Y);
+        SceneObject popup = template.Spawn(canvas).At(ball.X + x, Math.Min(ball.Y, ceiling));
         popup.Require<Animator>().Play("Base Layer.plus");
         popup.Children[0].Require<Text>().Content = text;
         return popup;

@@ -6,8 +6,14 @@ public static class Hud
     /// <summary>The line, from the top of the screen, on which the level bar and its neighbours stand.</summary>
     public const float BarY = -125;
 
+    /// <summary>The room kept between the score and what springs up under it.</summary>
+    public const float Gap = 20;
+
     private const float ScoreY = -270;
     private const float BarWidth = 400;
+
+    /// <summary>The lower edge of the score's line, from the middle of the screen.</summary>
+    public static float ScoreBottom => Screen.Height / 2f + ScoreY - TextStyle.Giant.Size * 1.3f / 2;
 
     public static Text Score() => Label("0", TextStyle.Giant, ScreenInnerWidth).Named("Score").FromTop(0, ScoreY);
 

@@ -40,7 +40,9 @@ public static class PickupTemplates
     /// <summary>A trigger in the ball's lane, with these things shown there.</summary>
     public static SceneObject Pickup(string tag, params Entity[] shown)
     {
-        SceneObject[] looks = [.. shown.Select(thing => thing.Placed(0, 0, mc.Lane).Object)];
+        // A pickup far down the tower fades into the haze with the rings about it, and does not shine through it.
+        SceneObject[] looks = [.. shown.Select(thing => thing.Placed(0, 0, mc.Lane).Object)
+            .Select(look => look.With(new HazeFade(look.GetAllInChildren<Tinted>(includeInactive: true))))];
         return new SceneObject(tag) { Tag = tag, Extent = RingShape.OuterRadius + Reach }
             .With(new SphereCollider(Reach) { IsTrigger = true, Center = new Vector3(0, 0, mc.Lane) }, new LeftBehind(looks))
             .Holding(looks);

@@ -29,7 +29,8 @@ public static class ReviveScreen
                         ReviveButton().With(new Entrance(0.05f))).Keep(out Window offer),
                     Pane("StartOver", RestartButton()).Keep(out Window restart)),
                 Group("EventButtons").Holding(ReviveButton(), RestartButton()).Inactive().Keep(out Element eventButtons),
-                ExtraVideoButton.Build(out Slider gauge).Calls(() => ReviveView.Current.OnRVButton()).Keep(out Button video))
+                ExtraVideoButton.Build(out Slider gauge, out Text refusal).Calls(() => ReviveView.Current.OnRVButton())
+                    .With(new RefusedTap { Tapped = () => ReviveView.Current.OnRefusedRVButton() }).Keep(out Button video))
             .Object.Add(new ReviveView
             {
                 m_NonEventButtons = buttons,
@@ -39,6 +40,7 @@ public static class ReviveScreen
                 m_ContinueButton = wayOut.Object,
                 m_RVButton = video,
                 m_VisualTimer = gauge,
+                m_RVRefusalText = refusal,
                 m_EnableRewardedVideo = true,
                 m_ReviveFillImage = ring,
                 m_StepFillCp = ring.Object.Add(new StepFill { m_StepsCount = seconds.Length }),

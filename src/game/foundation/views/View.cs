@@ -37,11 +37,14 @@ public abstract class View<T> : SingletonMB<T>
         OnShow?.Invoke();
     }
 
-    public virtual void Hide()
+    public virtual void Hide() => Hide(m_FadeOutDuration);
+
+    /// <summary>Goes over so many seconds in place of the layout's own fade: at once for none.</summary>
+    protected void Hide(float fadeOutSeconds)
     {
         if (m_Visible)
         {
-            Fader.Transition(false, m_FadeOutDuration);
+            Fader.Transition(false, fadeOutSeconds);
         }
 
         OnHide?.Invoke();

@@ -131,8 +131,22 @@ public sealed class SingularMissionsManager : Component
         CoinAnimScript burst = CoinBurst.Spawn(check.Position, Quaternion.Identity, View.Object.Parent).Require<CoinAnimScript>();
         burst.LocalGoal = burst.Object.ToLocalPoint(UI.Current.currencyBlock.Position);
         burst.PlayAnim(CoinsInBurst, screenSpace: true);
+        int shown = mc.Current.Currency;
         mc.Current.AddMoney(completed.Reward);
+        CountUpAsCoinsLand(burst, shown, completed.Reward);
         Configuration.GetNextMission();
+    }
+
+    /// <summary>The reward is saved at once, but the counter shows it arriving coin by coin.</summary>
+    private static void CountUpAsCoinsLand(CoinAnimScript burst, int shown, int reward)
+    {
+        int landed = 0;
+        CoinView.Instance?.SetCurrency(shown, scaleFeedback: false);
+        burst.Landed = () =>
+        {
+            landed++;
+            CoinView.Instance?.SetCurrency(shown + (int)((long)reward * landed / CoinsInBurst), scaleFeedback: landed == CoinsInBurst);
+        };
     }
 
     private void OnGamePhaseChanged(GamePhase oldPhase, GamePhase newPhase)

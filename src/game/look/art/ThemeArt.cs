@@ -32,7 +32,12 @@ public static class ThemeArt
     private static readonly Color Rind = Color.Hex(0x8FE04A);
     private static readonly Color Peel = Color.Hex(0xF0600A);
     private static readonly Color Fuzz = Color.Hex(0x9A6A3A);
-    private static readonly Color Berry = Color.Hex(0x7C8CF0);
+    private static readonly Color Berry = Color.Hex(0x2A3C9A);
+    private static readonly Color Flesh = Color.Hex(0x7CC83A);
+    private static readonly Color Heart = Color.Hex(0xF4F2C8);
+
+    /// <summary>Where a fruit ball shows its face in play: towards the camera, tipped up to it.</summary>
+    private static readonly Vector3 Face = Figurine.Toward(180, 24);
 
     // A fruit level dresses the ball as its fruit, in the fruit's own colours, so that whoever wears another skin sees why.
     private static readonly Template[] Balls =
@@ -40,10 +45,8 @@ public static class ThemeArt
         Fruit("watermelon", () => new Figurine(Rind).Painted(s => s.Around(8, stripe => stripe
             .Path("M0 -90 L5 -66 L-4 -48 L5 -30 L-5 -12 L5 6 L-5 24 L5 42 L-4 60 L0 90", Palette.Go.Darker(0.35f), 19)))),
         Fruit("orange", () => Stalked(new Figurine(Peel).Each(Figurine.AllOver(60), (f, at) => f.Spot(at, 2, Peel.Darker(0.14f))))),
-        Fruit("kiwi", () => new Figurine(Fuzz, 0.15f).Each(Figurine.AllOver(140), (f, at) => f.Spot(at, 1.6f, Fuzz.Lighter(0.25f)))),
-        Fruit("blueberry", () => new Figurine(Berry, 0.5f)
-            .Spot(Vector3.UnitY, 16, Berry.Darker(0.6f), sides: 5, corner: -Vector3.UnitZ)
-            .Spot(Vector3.UnitY, 6, Berry.Darker(0.3f))),
+        Fruit("kiwi", Kiwi),
+        Fruit("blueberry", Blueberry),
         new("banded", () => Ball(Shapes.Solid(Shapes.Torus(0.47f, 0.09f), Color.White, 0.5f))),
     ];
 
@@ -59,6 +62,43 @@ public static class ThemeArt
     {
         Figurine? figurine = null;
         return new Template(name, () => new SceneObject("Ball").Holding((figurine ??= sculpt()).Assemble(out _).Scaled(BallSize)));
+    }
+
+    /// <summary>A kiwi cut open towards the camera: green flesh in its brown fuzz, a ring of black seeds and a pale heart.</summary>
+    private static Figurine Kiwi()
+    {
+        const int Seeds = 16;
+        Vector3 east = Vector3.Cross(Face, Vector3.UnitY).Direction();
+        Vector3 north = Vector3.Cross(east, Face);
+        return new Figurine(Fuzz, 0.15f)
+            .Spot(Face, 64, Fuzz.Lighter(0.2f))
+            .Spot(Face, 60, Flesh)
+            .Spot(Face, 40, Flesh.Lighter(0.18f))
+            .Spot(Face, 17, Heart)
+            .Each(Enumerable.Range(0, Seeds), (f, seed) =>
+            {
+                float angle = seed * 360f / Seeds;
+                Vector3 round = east * Maths.Cos(angle) + north * Maths.Sin(angle);
+                f.Spot((Face + round * MathF.Tan(27 * Maths.Radian)).Direction(), 4.2f, Palette.Ink, sides: 4, corner: round);
+            });
+    }
+
+    /// <summary>A deep blue berry, frosted with bloom, whose five-pointed crown is turned towards the camera.</summary>
+    private static Figurine Blueberry()
+    {
+        Vector3 east = Vector3.Cross(Face, Vector3.UnitY).Direction();
+        Vector3 north = Vector3.Cross(east, Face);
+        return new Figurine(Berry, 0.1f)
+            .Each(Figurine.AllOver(90), (f, at) => f.Spot(at, 5, Berry.Lighter(0.22f)))
+            .Spot(Face, 24, Berry.Lighter(0.3f))
+            .Each(Enumerable.Range(0, 5), (f, point) =>
+            {
+                float angle = 90 + point * 72f;
+                Vector3 round = east * Maths.Cos(angle) + north * Maths.Sin(angle);
+                f.Spot((Face + round * MathF.Tan(13 * Maths.Radian)).Direction(), 9, Berry.Darker(0.55f), sides: 3, corner: round);
+            })
+            .Spot(Face, 11, Berry.Darker(0.55f), sides: 5, corner: north)
+            .Spot(Face, 4, Palette.Ink);
     }
 
     private static Figurine Stalked(Figurine fruit) => fruit

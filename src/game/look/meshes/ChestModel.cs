@@ -20,7 +20,11 @@ public static class ChestModel
     private static Mesh Hoard => field ??= BuildHoard();
 
     /// <summary>A closed chest full of coins. Turning <paramref name="hinge"/> to <see cref="OpenAngles"/> opens it.</summary>
-    public static SceneObject Build(out SceneObject hinge) => Empty(out hinge).Holding(Painted.Create("Coins", Hoard));
+    public static SceneObject Build(out SceneObject hinge) => Build(out hinge, out _);
+
+    /// <summary>A closed chest full of coins, and the <paramref name="hoard"/> of coins inside it.</summary>
+    public static SceneObject Build(out SceneObject hinge, out SceneObject hoard) =>
+        Empty(out hinge).Holding(Painted.Create("Coins", Hoard).Object.Keep(out hoard));
 
     /// <summary>A chest that has been opened and emptied.</summary>
     public static SceneObject Opened()

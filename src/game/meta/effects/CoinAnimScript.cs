@@ -22,6 +22,9 @@ public sealed class CoinAnimScript(Template coinTemplate) : Component
 
     public bool playing { get; private set; }
 
+    /// <summary>Called as each coin reaches its goal.</summary>
+    public Action? Landed { get; set; }
+
     /// <summary>Shapes the flight to the counter.</summary>
     public AnimationCurve curve { get; init; } = CurveEasing.GenerateAnimationCurve(Ease.EaseInCubic);
 
@@ -68,6 +71,7 @@ public sealed class CoinAnimScript(Template coinTemplate) : Component
         HapticController.Current.DoHapticLight();
         coins.Remove(coin);
         coin.Destroy();
+        Landed?.Invoke();
         if (Time.Game - _lastSound > LeastSecondsBetweenSounds)
         {
             _lastSound = Time.Game;

@@ -37,7 +37,19 @@ public sealed class SettingsView : View<SettingsView>
         ShowSwitches();
     }
 
-    public void ShowPrivacyPolicy() => m_MainUI.ShowGDPR();
+    /// <summary>One card at a time: the settings step aside while the privacy card shows, and come back when it closes.</summary>
+    public void ShowPrivacyPolicy()
+    {
+        // At once, as the play beneath a card stands still, and a fade with it.
+        Hide(0);
+        m_MainUI.ShowGDPR(closed: () =>
+        {
+            if (Object.Alive() is not null)
+            {
+                Show();
+            }
+        });
+    }
 
     protected override void OnCreate()
     {

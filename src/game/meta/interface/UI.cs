@@ -95,9 +95,10 @@ public sealed partial class UI : BaseSceneManager<UI>
         click.Play();
     }
 
-    public void ShowGDPR()
+    /// <param name="closed">Called once the privacy card has gone, for a screen that stepped aside for it.</param>
+    public void ShowGDPR(Action? closed = null)
     {
-        Pemmick.ShowGDPRSettings(null);
+        Pemmick.ShowGDPRSettings(closed);
         NativeAdController.Instance?.HideNativeAd();
     }
 

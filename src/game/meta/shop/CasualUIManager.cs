@@ -82,6 +82,9 @@ public sealed partial class CasualUIManager : BaseSceneManager<CasualUIManager>
         SceneLoader.Instance?.shouldAutoOpenShop = false;
         NavigationBar.Instance?.SetFocusOn(NavBarButtonType.Play, false);
         RestoreNavBar();
+
+        // A change of balance in the shop brought the counter into sight; the screen beneath shows it as it did before.
+        CoinView.Instance?.Settle();
         OnSkinShopStatusChanged?.Invoke(false);
     }
 

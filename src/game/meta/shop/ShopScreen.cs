@@ -5,6 +5,15 @@ public static class ShopScreen
 {
     private const float CardWidth = 1000;
     private const float CardHeight = 1040;
+
+    /// <summary>Where a page's buttons stand, over the card's lower edge.</summary>
+    private const float ButtonsY = 118;
+
+    /// <summary>
+    /// How far above a page's buttons a note stands: in the open band between the card's upper edge and the ball on show,
+    /// where it covers nothing that is tapped or read.
+    /// </summary>
+    public const float NoteAboveButtons = CardHeight - ButtonsY + 50;
     private const float TabWidth = 190;
     private const float PreviewSize = 290;
 
@@ -70,7 +79,7 @@ public static class ShopScreen
 
     private static Element Page(ESkinType type)
     {
-        SkinButtonHolder buttons = ShopButtons.For(type).FromBottom(0, 118);
+        SkinButtonHolder buttons = ShopButtons.For(type).FromBottom(0, ButtonsY);
         return Group($"{type}").Inactive().Holding(
             new Element("Cells", CardWidth).Pivoted(0.5f, 1).FromTop(0, -160)
                 .With(new GridLayout(3, ShopCells.Size, 22), new SkinParent { m_SkinType = type, m_ButtonHolder = buttons }),

@@ -31,6 +31,9 @@ public sealed class TrophyChest : Component
 
     public required ParticleEmitter m_CoinsParticles { get; init; }
 
+    /// <summary>The coins heaped inside the chest that opens, which show only when coins are in its prize.</summary>
+    public SceneObject? m_Hoard { get; init; }
+
     public void ActivateChest(bool active) => m_ChestObject.Active = active;
 
     /// <summary>A copy of the skin in its own colours, which springs up from nothing, in place of any earlier one.</summary>
@@ -52,6 +55,7 @@ public sealed class TrophyChest : Component
     public void LaunchClaimBehaviour(bool withCoins = true)
     {
         holdsCoins = withCoins;
+        m_Hoard?.Active = withCoins;
         m_ChestAnimator.SetTrigger(Opening);
         ActivateRays(true);
     }

@@ -121,7 +121,7 @@ public static class TrophyRoadScreens
         var waiting = new AnimationState("Waiting", 1.6f, t => waitingModel.Turned(0, ChestYaw, Fidget(t))) { Loops = true };
         closed = Tilted(waitingModel).With(new Animator(waiting)).Object;
 
-        SceneObject openingModel = ChestModel.Build(out SceneObject hinge);
+        SceneObject openingModel = ChestModel.Build(out SceneObject hinge, out SceneObject hoard);
         void Open(float t)
         {
             openingModel.Turned(0, ChestYaw, Fidget(t * 0.6f));
@@ -155,6 +155,7 @@ public static class TrophyRoadScreens
             m_Rays = rays.Object,
             m_SmokeParticles = smoke,
             m_CoinsParticles = coins,
+            m_Hoard = hoard,
         });
     }
 

@@ -5,12 +5,20 @@ public abstract class ExtraVideoView<T> : View<T>
     where T : ExtraVideoView<T>
 {
     private const float GreyedAlpha = 0.5f;
+    private const float RefusalSeconds = 1.6f;
+    private const float ShakeSeconds = 0.4f;
+    private static readonly Vector3 Shake = new(14, 0, 0);
+
+    private bool videoTimeUp;
 
     private List<Graphic> childrenRVButton = [];
 
     public Button? m_RVButton { get; init; }
 
     public Slider? m_VisualTimer { get; init; }
+
+    /// <summary>The line over the greyed button that says why it does nothing.</summary>
+    public Text? m_RVRefusalText { get; init; }
 
     public bool m_EnableRewardedVideo { get; set; }
 
@@ -22,6 +30,24 @@ public abstract class ExtraVideoView<T> : View<T>
 
     public void OnRVButton() => Pemmick.ShowRewardedVideo(OnRewardedVideoCompleted, null);
 
+    /// <summary>A tap on the greyed button: it shakes, and a line tells that its time is up or that no video is ready.</summary>
+    public void OnRefusedRVButton()
+    {
+        if (m_RVButton is null || m_RVRefusalText is null)
+        {
+            return;
+        }
+
+        m_RVButton.Object.KillTweens(complete: true);
+        m_RVButton.Object.ShakePosition(Shake, ShakeSeconds);
+        m_RVRefusalText.Content = Words.Of(videoTimeUp ? "VIDEO_TIME_UP" : "VIDEO_NOT_READY");
+        SceneObject note = m_RVRefusalText.Object.Parent!;
+        note.KillTweens();
+        note.Active = true;
+        note.Scaled(0).ScaleTo(1, 0.2f).Eased(Easing.OutBack);
+        Tweens.After(note, RefusalSeconds, () => note.Active = false);
+    }
+
     protected override void Init()
     {
         base.Init();
@@ -29,7 +55,8 @@ public abstract class ExtraVideoView<T> : View<T>
         if (m_RVButton is not null)
         {
             childrenRVButton = m_RVButton.Object.GetAllInChildren<Graphic>(includeInactive: true);
-            childrenRVButton.RemoveAll(graphic => graphic == m_RVButton.Image);
+            List<Graphic> refusal = m_RVRefusalText?.Object.Parent?.GetAllInChildren<Graphic>(includeInactive: true) ?? [];
+            childrenRVButton.RemoveAll(graphic => graphic == m_RVButton.Image || refusal.Contains(graphic));
         }
     }
 
@@ -45,6 +72,7 @@ public abstract class ExtraVideoView<T> : View<T>
 
     protected virtual void OnRewardedVideoTimerEnd()
     {
+        videoTimeUp = true;
         UpdateRewardedVideoInteractivity(false);
         m_RVButton?.Object.Active = m_KeepRewardedVideoAfterTimerEnd;
     }

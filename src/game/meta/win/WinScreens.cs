@@ -20,8 +20,9 @@ public static class WinScreens
             Label("", TextStyle.Callout).FromTop(0, -620).With(new Entrance(0.1f)).Inactive().Keep(out levelText),
             Cannon(-1),
             Cannon(1),
-            ExtraVideoButton.Build(out Slider gauge).Calls(() => SuccessView.Current.OnRVButton()).Keep(out Button video))
-        .Object.Add(new SuccessView { m_RVButton = video, m_VisualTimer = gauge, m_ScoreEcho = echo.Object });
+            ExtraVideoButton.Build(out Slider gauge, out Text refusal).Calls(() => SuccessView.Current.OnRVButton())
+                .With(new RefusedTap { Tapped = () => SuccessView.Current.OnRefusedRVButton() }).Keep(out Button video))
+        .Object.Add(new SuccessView { m_RVButton = video, m_VisualTimer = gauge, m_RVRefusalText = refusal, m_ScoreEcho = echo.Object });
 
     public static WinCoinView CoinReward(GenericRewardAnimator flights, Element counter) =>
         Canvas.Create("CoinReward", Layers.Screen).Holding(

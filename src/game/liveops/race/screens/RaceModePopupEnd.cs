@@ -11,9 +11,11 @@ public sealed class RaceModePopupEnd : Component
 
     private PendingReward? payment;
     private GenericReward? coinFlight;
-    private Tween? counting;
     private bool locked;
     private int startCoin;
+
+    /// <summary>The count that the coins in flight bring to the counter: from what, how many, and how many have landed.</summary>
+    private (int From, int Gain, int Landed) landing;
 
     public IReadOnlyList<int> coinPerRank { get; init; } = [];
 
@@ -75,6 +77,7 @@ public sealed class RaceModePopupEnd : Component
     protected override void OnEnable()
     {
         startCoin = mc.Current.Currency;
+        landing = (startCoin, 0, 0);
         if (isPodium)
         {
             winSound.Play();
@@ -102,6 +105,9 @@ public sealed class RaceModePopupEnd : Component
         if (coin.genericReward == coinFlight)
         {
             HapticController.Current.DoHapticLight();
+            landing.Landed = Math.Min(landing.Landed + 1, FlyingCoins);
+            startCoin = landing.From + (int)((long)landing.Gain * landing.Landed / FlyingCoins);
+            CoinView.Instance?.SetCurrency(startCoin, scaleFeedback: false);
         }
     }
 
@@ -150,8 +156,8 @@ public sealed class RaceModePopupEnd : Component
     }
 
     /// <summary>
-    /// Counts the shown balance up by an amount, and flies coins to it. Only for show: the balance changes when the popup
-    /// closes. A count still running when the next begins is finished first, so that the two add up.
+    /// Flies coins to the shown balance, which counts up by an amount as they land. Only for show: the balance changes when
+    /// the popup closes. A count still running when the next begins is finished first, so that the two add up.
     /// </summary>
     private void ShowCoins(int feedbackValue)
     {
@@ -168,9 +174,9 @@ public sealed class RaceModePopupEnd : Component
                 counter.Show();
             }
 
-            counting?.Kill(complete: true);
-            counting = Tweens.Between(this, startCoin, startCoin + feedbackValue, 1.1f, shown => counter.SetCurrency(startCoin = (int)shown, false))
-                .Delayed(0.5f);
+            startCoin = landing.From + landing.Gain;
+            landing = (startCoin, feedbackValue, 0);
+            counter.SetCurrency(startCoin, scaleFeedback: false);
             Vector3 origin = m_GenericRewardAnimator.Object.ToLocalPoint(coinText.Object.Position);
             coinFlight = m_GenericRewardAnimator.NewGenericRewardAnimation(
                 m_RewardAnimationDataReward, FlyingCoins, origin, counter.Text.Object.Position);

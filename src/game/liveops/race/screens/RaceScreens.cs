@@ -14,7 +14,7 @@ public static class RaceScreens
 
     private const float LaneSquash = MarkSpacing / LaneSpacing;
 
-    private const float RacersX = 62;
+    private const float RacersX = 74;
     private const float RacerPitch = 41;
     private const float RowHeight = 96;
     private const int Consolation = 30;
@@ -25,6 +25,12 @@ public static class RaceScreens
     private const float MapStripY = -720;
 
     private const float ScreenMargin = 10;
+
+    /// <summary>The player's flag rides beside the track, left of the marks, so that it never hides a level's number.</summary>
+    private const float HeadX = -86;
+
+    /// <summary>The room that the player's flag takes left of the marks.</summary>
+    private const float HeadRoom = 90;
 
     public static IEnumerable<Entity> ForGameplay()
     {
@@ -173,10 +179,12 @@ public static class RaceScreens
         Element lane = new Element("Lane").Scaled(1, LaneSquash, 1).Holding(laneMarks).Holding(racers.Select(racer => racer.View));
         Image track = Bar(Length, 22, Palette.Coin, out Image fill, Palette.Glass).At(0, Length / 2).Turned(0, 0, 90);
         Element head = new Element("Head").Turned(0, 0, -90).With(new Canvas(Layers.Hud + 1)).Holding(
-            Plate(88, 64, Palette.Coin, 16).Holding(Art(null, 75, 50).Keep(out Image playerFlag)));
-        Element strip = isOnSagaMap ? new Element("Strip").FromTopRight(48 - StripWidth - ScreenMargin, MapStripY) : new Element("Strip").FromTopLeft(58, -660);
+            Plate(88, 64, Palette.Coin, 16).At(HeadX, 0).Holding(Art(null, 75, 50).Keep(out Image playerFlag)));
+        Element strip = isOnSagaMap ? new Element("Strip").FromTopRight(48 - StripWidth - ScreenMargin, MapStripY) : new Element("Strip").FromTopLeft(58 + HeadRoom, -660);
         return strip.Inactive().With(new FadeGroup { BlocksPointer = false })
-            .Holding(Plate(StripWidth, Length + 96, Palette.Glass.WithAlpha(0.3f)).At(StripWidth / 2 - 48, Length / 2), track.Holding(head))
+            .Holding(
+                Plate(StripWidth + HeadRoom, Length + 96, Palette.Glass.WithAlpha(0.3f)).At((StripWidth - HeadRoom) / 2 - 48, Length / 2),
+                track.Holding(head))
             .Holding(marks)
             .Holding(lane)
             .Holding(Icon(Icons.Flag, 50).At(76, Length + 8),

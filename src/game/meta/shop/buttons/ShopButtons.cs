@@ -5,6 +5,9 @@ public static class ShopButtons
 {
     private const float Height = 140;
     private const float NoteWidth = 900;
+    private const float CoinDrawWidth = 560;
+    private const float CoinVideoWidth = 330;
+    private const float Spacing = 24;
 
     /// <summary>Four levels pay for the first skin, and three for each of the next two.</summary>
     private static readonly CurrencyData Prices = new(m_StartingPrice: 150, m_IncreaseFactor: 0.25f);
@@ -19,7 +22,7 @@ public static class ShopButtons
             ESkinType.TROPHYROAD => [Note(Icons.Trophy, text => new TrophyRoadBuyButton { SkinType = type, m_BuyButtonTxt = text })],
             _ => [CoinDraw(type), Coins(type)],
         };
-        return Row(24, buttons).Add(new SkinButtonHolder(type, buttons));
+        return Row(Spacing, buttons).Add(new SkinButtonHolder(type, buttons));
     }
 
     private static CurrencySkinBuyButton CoinDraw(ESkinType type)
@@ -29,7 +32,9 @@ public static class ShopButtons
             Word(Words.Of("UNLOCK"), Lettering(Tone.Go), 270),
             Icon(Icons.Coin, 68),
             Word("", Lettering(Tone.Go), 130).Keep(out Text price));
-        Element note = Plate(520, 76, Palette.Alert, 38).Named("NotEnoughCoins").At(0, Height / 2 + 56).Inactive().Holding(
+        // The note stands in the middle of the screen, above the card, while the button is the first of its row.
+        float middle = (CoinDrawWidth + Spacing + CoinVideoWidth) / 2 - CoinDrawWidth / 2;
+        Element note = Plate(520, 76, Palette.Alert, 38).Named("NotEnoughCoins").At(middle, ShopScreen.NoteAboveButtons).Inactive().Holding(
             Word(Words.Of("NOT_ENOUGH_COINS"), TextStyle.Caption, 480)).Element;
         var draw = new CurrencySkinBuyButton
         {
@@ -38,14 +43,14 @@ public static class ShopButtons
             m_CurrencyData = Prices,
             m_NotEnoughCoinsNote = note,
         };
-        return Slot(FaceButton("Unlock", Tone.Go, 560, Height, face).Calls(draw.BuySkin), draw).Holding(note);
+        return Slot(FaceButton("Unlock", Tone.Go, CoinDrawWidth, Height, face).Calls(draw.BuySkin), draw).Holding(note);
     }
 
     private static CurrencyRVBuyButton Coins(ESkinType type)
     {
         Element face = Row(14, Icon(Icons.Video, 68), Word("", Lettering(Tone.Video), 130).Keep(out Text gain), Icon(Icons.Coin, 56));
         var coins = new CurrencyRVBuyButton { SkinType = type, m_BuyButtonTxt = gain, m_CurrencyRvData = VideoCoins };
-        return Slot(FaceButton("VideoCoins", Tone.Video, 330, Height, face).Calls(coins.IncreaseCoinOnRV), coins);
+        return Slot(FaceButton("VideoCoins", Tone.Video, CoinVideoWidth, Height, face).Calls(coins.IncreaseCoinOnRV), coins);
     }
 
     private static RVSkinBuyButton VideoDraw()
