@@ -45,6 +45,32 @@ public sealed class SceneFlowTests : FlowTest
         VisitLevelAndReturn();
     }
 
+    /// <summary>
+    /// A tap meant for the last screen of a win, made while the cloud still covers the map, does not start a level, however
+    /// long the cloud stays.
+    /// </summary>
+    [Fact]
+    public void PlayTakesNoTapUntilTheMapIsInSight()
+    {
+        Launch();
+        WaitForMap();
+        Button play = SagaMapMainMenuManager.Current.PlayLevelButton;
+        Driver.WaitUntil(() => play.IsUsable);
+
+        Bar.FadeToPlayStart();
+        for (int frame = 0; frame < 60; frame++)
+        {
+            Driver.Step();
+            Assert.False(play.IsUsable, $"Play took taps under the cloud, {frame} frames on");
+        }
+
+        Bar.FadeToSagaMapEnd();
+        Driver.WaitUntil(() => !Bar.IsCloudInTheWay);
+        Assert.False(play.IsUsable);
+        Driver.Wait(0.6f);
+        Assert.True(play.IsUsable);
+    }
+
     [Theory]
     [InlineData(true, 5)]
     [InlineData(true, 22)]

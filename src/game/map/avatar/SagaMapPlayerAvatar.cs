@@ -6,7 +6,7 @@ public sealed class SagaMapPlayerAvatar : Component
     private const float HalfBounce = 0.4f;
     private const float DecalAlpha = 0.5f;
 
-    private static readonly Vector3 Apex = new(0, 1.5f, 0);
+    private static readonly Vector3 Apex = new(0, 0.6f, 0);
     private static readonly Vector3 HopScale = new(0.8f, 0.8f, 1.15f);
 
     private int? lastSkinID;

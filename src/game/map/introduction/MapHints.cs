@@ -9,6 +9,9 @@ public static class MapHints
     /// <summary>Along the right edge, in the open water beyond the islands on that side.</summary>
     private const float ScrollX = 455;
 
+    /// <summary>The hand leans in from the left of the bar, so that the whole hand stays on the screen.</summary>
+    private const float ScrollHandTurn = -30;
+
     /// <summary>Low, in the open water between the ball's island and the play button.</summary>
     private const float ScrollY = -280;
 
@@ -28,7 +31,7 @@ public static class MapHints
             Icon(Icons.Chevron, 54).Turned(0, 0, 90).FromTop(0, -46),
             Plate(12, 300, Color.White.WithAlpha(0.5f), 6),
             Icon(Icons.Chevron, 54).Turned(0, 0, -90).FromBottom(0, 46)),
-        Hand().At(0, 150).With(new LearnToScrollAnimation()));
+        Hand().At(0, 150).Turned(0, 0, ScrollHandTurn).With(new LearnToScrollAnimation()));
 
     private static Element Select(SagaMapView view) =>
         Hand().Named("SelectHint").Inactive()

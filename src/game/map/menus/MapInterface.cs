@@ -9,7 +9,10 @@ public sealed class MapInterface
     /// <summary>Over the bar the play button gives way to the bar's own.</summary>
     private const float ScaleOverBar = 0.84f;
 
-    /// <summary>Play lies where the last button of a won level lay: it lets a tap by until the map has been up a moment.</summary>
+    /// <summary>
+    /// Play lies where the last button of a won level lay: it lets a tap by until the map has been in sight (the cloud gone)
+    /// for a moment.
+    /// </summary>
     private const float PlaySettleSeconds = 0.5f;
 
     public required Entity Root { get; init; }
@@ -52,6 +55,7 @@ public sealed class MapInterface
             Arrow(90).Keep(out Element up));
 
         play.SettleSeconds = PlaySettleSeconds;
+        play.With(new SettlesBehindTheCloud { Button = play, Seconds = PlaySettleSeconds });
         dock.With(new ScaleIfNavBar(dock, new Vector3(ScaleOverBar)));
         Canvas canvas = Canvas.Create("MapInterface", Layers.Screen).Holding(
             Pill(Icons.Coin, out Text coins).FromTopRight(-180, Hud.BarY).With(new SagaMapCurrency { currencyText = coins }),
@@ -103,5 +107,21 @@ public sealed class MapInterface
         Element menu = Group("MainMenu").Holding(pulse, options);
         var manager = new SagaMapMainMenuManager { PlayLevelButton = play, MainMenuObject = menu };
         return menu.With(manager, manager.ClickAudioSource, new TopBorderHandler { MainMenuButton = pulse, MainMenuFX = glow.Object });
+    }
+
+    /// <summary>While the cloud covers the map, the button's moment of settling starts again.</summary>
+    private sealed class SettlesBehindTheCloud : Component
+    {
+        public required Button Button { get; init; }
+
+        public required float Seconds { get; init; }
+
+        protected override void OnUpdate()
+        {
+            if (NavBarManager.Instance is { IsCloudInTheWay: true })
+            {
+                Button.SettleFor(Seconds);
+            }
+        }
     }
 }
