@@ -10,6 +10,13 @@ public static class Game
         ServicesKit.Open();
         Templates.Register(LocalizationManager.Template);
         Templates.Register(ChallengeManager.Template);
+
+        // Where a lower room offers a higher one a say: it names no feature, and the start connects them.
+        PickupTemplates.Join(MissionTemplates.Gem);
+        NavigationBar.Find = () => NavBarManager.Instance;
+        ChallengeManager.ChallengeMet = SkinManager.ShowSkinBanner;
+        RaceModeManager.HoldsStartPopup = MissionsTab.HoldRacePopup;
+
         Scenes.Define(BootScene.Name, BootScene.Build);
         Scenes.Define(MapScene.Name, MapScene.Build);
         Scenes.Define(NavBarScene.Name, NavBarScene.Build);

@@ -11,7 +11,8 @@ public sealed class HouseRuleTests
     // Nobody can catch what such a method throws, and no analyser of banned symbols can see one.
     [Fact]
     public void TheGameHasNoAsyncVoid() => Assert.DoesNotContain(
-        typeof(Game).Assembly.GetTypes().SelectMany(type => type.GetMethods(Declared)),
+        new[] { typeof(Game).Assembly, typeof(mc).Assembly }.SelectMany(assembly => assembly.GetTypes())
+            .SelectMany(type => type.GetMethods(Declared)),
         method => method.ReturnType == typeof(void) && method.IsDefined(typeof(AsyncStateMachineAttribute)));
 
     [Fact]

@@ -9,16 +9,18 @@ public static class GameplayScene
 
     public static IEnumerable<Entity> Build()
     {
+        var links = new GameplayLinks();
         var screens = GameplayInterface.Build();
         var sky = new Backdrop(TowerMaterials.Sky);
-        colorSchemen colors = ColorLayout.Build(TowerMaterials.NewGlow());
+        colorSchemen colors = ColorLayout.Build(TowerMaterials.NewGlow(), links);
         Base tower = TowerLayout.Build();
-        mc ball = BallLayout.Build(screens, colors);
+        mc ball = BallLayout.Build(screens, colors, links);
+        Connect(ball, tower);
         return
         [
             LevelFlow.Arrival(screens),
             .. ServiceObjects.ForGameplay(),
-            TowerLayout.Generator(),
+            TowerLayout.Generator(LevelMakerScreen.Template),
             new SceneObject("Levels").With(new LevelManager()),
             ColorLayout.Themes(screens, tower.mainBranch, sky),
             colors,
@@ -28,7 +30,7 @@ public static class GameplayScene
             BallLayout.Marks(ball.Object),
             CameraLayout.Build(ball.Object, sky),
             KeysScreen.Build(),
-            RingHintScreen.Build(),
+            RingHintScreen.Build(isCovered: () => LatterCollectionBannerUI.Instance is { Body.Active: true }),
             SingularMissionScreen.Build(),
             .. screens.Roots,
             ShopScreen.Build(),
@@ -40,11 +42,22 @@ public static class GameplayScene
             LivesScreen.Build(screens.scoreText),
             BoosterScreens.Build(),
             MissionScreens.Build(screens.Menu),
-            new SceneObject("Flow").With(new FSMManager(), new GameManager()),
-            LevelFlow.Requests(screens),
+            new SceneObject("Flow").With(new FSMManager { Links = links }, new GameManager { Links = links, Sequence = new RunSequence() }),
+            LevelFlow.Requests(screens, new LegacyUIOpener()),
             new SceneObject("Quality").With(new AutoQualitySettingsManager()),
             new SceneObject("Achievements").With(new SkinAchievementManager()),
             .. DeveloperTools.ForGameplay(screens, sky),
         ];
+    }
+
+    /// <summary>What the features hear of the run.</summary>
+    private static void Connect(mc ball, Base tower)
+    {
+        MissionEvents.Listen(ball.Events);
+        ball.Events.LongRow += () => SkinAchievementManager.instance?.SetChallengeStatus(SkinChallenge.SixFloors, true);
+        ball.Events.CoinsChanged += () => CoinView.Instance?.SetCurrency();
+        ball.Events.FirstRun += () => UI.Current.isNewCative = true;
+        ball.BonusEndStarted += () => UI.Current.HideTopBar();
+        tower.LevelChosen += () => MissionsManager.Current.UpdateMissionStatus();
     }
 }

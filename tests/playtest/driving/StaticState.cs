@@ -25,7 +25,7 @@ internal static class StaticState
 
     private static IEnumerable<FieldInfo> Fields()
     {
-        Assembly[] assemblies = [typeof(Game).Assembly, typeof(Pemmick).Assembly];
+        Assembly[] assemblies = [typeof(Game).Assembly, typeof(mc).Assembly, typeof(Pemmick).Assembly];
         return assemblies.SelectMany(assembly => assembly.GetTypes())
             .SelectMany(WithBases)
             .Where(type => assemblies.Contains(type.Assembly) && !type.ContainsGenericParameters

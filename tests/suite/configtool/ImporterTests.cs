@@ -173,7 +173,10 @@ public sealed class ImporterTests : EngineTest
                 <TreatWarningsAsErrors>true</TreatWarningsAsErrors>
                 <NuGetAudit>false</NuGetAudit>
               </PropertyGroup>
-              <ItemGroup><Reference Include="{typeof(Game).Assembly.Location}" Private="false" /></ItemGroup>
+              <ItemGroup>
+                <Reference Include="{typeof(Game).Assembly.Location}" Private="false" />
+                <Reference Include="{typeof(IConfigModel).Assembly.Location}" Private="false" />
+              </ItemGroup>
             </Project>
             """);
         string built = Path.Combine(folder, "bin");

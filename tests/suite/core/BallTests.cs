@@ -170,6 +170,20 @@ public sealed class BallTests : TowerTest
         Assert.Equal((true, 6, 1), (Ball.isActive, Ball.currentPlatformId, Ball.FeverCoinsCollected));
     }
 
+    /// <summary>A feature's pickup, under a tag of its own that the ball does not know, is picked once as the ball goes through.</summary>
+    [Fact]
+    public void APickupThatAFeatureBringsIsPickedThroughItsInterface()
+    {
+        Enter();
+        Build(Open, Open, Solid);
+        var stranger = new Template("Stranger", () => PickupTemplates.Pickup("Stranger", new SceneObject("Look")).With(new CountedPickup()));
+        CountedPickup[] pickups =
+            [.. new[] { 0, 1 }.Select(ring => Tower.Hang(stranger, PickupTemplates.Height - ring * Base.RingSpacing, 0).Require<CountedPickup>())];
+        Driver.WaitUntil(() => Ball.currentPlatformId == 2);
+        WaitForBounce();
+        Assert.Equal([1, 1], pickups.Select(pickup => pickup.Picks));
+    }
+
     [Fact]
     public void APickupFarDownTheTowerFadesIntoTheHazeWithItsRings()
     {
@@ -276,5 +290,12 @@ public sealed class BallTests : TowerTest
         SceneObject start = Tower.startPlatform!;
         new Pilot(Driver).PlayUntil(() => Ball.Object.Position.Y < start.Position.Y);
         Driver.Step(2);
+    }
+
+    private sealed class CountedPickup : Component, IPickup
+    {
+        public int Picks { get; private set; }
+
+        public void Pick() => Picks++;
     }
 }

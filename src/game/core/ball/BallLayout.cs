@@ -12,7 +12,7 @@ public static class BallLayout
         return decal.With(new Animator(new AnimationState("Spread", 0.12f, t => decal.Scaled(Easing.OutCubic.At(t)))));
     });
 
-    public static mc Build(GameplayInterface screens, colorSchemen colors)
+    public static mc Build(IRunDisplay screens, colorSchemen colors, IRunLinks links)
     {
         var shape = new SphereCollider(0.5f);
         var body = new Body(shape);
@@ -23,6 +23,7 @@ public static class BallLayout
             .Holding(Visual(out Animator animator, out SceneObject skinRoot));
         return ball.Add(new mc
         {
+            Links = links,
             m_rigidbody = body,
             anim = animator,
             SkinRoot = skinRoot,

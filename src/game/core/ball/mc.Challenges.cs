@@ -10,19 +10,17 @@ public sealed partial class mc
 
     public bool IsOnFeverMode() => m_FeverCount * ComboStep < scoreInRow;
 
-    private void Count(ChallengeManager.ChallengeType type) =>
-        m_ChallengeManager.ChallengePointsEarned(type, 1, overwrite: false);
+    private void Count(RunTally what) => m_ChallengeManager.Count(what, 1, overwrite: false);
 
-    private void Record(ChallengeManager.ChallengeType type, int value) =>
-        m_ChallengeManager.ChallengePointsEarned(type, value, overwrite: true);
+    private void Record(RunTally what, int value) => m_ChallengeManager.Count(what, value, overwrite: true);
 
     private void CheckFeverPlatformPassed()
     {
         if (IsOnFeverMode() && !Base.Current.isRewardLevel)
         {
-            Record(CT_FEVER_PLATFORMS, ++m_CurrentFeverPlatformPassed);
+            Record(RunTally.FeverRings, ++m_CurrentFeverPlatformPassed);
         }
     }
 
-    private void ResetFeverPlatformPassed() => Record(CT_FEVER_PLATFORMS, m_CurrentFeverPlatformPassed = 0);
+    private void ResetFeverPlatformPassed() => Record(RunTally.FeverRings, m_CurrentFeverPlatformPassed = 0);
 }

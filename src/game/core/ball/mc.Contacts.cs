@@ -67,18 +67,18 @@ public sealed partial class mc : IContactHandler
             case Tags.Boost:
                 TakeBoost(pickup);
                 break;
-            case Tags.Letter:
-                pickup.Require<LetterPickUp>().Pick();
-                break;
             case Tags.Coin:
                 TakeCoin(pickup);
                 break;
             case Tags.Key:
-                pickup.Require<KeyView>().Pick();
+                pickup.Require<IPickup>().Pick();
                 Base.KeyPicked = true;
                 break;
-            case Tags.ChestRoomKey:
-                pickup.Require<ChestRoomKey>().Pick();
+            case Tags.Letter or Tags.ChestRoomKey:
+                pickup.Require<IPickup>().Pick();
+                break;
+            default:
+                pickup.Get<IPickup>()?.Pick();
                 break;
         }
     }
@@ -135,14 +135,7 @@ public sealed partial class mc : IContactHandler
             return true;
         }
 
-        LifeSystemManager lives = LifeSystemManager.Current;
-        bool isSaved = lives.IsEnabled() && lives.HasLife();
-        if (lives.IsEnabled())
-        {
-            lives.UseLife(effect: isSaved);
-        }
-
-        if (isSaved)
+        if (Links.Lives.Spares())
         {
             BreakThroughDanger(part);
         }
@@ -174,7 +167,7 @@ public sealed partial class mc : IContactHandler
             return;
         }
 
-        Record(CT_BOOST_IN_ROW, 0);
+        Record(RunTally.BoostsInRow, 0);
         if (part == currentPlatform)
         {
             BounceAgain();
@@ -243,7 +236,7 @@ public sealed partial class mc : IContactHandler
             PlaceDecal();
         }
 
-        if (SkinManager.Current.currentSkin == SkinCatalogue.Rainbow)
+        if (Links.Look.IsRainbow)
         {
             colorSchemen.SwitchSpotColor();
         }
@@ -256,10 +249,10 @@ public sealed partial class mc : IContactHandler
         pickup.Tag = SceneObject.Untagged;
         OnFeverStart?.Invoke();
         boostUsed++;
-        MissionEvents.Report(MissionEvents.UseBooster);
+        Events.RaiseBoostTaken();
         m_OnFever = true;
         Boost(BoostSteps, BoostStepDuration, FeverTypes.Default);
-        Count(CT_BOOST_IN_ROW);
+        Count(RunTally.BoostsInRow);
         ResetFeverPlatformPassed();
     }
 

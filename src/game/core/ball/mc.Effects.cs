@@ -35,7 +35,7 @@ public sealed partial class mc
     /// <summary>Throws a ring's parts away. The ring keeps its place in the tower's list.</summary>
     public IEnumerator<Wait> destroyLayerCoroutine(SceneObject layer)
     {
-        MissionEvents.ReportInPlay(MissionEvents.BreakPlatform);
+        Events.RaiseRingBroken();
         layer.Get<Animator>()?.Enabled = false;
         SceneObject[] pieces = [.. layer.Children];
         foreach (SceneObject piece in pieces)
@@ -180,7 +180,8 @@ public sealed partial class mc
     {
         // A pooled splash comes back faded out.
         (picture.Sprite, picture.Color) = (colorSchemen.spot.Sprite ?? picture.Sprite, colorSchemen.spot.Color);
-        if (SkinManager.Current.GetSkinDataByID(SkinManager.Current.currentSkin)?.m_MeshSkinData is not { } skin)
+        IBallSkin look = Links.Look;
+        if (look.Splash is not { } skin)
         {
             return;
         }
@@ -192,11 +193,11 @@ public sealed partial class mc
             return;
         }
 
-        picture.Sprite = (SkinManager.Current.currentSkinPlatform == 0 ? null : colorSchemen.spot.Sprite) ?? skin.m_MeshSplashSprite;
-        picture.Color = !skin.OverrideColor ? Color.White : themes.used ? themes.GetSplashColor() : colorSchemen.GetSplashColor();
+        picture.Sprite = (look.SplashId == 0 ? null : colorSchemen.spot.Sprite) ?? skin.Splash;
+        picture.Color = !skin.TakesColor ? Color.White : themes.used ? themes.GetSplashColor() : colorSchemen.GetSplashColor();
 
         // The rainbow ball's splashes take the spot's colour, which changes at each bounce.
-        if (SkinManager.Current.currentSkin == SkinCatalogue.Rainbow)
+        if (look.IsRainbow)
         {
             picture.Color = colorSchemen.spot.Color;
         }

@@ -55,10 +55,8 @@ public sealed partial class mc
             return;
         }
 
-        if (MissionLevelScreenManager.Current.reviveScreen is { IsDue: true } missionRevive)
+        if (Links.DeathGuard.Stops(this))
         {
-            ManualDeath();
-            missionRevive.OpenReviveScreen();
             return;
         }
 
@@ -135,7 +133,6 @@ public sealed partial class mc
         Bounce();
         Celebrate();
         Base.Current.StartBonusEnd();
-        UI.Current.HideTopBar();
         BonusEndStarted?.Invoke();
     }
 
@@ -197,7 +194,7 @@ public sealed partial class mc
             context["ExoticLevelNumber"] = levels.exoticLevelNumber + 1;
         }
 
-        ReportAids(context);
+        Links.Report.AddTo(context);
         Pemmick.OnGameFinished(win, score, $"{(isLevelFinished ? playedLevelNumber : Base.LevelNumber)}", null, context);
     }
 
@@ -207,24 +204,6 @@ public sealed partial class mc
 
         // A scene can also be left without a restart, and the next run must not inherit this one's points.
         score = 0;
-    }
-
-    private static void ReportAids(Dictionary<string, object> context)
-    {
-        if (RemoteConfigsLoader.QZRMissionConfig.Mission)
-        {
-            string booster = BoostersManager.Current.GetPowerUpUsed();
-            context["powerup_used"] = booster != "";
-            if (booster != "")
-            {
-                context["powerup_type"] = booster;
-            }
-        }
-
-        if (LifeSystemManager.Current.IsEnabled())
-        {
-            context["lives_used"] = LifeSystemManager.Current.LivesUsed;
-        }
     }
 
     private static void CountUpTo(float value)
@@ -248,7 +227,7 @@ public sealed partial class mc
         Settings.SetFlag(SPIREL_ALREADY_PLAYED_LEVEL, isOnRoad && !isNewGround);
     }
 
-    private void ReachFinish() => ChestRoomAdapter.VisitThen(CloseChestRoom);
+    private void ReachFinish() => Links.Finish.VisitThen(CloseChestRoom);
 
     private void Celebrate()
     {
@@ -280,7 +259,7 @@ public sealed partial class mc
             Settings.SetInt(SPIREL_BEST_SCORE, BestScore = score);
         }
 
-        Record(CT_Score, Settings.GetInt(SPIREL_BEST_SCORE));
+        Record(RunTally.BestScore, Settings.GetInt(SPIREL_BEST_SCORE));
         return isRecord;
     }
 
@@ -291,13 +270,13 @@ public sealed partial class mc
         AdvanceLevel();
         m_GameManager.currentLevelWon = true;
         m_GameManager.LevelWon();
-        MissionEvents.Report(MissionEvents.CompleteLevel);
+        Events.RaiseWon();
         StopBall();
         Settings.SetInt(SPIREL_FAILS_COUNT, 0);
         m_FSMManager.ChangePhase(GamePhase.SUCCESS, forceFromBonus);
         levelText.Object.Active = !SideLevel.Boss.WasJustWon && !SideLevel.Bonus.WasJustWon && !Settings.GetFlag(MISSION_WAS);
         levelText.Content = Words.Of("LEVEL_PASSED", Base.currentLevel);
-        Count(CT_Level);
+        Count(RunTally.LevelWon);
         SaveBestScore();
         scoreInRow = 0;
     }

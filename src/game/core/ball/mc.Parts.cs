@@ -5,10 +5,16 @@ public sealed partial class mc
 {
     private SpirelAnalyticsManager _mSpirelAnalyticsManager = null!;
     private PoolManager m_PoolManager = null!;
-    private ChallengeManager m_ChallengeManager = null!;
+    private ITally m_ChallengeManager = null!;
     private GameManager m_GameManager = null!;
     private FSMManager m_FSMManager = null!;
-    private ReviveView m_ReviveView = null!;
+    private IRevive m_ReviveView = null!;
+
+    /// <summary>What the features supply to the run.</summary>
+    public required IRunLinks Links { get; init; }
+
+    /// <summary>What the run tells those who listen.</summary>
+    public RunEvents Events { get; } = new();
 
     public required Body m_rigidbody { get; init; }
 

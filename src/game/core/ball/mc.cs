@@ -8,6 +8,9 @@ public sealed partial class mc : SingletonMB<mc>
 {
     public const float Diameter = 2.29f;
 
+    /// <summary>The coins of a player who has never saved any.</summary>
+    public const int StartingCoins = 100;
+
     /// <summary>The z at which the ball bounces.</summary>
     public const float Lane = -9.6f;
 
@@ -35,7 +38,7 @@ public sealed partial class mc : SingletonMB<mc>
         get => score;
         set
         {
-            MissionEvents.ReportInPlay(MissionEvents.Score, Math.Max(0, value - score));
+            Instance?.Events.RaiseScored(Math.Max(0, value - score));
             score = value;
         }
     }
@@ -92,7 +95,7 @@ public sealed partial class mc : SingletonMB<mc>
     public void SetMoney(int totalMoney)
     {
         Currency = Math.Max(0, totalMoney);
-        CoinView.Instance?.SetCurrency();
+        Events.RaiseCoinsChanged();
         SaveMoney();
     }
 
@@ -142,10 +145,10 @@ public sealed partial class mc : SingletonMB<mc>
     {
         _mSpirelAnalyticsManager = SpirelAnalyticsManager.Current;
         StartPosition = Object.Position;
-        Currency = Math.Max(0, Settings.GetInt(SPIREL_CURRENCY, SkinManager.Current.m_BaseCoinCount));
+        Currency = Math.Max(0, Settings.GetInt(SPIREL_CURRENCY, Links.Look.BaseCoinCount));
         BestScore = Settings.GetInt(SPIREL_BEST_SCORE);
-        (m_PoolManager, m_ChallengeManager, m_GameManager) = (PoolManager.Current, ChallengeManager.Current, GameManager.Current);
-        (m_FSMManager, m_ReviveView) = (FSMManager.Current, ReviveView.Current);
+        (m_PoolManager, m_ChallengeManager, m_GameManager) = (PoolManager.Current, Links.Challenges, GameManager.Current);
+        (m_FSMManager, m_ReviveView) = (FSMManager.Current, Links.Revive);
         m_GameManager.currentLevelWon = false;
     }
 
@@ -158,12 +161,12 @@ public sealed partial class mc : SingletonMB<mc>
 
         if (!Settings.HasKey(SPIREL_CURRENT_LEVEL))
         {
-            UI.Current.isNewCative = true;
+            Events.RaiseFirstRun();
         }
 
         levelFrom.ShowNumber(Base.LevelNumber);
         levelTo.ShowNumber(Base.LevelNumber + 1);
-        Count(CT_Game_Start);
+        Count(RunTally.GameStarted);
         m_GameManager.OnRestart += OnRestart;
         m_ReviveView.OnRevive += Revive;
         OnChestRoomClosed += CloseChestRoom;
@@ -192,7 +195,7 @@ public sealed partial class mc : SingletonMB<mc>
     {
         if (setUpvelocity || setSmallBounceVelocity || setBigBounceVelocity)
         {
-            MissionEvents.ReportInPlay(MissionEvents.Bounce);
+            Events.RaiseBounced();
         }
 
         if (TakeLaunchSpeed() is { } speed && !m_rigidbody.IsKinematic)
@@ -276,7 +279,7 @@ public sealed partial class mc : SingletonMB<mc>
         CheckFeverPlatformPassed();
         if (platformsInRow >= RingsForAchievement)
         {
-            SkinAchievementManager.instance?.SetChallengeStatus(SkinChallenge.SixFloors, true);
+            Events.RaiseLongRow();
         }
     }
 

@@ -8,7 +8,7 @@ public sealed class MainCamera : BaseSceneManager<MainCamera>
     private const float RiseSpeed = 15;
 
     private Vector3 offsetVector;
-    private ReviveView m_ReviveView = null!;
+    private IRevive m_ReviveView = null!;
     private Body mc_rb = null!;
 
     public static MainCamera? instance => Instance;
@@ -53,7 +53,7 @@ public sealed class MainCamera : BaseSceneManager<MainCamera>
         Object.MoveBy(Vector3.UnitY * RiseSpeed, 1).Eased(Easing.Linear);
     }
 
-    protected override void OnCreate() => (m_ReviveView, mc_rb) = (ReviveView.Current, mc.Current.m_rigidbody);
+    protected override void OnCreate() => (m_ReviveView, mc_rb) = (mc.Current.Links.Revive, mc.Current.m_rigidbody);
 
     protected override void OnStart()
     {

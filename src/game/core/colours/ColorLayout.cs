@@ -7,10 +7,11 @@ public static class ColorLayout
     /// <summary>The nine schemes of content/schemes.json.</summary>
     public static IReadOnlyList<ColorTheme> Schemes => schemes ??= ContentFile.Read("schemes.json", json => json.Each(ColorTheme.Read));
 
-    public static colorSchemen Build(Material glow) => new SceneObject("Colours")
+    public static colorSchemen Build(Material glow, IRunLinks links) => new SceneObject("Colours")
         .Holding(new SceneObject("Spot").Inactive().Add(new SpriteRenderer(TowerArt.Splashes[0])).Keep(out SpriteRenderer spot))
         .Add(new colorSchemen
         {
+            Links = links,
             mcC = [.. Schemes.Select(scheme => scheme.mcColor)],
             platform = [.. Schemes.Select(scheme => scheme.platformColor)],
             baseCylinder = [.. Schemes.Select(scheme => scheme.baseColor)],
@@ -21,7 +22,7 @@ public static class ColorLayout
             spot = spot,
         });
 
-    public static ThemeManager Themes(GameplayInterface screens, MeshRenderer pole, Backdrop sky) =>
+    public static ThemeManager Themes(IRunDisplay screens, MeshRenderer pole, Backdrop sky) =>
         new SceneObject("Themes").Add(new ThemeManager
         {
             bossThemes = ThemeLibrary.Of("boss"),

@@ -27,6 +27,9 @@ public sealed partial class colorSchemen : BaseSceneManager<colorSchemen>
 
     public Material trailRef => TowerMaterials.Trail;
 
+    /// <summary>Where the splash chosen in the shop comes from.</summary>
+    public required IRunLinks Links { get; init; }
+
     public required IReadOnlyList<ColorSet> mcC { get; init; }
 
     public required IReadOnlyList<ColorSet> platform { get; init; }
@@ -105,7 +108,7 @@ public sealed partial class colorSchemen : BaseSceneManager<colorSchemen>
     /// <summary>Takes up the splash that was chosen in the challenge-locked shop, whose ids start at 16.</summary>
     public void SwitchSpot()
     {
-        int chosen = SkinManager.Current.currentSkinPlatform;
+        int chosen = Links.Look.SplashId;
         spot.Sprite = spotMaterials.ElementAtOrDefault(chosen == 0 ? 0 : chosen - FirstSplashId) ?? spot.Sprite;
     }
 

@@ -8,9 +8,11 @@ public sealed class FSMManager : SingletonMB<FSMManager>
     /// <summary>Raised while <see cref="CurrentPhase"/> is still the old one, and also when both are the same.</summary>
     public static event OnGamePhaseChanged? onGamePhaseChanged;
 
-    private MainMenuView m_MainMenuView = null!;
-    private SuccessView m_SuccessView = null!;
-    private ReviveView m_ReviveView = null!;
+    private IMenuScreen m_MainMenuView = null!;
+    private IWinScreen m_SuccessView = null!;
+    private IRevive m_ReviveView = null!;
+
+    public required IRunLinks Links { get; init; }
 
     public GamePhase CurrentPhase { get; private set; }
 
@@ -51,7 +53,7 @@ public sealed class FSMManager : SingletonMB<FSMManager>
     }
 
     protected override void OnCreate() =>
-        (m_MainMenuView, m_SuccessView, m_ReviveView) = (MainMenuView.Current, SuccessView.Current, ReviveView.Current);
+        (m_MainMenuView, m_SuccessView, m_ReviveView) = (Links.Menu, Links.Success, Links.Revive);
 
     protected override void OnStart() => ChangePhase(GamePhase.MAIN_MENU);
 }

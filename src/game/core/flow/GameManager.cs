@@ -3,19 +3,21 @@ namespace Spirel;
 /// <summary>The course of one attempt at a level: its start, its outcome, and the way out of the scene.</summary>
 public sealed class GameManager : SingletonMB<GameManager>
 {
-    /// <summary>The id of the ball that every player starts with.</summary>
-    private const int StartingBall = 0;
-
     private readonly Dictionary<string, object> m_AnalyticsDict = [];
     private bool isRestarting;
     private bool isReloading;
     private SpirelAdsManager _mSpirelAdsManager = null!;
-    private TrophiesRoadManager m_TrophyRoadManager = null!;
+    private IEndPresentation m_TrophyRoadManager = null!;
     private mc m_MCInstance = null!;
     private FSMManager m_FsmManager = null!;
-    private ReviveView m_ReviveView = null!;
+    private IRevive m_ReviveView = null!;
 
     public event Action? OnRestart;
+
+    /// <summary>What follows each step, where it must know the features.</summary>
+    public required IRunSequence Sequence { get; init; }
+
+    public required IRunLinks Links { get; init; }
 
     public event Action? onLevelStart;
 
@@ -45,7 +47,7 @@ public sealed class GameManager : SingletonMB<GameManager>
     /// <summary>Starts the run, whichever of its triggers comes first.</summary>
     public void OnPlayClicked()
     {
-        NavBarManager.Instance?.HideNavBar();
+        Sequence.Play();
         if (playClicked)
         {
             return;
@@ -63,16 +65,7 @@ public sealed class GameManager : SingletonMB<GameManager>
         SideLevel.Boss.RecordWin();
         SideLevel.Bonus.RecordWin();
         onLevelWon?.Invoke();
-        if (Settings.GetFlag(MISSION))
-        {
-            if (RemoteConfigsLoader.QZRMissionConfig.Mission && MissionsManager.Current.featureActivated)
-            {
-                MissionsManager.Current.SetCurrentMissionCompleted();
-            }
-
-            MissionsManager.EndMissionLevel();
-        }
-
+        Sequence.AfterWin();
         CheckForKeyAndDelete();
     }
 
@@ -88,24 +81,10 @@ public sealed class GameManager : SingletonMB<GameManager>
     }
 
     /// <summary>Takes away the key that still waits in the tower, and those that were missed on the way to it.</summary>
-    public void CheckForKeyAndDelete()
-    {
-        if (!ChestRoomAdapter.IsInAB())
-        {
-            return;
-        }
-
-        List<ChestRoomKey> keys = Scenes.FindAll<ChestRoomKey>();
-        keys.ForEach(key => key.Object.Destroy());
-        ChestRoomABManager.instance?.HideRibbon();
-        if (keys.Count == 0)
-        {
-            Log.Info(nameof(GameManager), "No key found => the level holds none", this);
-        }
-    }
+    public void CheckForKeyAndDelete() => Sequence.TakeKeys();
 
     /// <summary>Ends the attempt, by way of whatever is due first.</summary>
-    public void RestartGame() => ChestRoomAdapter.VisitThen(ManualRestartGame);
+    public void RestartGame() => Links.Finish.VisitThen(ManualRestartGame);
 
     public void ManualRestartGame()
     {
@@ -133,15 +112,15 @@ public sealed class GameManager : SingletonMB<GameManager>
         Pemmick.HideBanner();
         m_FsmManager.ChangePhase(GamePhase.END);
         FSMManager.onGamePhaseChanged -= OnGamePhaseChanged;
-        m_TrophyRoadManager.onPresentationFinished -= RestartGame;
+        m_TrophyRoadManager.Finished -= RestartGame;
         mainSceneReloadInProgress |= !currentLevelWon;
-        SceneLoader.Current.LevelOver(currentLevelWon);
+        Sequence.LevelOver(currentLevelWon);
     }
 
     protected override void OnCreate()
     {
-        (_mSpirelAdsManager, m_TrophyRoadManager, m_MCInstance) = (SpirelAdsManager.Current, TrophiesRoadManager.Current, mc.Current);
-        (m_FsmManager, m_ReviveView) = (FSMManager.Current, ReviveView.Current);
+        (_mSpirelAdsManager, m_TrophyRoadManager, m_MCInstance) = (SpirelAdsManager.Current, Links.Presentation, mc.Current);
+        (m_FsmManager, m_ReviveView) = (FSMManager.Current, Links.Revive);
     }
 
     protected override void OnStart()
@@ -150,13 +129,16 @@ public sealed class GameManager : SingletonMB<GameManager>
         m_FsmManager.ChangePhase(GamePhase.MAIN_MENU);
         m_ReviveView.OnReviveAdError += RestartGame;
         m_ReviveView.OnRestart += RestartGame;
-        m_TrophyRoadManager.onPresentationFinished += RestartGame;
+        m_TrophyRoadManager.Finished += RestartGame;
     }
 
     protected override void OnDestroySpecific()
     {
         FSMManager.onGamePhaseChanged -= OnGamePhaseChanged;
-        m_TrophyRoadManager.Alive()?.onPresentationFinished -= RestartGame;
+        if (m_TrophyRoadManager is { IsAlive: true })
+        {
+            m_TrophyRoadManager.Finished -= RestartGame;
+        }
     }
 
     private void OnGamePhaseChanged(GamePhase oldPhase, GamePhase newPhase)
@@ -174,21 +156,12 @@ public sealed class GameManager : SingletonMB<GameManager>
                 break;
             case GamePhase.SUCCESS or GamePhase.FAILURE:
                 finished = true;
-                MegaFeverBoostManager.Current.Hide();
+                Sequence.AtEnd();
                 break;
         }
     }
 
-    // A player who already wears a ball of their own, such as a chest's, has no need of it: their next play just plays.
-    private void IntroduceShop()
-    {
-        if (Base.currentLevel == RemoteConfigsLoader.GeneralConfig.ShopIntroductionLevel && !CasualUIManager.WasSkinShopVisited
-            && !isStarLevelChest && Settings.GetInt(SkinData.SelectedKey) == StartingBall)
-        {
-            CasualUIManager.Current.OpenSkinShop(ETrackingEventActionFrom.MAINVIEW);
-            NavBarManager.Instance?.SetFocusOn(NavBarButtonType.Skins, force: true);
-        }
-    }
+    private void IntroduceShop() => Sequence.AtMenu(isStarLevelChest);
 
     private void ReportStart()
     {

@@ -20,8 +20,22 @@ public static class PickupTemplates
         new SceneObject("Coin").With(new SpriteRenderer(Icons.Coin, 2.8f) { FacesViewer = true }),
         Sparks()));
 
-    /// <summary>In the order of the ids that levels use.</summary>
-    public static IReadOnlyList<Template> All { get; } = [Boost, Shield, Fever, Coin, MissionTemplates.Gem];
+    private static readonly List<Template> joined = [];
+    private static IReadOnlyList<Template>? all;
+
+    /// <summary>In the order of the ids that levels use: the core's own, and then those that features join.</summary>
+    public static IReadOnlyList<Template> All => all ??= [Boost, Shield, Fever, Coin, .. joined];
+
+    /// <summary>Gives a feature's pickup the next id, for levels to place.</summary>
+    public static void Join(Template pickup)
+    {
+        if (!joined.Contains(pickup))
+        {
+            joined.Add(pickup);
+        }
+
+        all = null;
+    }
 
     /// <summary>A trigger in the ball's lane, with these things shown there.</summary>
     public static SceneObject Pickup(string tag, params Entity[] shown)

@@ -24,6 +24,9 @@ public sealed partial class Base : BaseSceneManager<Base>
 
     public static bool KeyPicked { get; set; }
 
+    /// <summary>The tower knows which level it will hold, and has not yet built it.</summary>
+    public event Action? LevelChosen;
+
     public static bool IsBonusEndEnabled =>
         FeatureManager.Config.BonusEnd.IsEnabled && LevelNumber >= RemoteConfigsLoader.BonusEndConfig.FirstTimeAppearLevel;
 
@@ -143,7 +146,7 @@ public sealed partial class Base : BaseSceneManager<Base>
         ForgetUnless(RemoteConfigsLoader.QZRMissionConfig.Mission, MISSION);
         isRewardLevel = Bands.EndsInReward(currentLevel);
         AddLaterRings();
-        MissionsManager.Current.UpdateMissionStatus();
+        LevelChosen?.Invoke();
     }
 
     protected override void OnStart()

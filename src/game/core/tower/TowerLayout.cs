@@ -44,11 +44,12 @@ public static class TowerLayout
         });
     }
 
-    public static LevelGenerator Generator() => new SceneObject("LevelGenerator").Add(new LevelGenerator
+    /// <summary><paramref name="makerPanel"/> is the panel of the level maker, for a build that has one.</summary>
+    public static LevelGenerator Generator(Template? makerPanel) => new SceneObject("LevelGenerator").Add(new LevelGenerator
     {
         levelGeneratorSettings = new LevelGeneratorSettings(RingTemplates.Finish, PickupTemplates.Boost)
         {
-            UI = LevelMakerScreen.Template,
+            UI = makerPanel,
             levelPath = "levels/",
         },
         _pools = [.. RingLibrary.Pools],

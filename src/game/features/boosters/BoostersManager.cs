@@ -56,8 +56,6 @@ public sealed class BoostersManager : Component
 
     private static bool HasBallLeftStart => mc.Current.Object.Position.Y <= TowerLayout.StartHeight;
 
-    private static bool IsUncompletingMissions => Config is { Mission: true, UncompleteMissionsOnNoMoreBooster: true };
-
     private static Dictionary<BoosterType, int> Stock => _boosterQuantityByBoosterType ??= new()
     {
         [BoosterType.Shield] = Math.Max(0, Settings.GetInt(BOOSTER_SHIELD_LAST_QUANTITY_KEY)),
@@ -69,6 +67,9 @@ public sealed class BoostersManager : Component
     public static void ForgetStock() => _boosterQuantityByBoosterType = null;
 
     public bool HasBooster(BoosterType type) => GetBoosterQuantity(type) > 0;
+
+    /// <summary>The booster last spent.</summary>
+    public BoosterType LastUsedBoosterType => _lastUsedBoosterType;
 
     public int GetBoosterQuantity(BoosterType type) => Stock[type];
 
@@ -135,10 +136,6 @@ public sealed class BoostersManager : Component
         _instance = this;
         baseTransform = Base.Instance?.Object;
         _lastSelectedBooster = (BoosterType)Settings.GetInt(BOOSTER_LAST_SELECTED_TYPE_KEY);
-        if (IsUncompletingMissions)
-        {
-            BoostersQuantityChanged += UncompleteMissionsOfSpentBoosters;
-        }
     }
 
     protected override void OnStart()
@@ -176,10 +173,6 @@ public sealed class BoostersManager : Component
     protected override void OnDestroy()
     {
         FSMManager.onGamePhaseChanged -= OnGamePhaseChanged;
-        if (IsUncompletingMissions)
-        {
-            BoostersQuantityChanged -= UncompleteMissionsOfSpentBoosters;
-        }
     }
 
     private static string KeyOf(BoosterType type) => type switch
@@ -278,30 +271,6 @@ public sealed class BoostersManager : Component
                 ("level", Base.LevelNumber),
                 ("count", Settings.Increase(BOOSTER_RV_COUNT)),
                 ("rv_type", BOOSTER_REWARDED_TYPE));
-        }
-    }
-
-    private void UncompleteMissionsOfSpentBoosters()
-    {
-        if (MissionsManager.Instance is not { } missions)
-        {
-            return;
-        }
-
-        bool isLastSpentGone = false;
-        ReadOnlySpan<MissionRewardType> rewards = [MissionRewardType.Shield, MissionRewardType.MidasHand, MissionRewardType.Fever];
-        foreach (MissionRewardType reward in rewards)
-        {
-            if (!HasBooster(reward.Booster))
-            {
-                missions.missionsDatas.UncompleteAllMissionsWithRewardType(reward);
-                isLastSpentGone |= reward.Booster == _lastUsedBoosterType;
-            }
-        }
-
-        if (isLastSpentGone)
-        {
-            Settings.SetFlag(MISSION_FORCE_NEW_MISSION_FEEDBACK, true);
         }
     }
 }

@@ -1,7 +1,7 @@
 namespace Spirel;
 
 /// <summary>Counts what the player does towards the challenges. A task's place in the list is its id; once done, it stays done.</summary>
-public sealed class ChallengeManager(IReadOnlyList<ChallengeTask> allTasks) : BaseGameManager<ChallengeManager>
+public sealed class ChallengeManager(IReadOnlyList<ChallengeTask> allTasks) : BaseGameManager<ChallengeManager>, ITally
 {
     private (string Counter, string Done, string Rewarded)[] keys = [];
 
@@ -29,6 +29,9 @@ public sealed class ChallengeManager(IReadOnlyList<ChallengeTask> allTasks) : Ba
     public static Template Template { get; } =
         new(nameof(ChallengeManager), () => new SceneObject("").With(new ChallengeManager(ReadTasks())));
 
+    /// <summary>What else follows the meeting of a challenge, given its index. The game's start says what.</summary>
+    public static Action<int> ChallengeMet { get; set; } = _ => { };
+
     public IReadOnlyList<ChallengeTask> tasks => allTasks;
 
     public int challengeOverall => tasks.Count;
@@ -45,6 +48,16 @@ public sealed class ChallengeManager(IReadOnlyList<ChallengeTask> allTasks) : Ba
     public bool challengeFinished { get; private set; }
 
     /// <summary>Adds to the counters of the open tasks of a type, or overwrites them.</summary>
+    void ITally.Count(RunTally what, int value, bool overwrite) => ChallengePointsEarned(what switch
+    {
+        RunTally.LevelWon => ChallengeType.CT_Level,
+        RunTally.BestScore => ChallengeType.CT_Score,
+        RunTally.GameStarted => ChallengeType.CT_Game_Start,
+        RunTally.FeverRings => ChallengeType.CT_FEVER_PLATFORMS,
+        RunTally.BoostsInRow => ChallengeType.CT_BOOST_IN_ROW,
+        _ => throw new ArgumentOutOfRangeException(nameof(what), what, null),
+    }, value, overwrite);
+
     public void ChallengePointsEarned(ChallengeType type, int value, bool overwrite)
     {
         for (int i = 0; i < tasks.Count; i++)
@@ -115,20 +128,12 @@ public sealed class ChallengeManager(IReadOnlyList<ChallengeTask> allTasks) : Ba
         task.Member("value").GetInt32(),
         task.Member("description").Text)));
 
-    private static void ShowSkinBanner(int index)
-    {
-        if (SkinManager.Instance?.GetSkinDataByAchievementID(index) is { } skin)
-        {
-            NotificationBanner.Instance?.ShowNotificationBanner(skin.m_SkinSprite, "", instant: false);
-        }
-    }
-
     private void CheckValueType(ChallengeTask task, int index)
     {
         if (task.IsMetBy(challengeCounter[index]))
         {
             challengeFinished = challengeDone[index] = true;
-            ShowSkinBanner(index);
+            ChallengeMet(index);
         }
     }
 }

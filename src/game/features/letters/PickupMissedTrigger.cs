@@ -1,6 +1,7 @@
 namespace Spirel;
 
-public sealed class PickupMissedTrigger(PickupMissedTrigger.PickupType currentPickupType) : BallTrigger
+/// <summary>Lies under a pickup. The ball that enters it has missed the pickup, which <paramref name="missed"/> offers again.</summary>
+public sealed class PickupMissedTrigger(PickupMissedTrigger.PickupType currentPickupType, Action missed) : BallTrigger
 {
     public enum PickupType
     {
@@ -8,16 +9,11 @@ public sealed class PickupMissedTrigger(PickupMissedTrigger.PickupType currentPi
         Letter,
     }
 
+    public PickupType Type => currentPickupType;
+
     protected override void OnBallEnter()
     {
         Object.Active = false;
-        if (currentPickupType == PickupType.Letter)
-        {
-            LetterCollectionManager.Current.SpawnLetter();
-        }
-        else
-        {
-            ChestRoomABManager.instance?.SpawnKey();
-        }
+        missed();
     }
 }

@@ -22,11 +22,11 @@ public sealed class PickupSpawner(Template template, int firstRing, int endRing)
 
     public bool canSpawn { get; private set; } = true;
 
-    /// <summary>A pickup with the trigger under it that the ball enters when it has missed it.</summary>
-    public static SceneObject Pickup(string tag, PickupMissedTrigger.PickupType type, params Entity[] shown) =>
+    /// <summary>A pickup with the trigger under it that the ball enters when it has missed it, which calls <paramref name="missed"/>.</summary>
+    public static SceneObject Pickup(string tag, PickupMissedTrigger.PickupType type, Action missed, params Entity[] shown) =>
         PickupTemplates.Pickup(tag, shown)
             .Holding(RingTemplates.Sensor(360).Placed(0, -PickupTemplates.Height - RingShape.Thickness * 2, 0)
-                .With(new PickupMissedTrigger(type)));
+                .With(new PickupMissedTrigger(type, missed)));
 
     /// <summary>
     /// Null on a thematic level, on a tower too short to have a ring in the window, and where no ring of the window has

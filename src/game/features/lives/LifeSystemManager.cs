@@ -1,7 +1,7 @@
 namespace Spirel;
 
 /// <summary>The lives of one attempt. While more than one is left, danger costs a life and not the run.</summary>
-public sealed class LifeSystemManager : SingletonMB<LifeSystemManager>
+public sealed class LifeSystemManager : SingletonMB<LifeSystemManager>, IDangerGuard
 {
     private bool _enabledForBOSS;
     private bool _enabledForNormal;
@@ -23,6 +23,18 @@ public sealed class LifeSystemManager : SingletonMB<LifeSystemManager>
     };
 
     public bool HasLife() => _lives > 1;
+
+    /// <summary>Takes a life for a landing on danger. Answers true when one was left, and the ball breaks through.</summary>
+    public bool Spares()
+    {
+        bool isSaved = IsEnabled() && HasLife();
+        if (IsEnabled())
+        {
+            UseLife(effect: isSaved);
+        }
+
+        return isSaved;
+    }
 
     public int GetLives() => _lives;
 

@@ -8,12 +8,13 @@ public static class ReviveScreen
     private const float ButtonWidth = 640;
     private const float QuickFade = 0.2f;
 
-    public static ReviveView Build(SceneObject topBar, out Text percentage, out Text newRecord)
+    /// <summary><paramref name="scoreEcho"/> repeats the run's score over the dimmed tower.</summary>
+    public static ReviveView Build(SceneObject topBar, Text scoreEcho, out Text percentage, out Text newRecord)
     {
         AnimatorEnabling[] seconds = [.. Enumerable.Range(1, ReviveView.OfferSeconds).Select(Second)];
         return Canvas.Create("Failure", Layers.Screen).Holding(
                 Dim(),
-                Hud.ScoreEcho(),
+                scoreEcho,
                 Label("", TextStyle.Title, ScreenInnerWidth).FromTop(0, -440).With(new Entrance()).Keep(out percentage),
                 Paragraph("", TextStyle.Callout.In(Palette.Coin), 170).FromTop(0, -610).With(new Entrance(0.15f))
                     .Inactive().Keep(out newRecord),

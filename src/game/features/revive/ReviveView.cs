@@ -3,7 +3,7 @@ using Orlesk.Events;
 namespace Spirel;
 
 /// <summary>The screen after a death: one second chance a scene, for a video, and the way to start over.</summary>
-public class ReviveView : ExtraVideoView<ReviveView>
+public class ReviveView : ExtraVideoView<ReviveView>, IRevive
 {
     public const string Placement = "ReviveRV";
     public const int OfferSeconds = 4;
@@ -26,6 +26,9 @@ public class ReviveView : ExtraVideoView<ReviveView>
 
     /// <summary>The video was not watched to its end.</summary>
     public event Action? OnReviveAdError;
+
+    /// <summary>The player gave the run up, before the screen goes and the level is played again.</summary>
+    public event Action? RestartChosen;
 
     public required SceneObject m_EventButtons { get; init; }
 
@@ -124,7 +127,7 @@ public class ReviveView : ExtraVideoView<ReviveView>
             SideLevel.GiveUp();
         }
 
-        MissionsManager.AskForSameMission();
+        RestartChosen?.Invoke();
         Hide();
         ChestRoomAdapter.VisitThen(OnRestart);
     }

@@ -10,6 +10,8 @@ public static class MissionLibrary
     /// <summary>Read when it is first asked for, so never while missions are switched off.</summary>
     public static MissionsDatas Shipped => shipped ??= ContentFile.Read("missions.json", json =>
     {
+        // A mission's tower holds gems, which levels place by their id among the pickups.
+        PickupTemplates.Join(MissionTemplates.Gem);
         List<LevelScriptableObject> levels = LevelFile.Read("levels/missions.json").levels;
         return new MissionsDatas
         {

@@ -35,6 +35,9 @@ public sealed partial class MissionsManager : SingletonMB<MissionsManager>
 
     public bool initDone { get; private set; }
 
+    private static bool IsUncompletingMissions =>
+        RemoteConfigsLoader.QZRMissionConfig is { Mission: true, UncompleteMissionsOnNoMoreBooster: true };
+
     private Mission? Selected => currentMissionSelection.ElementAtOrDefault(currentMission);
 
     public MissionLevelScreenManager GetMissionLevelScreenManager() =>
@@ -136,7 +139,24 @@ public sealed partial class MissionsManager : SingletonMB<MissionsManager>
         }
     }
 
-    protected override void OnCreate() => UpdateMissionStatus();
+    protected override void OnCreate()
+    {
+        UpdateMissionStatus();
+        ReviveView.Instance?.RestartChosen += AskForSameMission;
+        if (IsUncompletingMissions && BoostersManager.Instance is { } boosters)
+        {
+            boosters.BoostersQuantityChanged += UncompleteMissionsOfSpentBoosters;
+        }
+    }
+
+    protected override void OnDestroySpecific()
+    {
+        ReviveView.Instance?.RestartChosen -= AskForSameMission;
+        if (IsUncompletingMissions && BoostersManager.Instance is { } boosters)
+        {
+            boosters.BoostersQuantityChanged -= UncompleteMissionsOfSpentBoosters;
+        }
+    }
 
     protected override void OnStart() => CheckForMissionsInit();
 
@@ -146,7 +166,7 @@ public sealed partial class MissionsManager : SingletonMB<MissionsManager>
         yield return Wait.Until(() => Popups.IsScreenFree);
         if (FSMManager.Current.CurrentPhase == GamePhase.MAIN_MENU)
         {
-            NavBarManager.Instance?.HideNavBar();
+            NavigationBar.Instance?.HideNavBar();
             (onboardingPopup.Object.Active, mc.Current.isGameStarted) = (true, false);
         }
     }
@@ -159,6 +179,27 @@ public sealed partial class MissionsManager : SingletonMB<MissionsManager>
         }
 
         return Selected;
+    }
+
+    /// <summary>A mission whose reward is a booster that has run out is no longer done.</summary>
+    private void UncompleteMissionsOfSpentBoosters()
+    {
+        BoostersManager boosters = BoostersManager.Current;
+        bool isLastSpentGone = false;
+        ReadOnlySpan<MissionRewardType> rewards = [MissionRewardType.Shield, MissionRewardType.MidasHand, MissionRewardType.Fever];
+        foreach (MissionRewardType reward in rewards)
+        {
+            if (!boosters.HasBooster(reward.Booster))
+            {
+                missionsDatas.UncompleteAllMissionsWithRewardType(reward);
+                isLastSpentGone |= reward.Booster == boosters.LastUsedBoosterType;
+            }
+        }
+
+        if (isLastSpentGone)
+        {
+            Settings.SetFlag(MISSION_FORCE_NEW_MISSION_FEEDBACK, true);
+        }
     }
 
     private void Note(string message) => Log.Info(nameof(MissionsManager), message, Object);

@@ -42,12 +42,17 @@ public sealed class RaceModeManager(Race race) : SingletonMB<RaceModeManager>
         Settings.DeleteKey(RACE_IN_PROGRESS);
     }
 
+    /// <summary>
+    /// Answers true when a screen over the menu keeps the offer back, to show it itself once it closes. The game's start
+    /// says which.
+    /// </summary>
+    public static Func<bool> HoldsStartPopup { get; set; } = () => false;
+
     public void ShowStartPopup()
     {
         startPopupShowed = true;
-        if (MissionsManager.Instance?.missionsTab is { missionTabOpen: true } tab)
+        if (HoldsStartPopup())
         {
-            tab.wasRacePopupOpen = true;
             return;
         }
 

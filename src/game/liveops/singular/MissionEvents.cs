@@ -9,6 +9,16 @@ public static class MissionEvents
     public const string Score = "SCORE_POINTS";
     public const string UseBooster = "USE_BOOSTERS";
 
+    /// <summary>Counts what the run does towards the running mission.</summary>
+    public static void Listen(RunEvents run)
+    {
+        run.Scored += points => ReportInPlay(Score, points);
+        run.Bounced += () => ReportInPlay(Bounce);
+        run.RingBroken += () => ReportInPlay(BreakPlatform);
+        run.BoostTaken += () => Report(UseBooster);
+        run.Won += () => Report(CompleteLevel);
+    }
+
     public static void Report(string missionEvent, int count = 1) =>
         SingularMissionsManager.Instance?.AddMissionProgress(missionEvent, count);
 

@@ -12,9 +12,12 @@ public static class LevelFlow
         return new SceneObject("Arrival").With(new LegacyUIModifier { deactivateList = [screens.ShopButton] });
     }
 
-    /// <summary>Stands last in the scene, so that the screens which it opens and hides have started.</summary>
-    public static SceneObject Requests(GameplayInterface screens) => new SceneObject("Requests").With(
+    /// <summary>
+    /// Stands last in the scene, so that the screens which it opens and hides have started. <paramref name="opener"/> takes
+    /// up what the map asked of the scene.
+    /// </summary>
+    public static SceneObject Requests(GameplayInterface screens, Component opener) => new SceneObject("Requests").With(
         new GameMainMenuManager { SettingsMenuObject = screens.SettingsButton, CoinCounterObject = screens.Counter },
-        new LegacyUIOpener(),
+        opener,
         new ShopMenuAutoOpener());
 }

@@ -1,7 +1,7 @@
 namespace Spirel;
 
 /// <summary>The bar at the bottom of the map and of every level's menu. With the bar switched off there is no instance.</summary>
-public sealed partial class NavBarManager : SingletonMB<NavBarManager>
+public sealed partial class NavBarManager : SingletonMB<NavBarManager>, INavigationBar
 {
     private const float FadeSeconds = 0.4f;
 
@@ -46,6 +46,10 @@ public sealed partial class NavBarManager : SingletonMB<NavBarManager>
     public void HideNavBar() => FadeAway();
 
     public void CheatHideNavBar() => FadeAway().Kill(complete: true);
+
+    SceneObject INavigationBar.NewMissionMark => canvasSwitcher.transparentCanvas_newChallengeAvailableObject;
+
+    SceneObject INavigationBar.MissionsButton => canvasSwitcher.transparentCanvas_challengeButtonTransform;
 
     public void SetFocusOn(NavBarButtonType newButtonType, bool force)
     {

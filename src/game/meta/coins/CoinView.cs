@@ -9,9 +9,14 @@ public sealed class CoinView : View<CoinView>
     /// <summary>Whether the counter belongs on the main menu.</summary>
     public static bool IsActive => FeatureManager.Config.SingularMissions.IsEnabled;
 
+    /// <summary>The last coin of a reward has flown into the counter. The screens that fly coins raise it.</summary>
+    public static event Action? CoinRewardLanded;
+
     public required Text m_CurrencyTxtNew { get; init; }
 
     public Text Text => m_CurrencyTxtNew;
+
+    public static void RaiseCoinRewardLanded() => CoinRewardLanded?.Invoke();
 
     public void SetCurrency()
     {
@@ -39,14 +44,14 @@ public sealed class CoinView : View<CoinView>
 
     protected override void OnStart()
     {
-        WinCoinView.OnWinCoinRewardOver += SetCurrency;
+        CoinRewardLanded += SetCurrency;
         FSMManager.onGamePhaseChanged += OnGamePhaseChanged;
         SetShown(IsActive);
     }
 
     protected override void OnDestroySpecific()
     {
-        WinCoinView.OnWinCoinRewardOver -= SetCurrency;
+        CoinRewardLanded -= SetCurrency;
         FSMManager.onGamePhaseChanged -= OnGamePhaseChanged;
     }
 

@@ -37,7 +37,7 @@ public sealed class PendingReward : Component
         else
         {
             Settings.SetInt(
-                SPIREL_CURRENCY, int.CreateSaturating((long)Settings.GetInt(SPIREL_CURRENCY, SkinManager.StartingCoins) + amount));
+                SPIREL_CURRENCY, int.CreateSaturating((long)Settings.GetInt(SPIREL_CURRENCY, mc.StartingCoins) + amount));
         }
     }
 

@@ -3,7 +3,7 @@ using Ludrix.GeneralImprovements;
 namespace Spirel;
 
 /// <summary>All the canvases of the gameplay scene, and the pieces of them that the ball and the themes write to.</summary>
-public sealed class GameplayInterface
+public sealed class GameplayInterface : IRunDisplay
 {
     private const int CollectorCoins = 6;
 
@@ -80,10 +80,10 @@ public sealed class GameplayInterface
         NewTrophyRoadArrowHop road = TrophyRoadScreens.Road();
         SceneObject baseCanvas = new SceneObject("Screens").Holding(
             menu,
-            ReviveScreen.Build(topBar, out Text percentage, out Text record),
+            ReviveScreen.Build(topBar, Hud.ScoreEcho(), out Text percentage, out Text record),
             WinScreens.Success(out Text passed),
             WinScreens.CoinReward(flights, landing),
-            WinScreens.WinPanel(road));
+            WinScreens.WinPanel(road, openSkins: () => MainMenuView.Current.OnSkinButtonClicked()));
         return new GameplayInterface
         {
             Roots =

@@ -1,7 +1,7 @@
 namespace OrleskPackages.Tech;
 
 /// <summary>Floats over the tower until the run starts.</summary>
-public sealed class MainMenuView : View<MainMenuView>
+public sealed class MainMenuView : View<MainMenuView>, IMenuScreen
 {
     public required Image m_Title { get; init; }
 

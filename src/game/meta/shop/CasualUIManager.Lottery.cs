@@ -53,7 +53,7 @@ public sealed partial class CasualUIManager
 
     private IEnumerator<Wait> RunLottery(List<Skin> locked, Skin winner)
     {
-        NavBarManager.Instance?.HideNavBar();
+        NavigationBar.Instance?.HideNavBar();
         Skin? lit = null;
         for (int step = 0, steps = Rng.Range(21, 27); step < steps; step++)
         {

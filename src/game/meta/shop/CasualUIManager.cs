@@ -80,7 +80,7 @@ public sealed partial class CasualUIManager : BaseSceneManager<CasualUIManager>
         SkinManager.Current.OnSkinPanelClosed(tracking: true);
         RestoreAdverts();
         SceneLoader.Instance?.shouldAutoOpenShop = false;
-        NavBarManager.Instance?.SetFocusOn(NavBarButtonType.Play, false);
+        NavigationBar.Instance?.SetFocusOn(NavBarButtonType.Play, false);
         RestoreNavBar();
 
         // A change of balance in the shop brought the counter into sight; the screen beneath shows it as it did before.
@@ -142,7 +142,7 @@ public sealed partial class CasualUIManager : BaseSceneManager<CasualUIManager>
     {
         if (FSMManager.Current.CurrentPhase != GamePhase.SUCCESS)
         {
-            NavBarManager.Instance?.ShowNavBar();
+            NavigationBar.Instance?.ShowNavBar();
         }
     }
 

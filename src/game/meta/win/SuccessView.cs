@@ -4,7 +4,7 @@ namespace OrleskPackages.Tech;
 /// The backdrop of a won level. It leads from the leaderboard through the coin reward to the win panel, always in that
 /// order and each once: a second call, or a late event of a screen that has already been left, changes nothing.
 /// </summary>
-public sealed class SuccessView : ExtraVideoView<SuccessView>
+public sealed class SuccessView : ExtraVideoView<SuccessView>, IWinScreen
 {
     private bool _isBonus;
     private Stage stage;

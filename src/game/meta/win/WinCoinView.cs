@@ -19,7 +19,11 @@ public sealed class WinCoinView : View<WinCoinView>
     private GenericReward? flight;
 
     /// <summary>The last flying coin has arrived.</summary>
-    public static event Action? OnWinCoinRewardOver;
+    public static event Action? OnWinCoinRewardOver
+    {
+        add => CoinView.CoinRewardLanded += value;
+        remove => CoinView.CoinRewardLanded -= value;
+    }
 
     /// <summary>The balance as it is counted up.</summary>
     public Text? m_CoinTxt { get; init; }
@@ -132,7 +136,7 @@ public sealed class WinCoinView : View<WinCoinView>
             return;
         }
 
-        OnWinCoinRewardOver?.Invoke();
+        CoinView.RaiseCoinRewardLanded();
         StopListening();
         if (RemoteConfigsLoader.QZRChestRoadImprovementsConfig.Enabled)
         {

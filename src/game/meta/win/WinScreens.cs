@@ -43,11 +43,12 @@ public static class WinScreens
             m_FadeOutDuration = 0.15f,
         });
 
-    public static WinPanelView WinPanel(Entity road) => Canvas.Create("WinPanel", Layers.Screen).Holding(
+    /// <summary><paramref name="openSkins"/> is what the panel's skins button does.</summary>
+    public static WinPanelView WinPanel(Entity road, Action openSkins) => Canvas.Create("WinPanel", Layers.Screen).Holding(
             road.At(0, -410),
             Effect(Effects.Twinkle, playsOnEnable: false).At(0, PrizeY).With(new Entrance()),
             Icon(Icons.Cup, 420).At(0, PrizeY).With(new Entrance(0.05f) { Sound = Sounds.Pop }),
-            SkinButton().At(385, PrizeY).Keep(out WinButton skins),
+            SkinButton(openSkins).At(385, PrizeY).Keep(out WinButton skins),
             WayOn(ActionButton("Continue", Words.Of("CONTINUE"), Tone.Go, width: 640)).Keep(out Button next),
             WayOn(ActionButton("Continue", Words.Of("CONTINUE"), Tone.Gold, Icons.Star, 640)).Keep(out Button eventNext),
             WayOn(ActionButton("Skip", Words.Of("SKIP"), Tone.Go, width: 640)).Keep(out Button skip))
@@ -60,12 +61,12 @@ public static class WinScreens
             m_WinButtonData = new WinButtonData([new WinButtonChance(EButtonType.SKIN, SkinButtonPercentage)]),
         });
 
-    private static WinButton SkinButton() => Icon(Frames.Disc, 190).Holding(
+    private static WinButton SkinButton(Action openSkins) => Icon(Frames.Disc, 190).Holding(
             Icon(Frames.Disc, 170).Keep(out Image background),
             Icon(Icons.Ball, 110),
             Label(Words.Of("TAB_SKINS"), TextStyle.Caption, 250).At(0, -130))
         .AsButton("WinSkins")
-        .Calls(() => MainMenuView.Current.OnSkinButtonClicked())
+        .Calls(openSkins)
         .With(new Entrance(0.15f))
         .With(new WinBallButton { m_BackgroundImage = background, m_BackgroundColors = [Palette.Video, Palette.Go, Palette.Flame] })
         .Inactive()

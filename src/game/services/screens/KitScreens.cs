@@ -1,7 +1,7 @@
 namespace Spirel;
 
 /// <summary>The services kit's screens, in the game's own look. This file has the dialogues.</summary>
-public sealed partial class KitScreens : IKitScreens
+public sealed partial class KitScreens(Func<DebuggerCanvas> debugger) : IKitScreens
 {
     private const int MostStars = 5;
 
@@ -28,7 +28,8 @@ public sealed partial class KitScreens : IKitScreens
             ScrollList(CardInnerWidth, 1320, actions.Select(action => Line(action.Label).Calls(close).Calls(action.Run))).At(0, -40),
             CloseButton().Calls(close)));
 
-    public DebuggerCanvas Debugger() => DebugPanelScreen.Build();
+    /// <summary>The developer tools' panel, which only they know how to lay out.</summary>
+    public DebuggerCanvas Debugger() => debugger();
 
     private static Button Line(string label) =>
         Plate(CardInnerWidth, SmallestTarget, Palette.Well, 32).Holding(Label(label, TextStyle.Body, CardInnerWidth - 40)).AsButton(label);

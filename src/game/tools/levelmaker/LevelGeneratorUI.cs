@@ -3,9 +3,9 @@ using System.Globalization;
 namespace Spirel;
 
 /// <summary>The level maker's panel.</summary>
-public sealed class LevelGeneratorUI : Component
+public sealed class LevelGeneratorUI : Component, ILevelMakerPanel
 {
-    public const string NoTemplate = "Level Template is missing ! Please Assign a Template in LevelGenerator";
+    public const string NoTemplate = LevelGenerator.NoTemplate;
 
     public required Text templateText { get; init; }
 

@@ -33,6 +33,9 @@ public sealed class RingHints : Component
 
     public required Text text { get; init; }
 
+    /// <summary>Something else stands where the hint would.</summary>
+    public Func<bool> IsCovered { get; init; } = () => false;
+
     /// <summary>What is asked every frame is worked out once: the kind that each template's name gives, and each kind's key.</summary>
     private static readonly Dictionary<string, string?> KindsOfNames = [];
 
@@ -83,7 +86,6 @@ public sealed class RingHints : Component
             }
         }
 
-        // The letters' banner comes down to the same place, and says something shorter.
-        hint.Active = shownKind is not null && LatterCollectionBannerUI.Instance is not { Body.Active: true };
+        hint.Active = shownKind is not null && !IsCovered();
     }
 }

@@ -3,7 +3,7 @@ using Ludrix.RaceMode;
 namespace Spirel;
 
 /// <summary>A mission while it is played: the gems counted, the way down shown, and the reward paid at the end.</summary>
-public sealed class MissionLevelScreenManager : SingletonMB<MissionLevelScreenManager>
+public sealed class MissionLevelScreenManager : SingletonMB<MissionLevelScreenManager>, IDeathGuard
 {
     private const float COLLECTION_POSITION_ANIMATION_DURATION = 0.5f;
 
@@ -49,6 +49,19 @@ public sealed class MissionLevelScreenManager : SingletonMB<MissionLevelScreenMa
     public MissionLevelEndScreen? levelEndScreen { get; init; }
 
     public required MissionReviveScreen reviveScreen { get; init; }
+
+    /// <summary>A mission's own revive takes a death over while it is due.</summary>
+    public bool Stops(mc ball)
+    {
+        if (reviveScreen is not { IsDue: true })
+        {
+            return false;
+        }
+
+        ball.ManualDeath();
+        reviveScreen.OpenReviveScreen();
+        return true;
+    }
 
     private static MissionsManager Missions => MissionsManager.Current;
 
@@ -150,7 +163,7 @@ public sealed class MissionLevelScreenManager : SingletonMB<MissionLevelScreenMa
         CoinView.Instance?.Hide();
         SingularMissionProgressView.Instance?.Object.Active = false;
         navBarSettings?.Active = false;
-        NavBarManager.Instance?.HideNavBar();
+        NavigationBar.Instance?.HideNavBar();
         if (RemoteConfigsLoader.QZRRaceModeRemoteConfig.RaceMode && Settings.GetFlag(RACE_IN_PROGRESS))
         {
             RaceModeManager.Instance?.progressUI.ForceHideRaceModeUI();

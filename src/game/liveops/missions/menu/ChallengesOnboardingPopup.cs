@@ -59,10 +59,10 @@ public sealed class ChallengesOnboardingPopup : Component
 
     private SceneObject RevealTarget()
     {
-        if (NavBarManager.Instance is { } bar)
+        if (NavigationBar.Instance is { } bar)
         {
             bar.ShowNavBar();
-            return bar.canvasSwitcher.transparentCanvas_challengeButtonTransform;
+            return bar.MissionsButton;
         }
 
         backGround.Object.SetParent(targetUI.Parent?.Parent);

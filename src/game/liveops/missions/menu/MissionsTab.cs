@@ -25,11 +25,23 @@ public sealed class MissionsTab : Component
     /// <summary>The mark on the tab's own button, or else the one on the bar.</summary>
     public required SceneObject newMissionAvailableVisual
     {
-        get => NavBarManager.Instance?.canvasSwitcher.transparentCanvas_newChallengeAvailableObject ?? field;
+        get => NavigationBar.Instance?.NewMissionMark ?? field;
         init;
     }
 
     public bool missionTabOpen => tabObject.Active;
+
+    /// <summary>While the tab is open, it keeps the race's offer for when it closes.</summary>
+    public static bool HoldRacePopup()
+    {
+        if (MissionsManager.Instance?.missionsTab is not { missionTabOpen: true } tab)
+        {
+            return false;
+        }
+
+        tab.wasRacePopupOpen = true;
+        return true;
+    }
 
     /// <summary>The offer of a race is waiting for the tab to close.</summary>
     public bool wasRacePopupOpen { get; set; }
@@ -51,7 +63,7 @@ public sealed class MissionsTab : Component
         RefreshAllMissionButtons();
         onboardingHandVisual.Active = !Settings.HasKey(MISSION_TAB_ONBOARDED);
         Settings.SetFlag(MISSION_TAB_ONBOARDED, true);
-        NavBarManager.Instance?.SetFocusOn(NavBarButtonType.Challenges, force: false);
+        NavigationBar.Instance?.SetFocusOn(NavBarButtonType.Challenges, force: false);
     }
 
     public void CloseMissionTab(bool lockNavBarFocus)
@@ -59,7 +71,7 @@ public sealed class MissionsTab : Component
         (mc.Current.isGameStarted, tabObject.Active) = (true, false);
         if (!lockNavBarFocus)
         {
-            NavBarManager.Instance?.SetFocusOn(NavBarButtonType.Play, force: false);
+            NavigationBar.Instance?.SetFocusOn(NavBarButtonType.Play, force: false);
         }
 
         if (wasRacePopupOpen)
@@ -85,7 +97,7 @@ public sealed class MissionsTab : Component
         bool isOffTheRoad = Settings.GetFlag(EXOTIC_BOSS_LEVELS) || Settings.GetFlag(EXOTIC_BONUS_LEVELS) || Settings.GetFlag(MISSION);
         if (Missions.featureActivated && !isOffTheRoad)
         {
-            tabButton.Active = !NavBarManager.IsOn;
+            tabButton.Active = !RemoteConfigsLoader.QZRTransparentNavBarRemoteConfig.TransparentNavBar;
             newMissionAvailableVisual.Active = Missions.IsThereNewMission();
             panelRectTransform.AnchoredPosition += Vector2.UnitY * panelOffset;
         }

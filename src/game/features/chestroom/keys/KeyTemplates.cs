@@ -9,7 +9,12 @@ public static class KeyTemplates
     {
         SceneObject sparks = PickupTemplates.Sparks();
         return PickupSpawner
-            .Pickup(Tags.ChestRoomKey, PickupMissedTrigger.PickupType.ChestRoomKey, PickupTemplates.Bubble(Icons.Key, Palette.Coin), sparks)
+            .Pickup(
+                Tags.ChestRoomKey,
+                PickupMissedTrigger.PickupType.ChestRoomKey,
+                () => ChestRoomABManager.instance?.SpawnKey(),
+                PickupTemplates.Bubble(Icons.Key, Palette.Coin),
+                sparks)
             .With(new ChestRoomKey(sparks));
     });
 

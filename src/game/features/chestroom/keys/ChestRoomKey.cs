@@ -1,24 +1,14 @@
 namespace Spirel;
 
 /// <summary>The pickup that counts toward the chest room.</summary>
-public sealed class ChestRoomKey(SceneObject pickFX) : Component
+public sealed class ChestRoomKey(SceneObject pickFX) : CollectedPickup(pickFX)
 {
     private const string CollectEvent = "CRKeyCollect";
 
-    private bool picked;
+    protected override void Count() => ChestRoomKeysManager.Current.ComputeKeyCollected(Base.currentLevel);
 
-    public void Pick()
+    protected override void AfterVanishing()
     {
-        if (picked)
-        {
-            return;
-        }
-
-        picked = true;
-        mc.Current.bell.Play();
-        HapticController.Current.DoHapticMedium();
-        ChestRoomKeysManager.Current.ComputeKeyCollected(Base.currentLevel);
-        PickupTemplates.Vanish(Object, pickFX);
         SpirelAnalyticsManager.Current.Send(CollectEvent, (CollectEvent, ChestRoomKeysManager.Current.CurrentKeys));
         if (ChestRoomABManager.instance is { } spawner)
         {

@@ -6,10 +6,10 @@ namespace Spirel;
 /// The catalogue of skins, what the player owns of it, and the skin that the ball wears. A list that would be empty is
 /// null.
 /// </summary>
-public sealed partial class SkinManager : BaseSceneManager<SkinManager>
+public sealed partial class SkinManager : BaseSceneManager<SkinManager>, IBallSkin
 {
     public const int DefaultSkin = 0;
-    public const int StartingCoins = 100;
+    public const int StartingCoins = mc.StartingCoins;
 
     private const string MigratedKey = "Orlesk_NewSkinFirstSelection";
 
@@ -42,6 +42,22 @@ public sealed partial class SkinManager : BaseSceneManager<SkinManager>
     public Material columnMat => TowerMaterials.Pole;
 
     public SkinData? GetSkinDataByID(int id) => SkinCatalogue.Find(id);
+
+    /// <summary>Shows, on the banner, the skin that a challenge just met unlocks.</summary>
+    public static void ShowSkinBanner(int achievement)
+    {
+        if (Instance?.GetSkinDataByAchievementID(achievement) is { } skin)
+        {
+            NotificationBanner.Instance?.ShowNotificationBanner(skin.m_SkinSprite, "", instant: false);
+        }
+    }
+
+    int IBallSkin.SplashId => currentSkinPlatform;
+
+    bool IBallSkin.IsRainbow => currentSkin == SkinCatalogue.Rainbow;
+
+    (Sprite Splash, bool TakesColor)? IBallSkin.Splash =>
+        GetSkinDataByID(currentSkin)?.m_MeshSkinData is { } skin ? (skin.m_MeshSplashSprite, skin.OverrideColor) : null;
 
     public SkinData? GetSkinData() => GetSkinDataByID(currentSkin);
 
@@ -78,7 +94,7 @@ public sealed partial class SkinManager : BaseSceneManager<SkinManager>
     {
         bool hasNew = m_SkinDatas.Any(skin => skin.IsNew);
         Settings.SetFlag(SPIREL_SKIN_NEW_UNLOCKED, hasNew);
-        NavBarManager.Instance?.ManualRefresh();
+        NavigationBar.Instance?.ManualRefresh();
         return hasNew;
     }
 
@@ -134,7 +150,7 @@ public sealed partial class SkinManager : BaseSceneManager<SkinManager>
         CheckUnlockConditions();
         CheckClickedRVTimer();
         HasUnlockedNewSkin();
-        After(Wait.Until(static () => NavBarManager.Instance is not { IsCloudInTheWay: true }), PreparePictures);
+        After(Wait.Until(static () => NavigationBar.Instance is not { IsCloudInTheWay: true }), PreparePictures);
     }
 
     protected override void OnDestroy() => columnMat.Texture = null;

@@ -3,6 +3,8 @@ namespace Spirel;
 // The level maker's frame: its panel, its settings, and how a run of a generator becomes a saved group.
 public sealed partial class LevelGenerator
 {
+    public const string NoTemplate = "Level Template is missing ! Please Assign a Template in LevelGenerator";
+
     private SceneObject? _levelGeneratorUI;
     private string _path = "";
 
@@ -38,7 +40,7 @@ public sealed partial class LevelGenerator
             useLevelMaker = true;
             SetGenerationPath();
             _levelGeneratorUI = panel.Spawn(Object);
-            _levelGeneratorUI.Require<LevelGeneratorUI>().Init();
+            _levelGeneratorUI.Require<ILevelMakerPanel>().Init();
         }
     }
 
@@ -115,7 +117,7 @@ public sealed partial class LevelGenerator
     private string? LackOfRings(int least, params int[] pools) => pools.Where(pool => RingsIn(pool) < least)
         .Select(pool => $"Ring pool {pool} needs at least {least} template(s).").FirstOrDefault();
 
-    private string? LackOfTemplates() => templatesComposition.Count == 0 ? LevelGeneratorUI.NoTemplate : null;
+    private string? LackOfTemplates() => templatesComposition.Count == 0 ? NoTemplate : null;
 
     private int RingsIn(int pool) => _pools.ElementAtOrDefault(pool)?.platforms.Count ?? 0;
 

@@ -8,7 +8,7 @@ public static class ServiceObjects
         ? []
         :
         [
-            new SceneObject("Pemmick").With(new PemmickBehaviour { Screens = new KitScreens() }, new AppRater()),
+            new SceneObject("Pemmick").With(new PemmickBehaviour { Screens = new KitScreens(DebugPanelScreen.Build) }, new AppRater()),
             new SceneObject("RemoteConfigs").With(new RemoteConfigsLoader()),
             new SceneObject("Services").With(
                 new SpirelAnalyticsManager(), new FeatureManager(), new HapticController(), new PemmickMediator(), new AppRatingManager()),

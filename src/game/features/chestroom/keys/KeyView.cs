@@ -1,7 +1,7 @@
 namespace Spirel;
 
 /// <summary>A spinning key, of which the tower only remembers that it was picked.</summary>
-public sealed class KeyView(SceneObject go, ParticleEmitter ps) : Component
+public sealed class KeyView(SceneObject go, ParticleEmitter ps) : Component, IPickup
 {
     private const float DegreesPerFrame = 2;
 

@@ -1,0 +1,11 @@
+global using Assets.Ludrix.Features;
+global using Calderwyn.Scripts;
+global using Orlesk.Meta.RVModules;
+global using Orlesk.Tornvale.LevelGenerator;
+global using OrleskPackages.Tech;
+global using Spirel;
+global using Spirel.Kit;
+global using Spirel.Look;
+global using static Spirel.Constants.Tracking;
+global using static Spirel.Look.Widgets;
+global using static Spirel.PlayerPrefsKeys;

@@ -1,0 +1,49 @@
+namespace Spirel;
+
+/// <summary>
+/// The features that a run asks for, found in the scene each time the run asks, as the gameplay scene holds them.
+/// </summary>
+public sealed class GameplayLinks : IRunLinks, IFinishDetour, IRunReport
+{
+    public IRevive Revive => ReviveView.Current;
+
+    public IMenuScreen Menu => MainMenuView.Current;
+
+    public IWinScreen Success => SuccessView.Current;
+
+    public ITally Challenges => ChallengeManager.Current;
+
+    public IBallSkin Look => SkinManager.Current;
+
+    public IDangerGuard Lives => LifeSystemManager.Current;
+
+    public IDeathGuard DeathGuard => MissionLevelScreenManager.Current;
+
+    /// <summary>The chest room, when a level's keys open it.</summary>
+    public IFinishDetour Finish => this;
+
+    public IRunReport Report => this;
+
+    public IEndPresentation Presentation => TrophiesRoadManager.Current;
+
+    public void VisitThen(Action next) => ChestRoomAdapter.VisitThen(next);
+
+    /// <summary>The booster that a mission's level used, and the lives that the level took.</summary>
+    public void AddTo(Dictionary<string, object> context)
+    {
+        if (RemoteConfigsLoader.QZRMissionConfig.Mission)
+        {
+            string booster = BoostersManager.Current.GetPowerUpUsed();
+            context["powerup_used"] = booster != "";
+            if (booster != "")
+            {
+                context["powerup_type"] = booster;
+            }
+        }
+
+        if (LifeSystemManager.Current.IsEnabled())
+        {
+            context["lives_used"] = LifeSystemManager.Current.LivesUsed;
+        }
+    }
+}
