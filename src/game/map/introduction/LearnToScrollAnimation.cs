@@ -3,7 +3,7 @@ namespace Spirel;
 /// <summary>A hand that presses, drags down, lets go, and does the same on the way back up.</summary>
 public sealed class LearnToScrollAnimation : Component
 {
-    public const float LiftedScale = 0.6f;
+    public const float LiftedScale = HandLiftedScale;
     public const float PressedScale = 0.4f;
     public const float PressSeconds = 0.4f;
 

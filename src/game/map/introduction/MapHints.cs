@@ -3,9 +3,6 @@ namespace Spirel;
 /// <summary>The hands of the introduction. Each is placed by its fingertip and starts hidden.</summary>
 public static class MapHints
 {
-    private const float HandSize = 380;
-    private const float TapSeconds = 0.8f;
-
     /// <summary>Along the right edge, in the open water beyond the islands on that side.</summary>
     private const float ScrollX = 455;
 
@@ -19,13 +16,6 @@ public static class MapHints
         .Holding(Scroll().At(ScrollX, ScrollY).Keep(out Element scroll), Select(view).Keep(out Element select))
         .With(new IntroductionManager { learnToScroll = scroll, learnToSelectLevel = select, learnToPressPlay = playHand });
 
-    public static Element PressHand()
-    {
-        Element hand = Hand().Named("PressHint").Turned(0, 0, 25).Inactive();
-        var tap = new AnimationState("Tap", TapSeconds, t => hand.Scaled(0.48f + 0.06f * Maths.Cos(t * 360))) { Loops = true };
-        return hand.With(new Animator(tap));
-    }
-
     private static Element Scroll() => new Element("ScrollHint").Inactive().Holding(
         Plate(84, 480, Palette.Glass, 42).Holding(
             Icon(Icons.Chevron, 54).Turned(0, 0, 90).FromTop(0, -46),
@@ -36,6 +26,4 @@ public static class MapHints
     private static Element Select(SagaMapView view) =>
         Hand().Named("SelectHint").Inactive()
             .With(new LearnToSelectALevel { sagaMapView = view, posModifier = new Vector3(0.55f, PlatformModels.Top, 0) });
-
-    private static Element Hand() => Icon(Icons.Hand, HandSize).Pivoted(0.44f, 0.94f).Scaled(LearnToScrollAnimation.LiftedScale).Element;
 }

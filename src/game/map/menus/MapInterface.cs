@@ -47,7 +47,7 @@ public sealed class MapInterface
                         Icon(Icons.Play, 84).Keep(out Image playIcon),
                         Icon(Icons.Video, 84).Inactive().Keep(out Image videoIcon),
                         Word(Words.Of("PLAY"), TextStyle.Action.On(Tone.Go), 380)).At(0, Tone.Lip / 2)),
-                    MapHints.PressHand().At(200, 10).Keep(out Element hand))
+                    PressHand().At(200, 10).Keep(out Element hand))
                 .AsButton("Play")
                 .Calls(() => Loader.LoadSelectedLevel()).Keep(out Button play),
             VideoButton("PlayWithVideo", Words.Of("PLAY")).Inactive().Calls(() => Loader.PlayWithRVClicked()).Keep(out Button withVideo),

@@ -29,7 +29,7 @@ public static class NavBarLayout
                 Tab(NavBarButtonType.Play, Icons.Play, "PLAY").Holding(
                     Icon(Icons.Video, 52, Palette.Coin).At(-74, 40).Inactive().Keep(out Image video),
                     Dot().Keep(out Element raceOver),
-                    MapHints.PressHand().At(20, 10).Keep(out Element hand)),
+                    PressHand().At(20, 10).Keep(out Element hand)),
                 CenterButton().Keep(out Element home),
                 SoonTab(NavBarButtonType.Leaderboard, Icons.Trophy).Keep(out Element soon),
                 Tab(NavBarButtonType.Challenges, Icons.Target, "TAB_MISSIONS").Holding(Dot().Keep(out Element newMission))

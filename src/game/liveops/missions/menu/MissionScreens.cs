@@ -46,7 +46,7 @@ public static class MissionScreens
                 Icon(Icons.Star, 92).FromLeft(70),
                 Paragraph(Words.Of("MISSION_ALL_DONE"), TextStyle.Body, 110, 800).At(50, 0)),
             new Element("Rows").FromTop(0, HintY - 15).Keep(out Element panel).Holding(rows).Holding(
-                MapHints.PressHand().At(400, -150).Keep(out Element hand)));
+                PressHand().At(400, -150).Keep(out Element hand)));
         return Canvas.Create("MissionsTab", Layers.Page).Holding(tab).Object.Add(new MissionsTab
         {
             allMissionButtons = rows,
