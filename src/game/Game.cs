@@ -11,8 +11,11 @@ public static class Game
         Templates.Register(LocalizationManager.Template);
         Templates.Register(ChallengeManager.Template);
 
-        // Where a lower room offers a higher one a say: it names no feature, and the start connects them.
+        // The pickups that features give to level files, joined here alone so that each has the same id in every launch,
+        // whatever is read first. A new one goes last.
         PickupTemplates.Join(MissionTemplates.Gem);
+
+        // Where a lower room offers a higher one a say: it names no feature, and the start connects them.
         NavigationBar.Find = () => NavBarManager.Instance;
         ChallengeManager.ChallengeMet = SkinManager.ShowSkinBanner;
         RaceModeManager.HoldsStartPopup = MissionsTab.HoldRacePopup;

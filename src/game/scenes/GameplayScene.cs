@@ -16,7 +16,7 @@ public static class GameplayScene
         Base tower = TowerLayout.Build();
         mc ball = BallLayout.Build(screens, colors, links);
         Connect(ball, tower);
-        return
+        IEnumerable<Entity> roots =
         [
             LevelFlow.Arrival(screens),
             .. ServiceObjects.ForGameplay(),
@@ -40,14 +40,16 @@ public static class GameplayScene
             .. RaceScreens.ForGameplay(),
             .. OfferScreens.Build(),
             LivesScreen.Build(screens.scoreText),
-            BoosterScreens.Build(),
-            MissionScreens.Build(screens.Menu),
+            BoosterScreens.Build().Keep(out Canvas boosters),
+            MissionScreens.Build(screens.Menu).Keep(out SceneObject missions),
             new SceneObject("Flow").With(new FSMManager { Links = links }, new GameManager { Links = links, Sequence = new RunSequence() }),
             LevelFlow.Requests(screens, new LegacyUIOpener()),
             new SceneObject("Quality").With(new AutoQualitySettingsManager()),
             new SceneObject("Achievements").With(new SkinAchievementManager()),
             .. DeveloperTools.ForGameplay(screens, sky),
         ];
+        Connect(missions.Require<MissionsManager>(), screens.Revive, boosters.Object.Require<BoostersManager>());
+        return roots;
     }
 
     /// <summary>What the features hear of the run.</summary>
@@ -59,5 +61,15 @@ public static class GameplayScene
         ball.Events.FirstRun += () => UI.Current.isNewCative = true;
         ball.BonusEndStarted += () => UI.Current.HideTopBar();
         tower.LevelChosen += () => MissionsManager.Current.UpdateMissionStatus();
+    }
+
+    /// <summary>What the missions hear of the features beside them, connected here so that neither waits for the other.</summary>
+    private static void Connect(MissionsManager missions, ReviveView revive, BoostersManager boosters)
+    {
+        revive.RestartChosen += MissionsManager.AskForSameMission;
+        if (MissionsManager.IsUncompletingMissions)
+        {
+            boosters.BoostersQuantityChanged += missions.UncompleteMissionsOfSpentBoosters;
+        }
     }
 }

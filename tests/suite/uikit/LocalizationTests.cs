@@ -70,9 +70,13 @@ public sealed class LocalizationTests : EngineTest
     }
 
     [Fact]
-    public void EveryMissionHasItsNameInTheTable() =>
+    public void EveryMissionHasItsNameInTheTable()
+    {
+        // The game's start gives the missions' gems the id that their levels place them by.
+        Driver.Launch();
         Assert.All(MissionLibrary.Shipped.allMissions.Append(MissionLibrary.Shipped.debugMission!), mission =>
             Assert.NotEqual(LocalizationManager.NotFound, mission.ShownName));
+    }
 
     [Fact]
     public void TheShippedTableHasEveryTextInEveryLanguageAndAFontForIt()

@@ -10,8 +10,7 @@ public static class MissionLibrary
     /// <summary>Read when it is first asked for, so never while missions are switched off.</summary>
     public static MissionsDatas Shipped => shipped ??= ContentFile.Read("missions.json", json =>
     {
-        // A mission's tower holds gems, which levels place by their id among the pickups.
-        PickupTemplates.Join(MissionTemplates.Gem);
+        // A mission's tower holds gems, which its level places by the id that the game's start gave them.
         List<LevelScriptableObject> levels = LevelFile.Read("levels/missions.json").levels;
         return new MissionsDatas
         {

@@ -35,7 +35,8 @@ public sealed partial class MissionsManager : SingletonMB<MissionsManager>
 
     public bool initDone { get; private set; }
 
-    private static bool IsUncompletingMissions =>
+    /// <summary>A booster that runs out undoes the missions that it rewarded.</summary>
+    public static bool IsUncompletingMissions =>
         RemoteConfigsLoader.QZRMissionConfig is { Mission: true, UncompleteMissionsOnNoMoreBooster: true };
 
     private Mission? Selected => currentMissionSelection.ElementAtOrDefault(currentMission);
@@ -139,24 +140,28 @@ public sealed partial class MissionsManager : SingletonMB<MissionsManager>
         }
     }
 
-    protected override void OnCreate()
+    /// <summary>A mission whose reward is a booster that has run out is no longer done.</summary>
+    public void UncompleteMissionsOfSpentBoosters()
     {
-        UpdateMissionStatus();
-        ReviveView.Instance?.RestartChosen += AskForSameMission;
-        if (IsUncompletingMissions && BoostersManager.Instance is { } boosters)
+        BoostersManager boosters = BoostersManager.Current;
+        bool isLastSpentGone = false;
+        ReadOnlySpan<MissionRewardType> rewards = [MissionRewardType.Shield, MissionRewardType.MidasHand, MissionRewardType.Fever];
+        foreach (MissionRewardType reward in rewards)
         {
-            boosters.BoostersQuantityChanged += UncompleteMissionsOfSpentBoosters;
+            if (!boosters.HasBooster(reward.Booster))
+            {
+                missionsDatas.UncompleteAllMissionsWithRewardType(reward);
+                isLastSpentGone |= reward.Booster == boosters.LastUsedBoosterType;
+            }
+        }
+
+        if (isLastSpentGone)
+        {
+            Settings.SetFlag(MISSION_FORCE_NEW_MISSION_FEEDBACK, true);
         }
     }
 
-    protected override void OnDestroySpecific()
-    {
-        ReviveView.Instance?.RestartChosen -= AskForSameMission;
-        if (IsUncompletingMissions && BoostersManager.Instance is { } boosters)
-        {
-            boosters.BoostersQuantityChanged -= UncompleteMissionsOfSpentBoosters;
-        }
-    }
+    protected override void OnCreate() => UpdateMissionStatus();
 
     protected override void OnStart() => CheckForMissionsInit();
 
@@ -179,27 +184,6 @@ public sealed partial class MissionsManager : SingletonMB<MissionsManager>
         }
 
         return Selected;
-    }
-
-    /// <summary>A mission whose reward is a booster that has run out is no longer done.</summary>
-    private void UncompleteMissionsOfSpentBoosters()
-    {
-        BoostersManager boosters = BoostersManager.Current;
-        bool isLastSpentGone = false;
-        ReadOnlySpan<MissionRewardType> rewards = [MissionRewardType.Shield, MissionRewardType.MidasHand, MissionRewardType.Fever];
-        foreach (MissionRewardType reward in rewards)
-        {
-            if (!boosters.HasBooster(reward.Booster))
-            {
-                missionsDatas.UncompleteAllMissionsWithRewardType(reward);
-                isLastSpentGone |= reward.Booster == boosters.LastUsedBoosterType;
-            }
-        }
-
-        if (isLastSpentGone)
-        {
-            Settings.SetFlag(MISSION_FORCE_NEW_MISSION_FEEDBACK, true);
-        }
     }
 
     private void Note(string message) => Log.Info(nameof(MissionsManager), message, Object);

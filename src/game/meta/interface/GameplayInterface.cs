@@ -11,6 +11,8 @@ public sealed class GameplayInterface : IRunDisplay
 
     public required SceneObject Menu { get; init; }
 
+    public required ReviveView Revive { get; init; }
+
     public required SceneObject ShopButton { get; init; }
 
     public required SceneObject SettingsButton { get; init; }
@@ -80,7 +82,7 @@ public sealed class GameplayInterface : IRunDisplay
         NewTrophyRoadArrowHop road = TrophyRoadScreens.Road();
         SceneObject baseCanvas = new SceneObject("Screens").Holding(
             menu,
-            ReviveScreen.Build(topBar, Hud.ScoreEcho(), out Text percentage, out Text record),
+            ReviveScreen.Build(topBar, Hud.ScoreEcho(), out Text percentage, out Text record).Keep(out ReviveView revive),
             WinScreens.Success(out Text passed),
             WinScreens.CoinReward(flights, landing),
             WinScreens.WinPanel(road, openSkins: () => MainMenuView.Current.OnSkinButtonClicked()));
@@ -96,6 +98,7 @@ public sealed class GameplayInterface : IRunDisplay
                 effects,
             ],
             Menu = menu.Object,
+            Revive = revive,
             ShopButton = shop.Object,
             SettingsButton = gear.Object,
             Counter = counter.Object,
