@@ -22,7 +22,7 @@ public static class MapAvatar
 
     public static SagaMapPlayerAvatar Build()
     {
-        var paint = new Material("Map ball", ColorSet.Around(Palette.Alert)) { Gloss = 0.6f };
+        var paint = new Material("Map ball", ColorSet.Around(Palette.Coin)) { Gloss = 0.6f };
         var spin = new SagaMapAvatarRandomRotate();
         SagaMapPlayerAvatar avatar = new SceneObject("Avatar").Placed(0, PlatformModels.Top, 0)
             .Holding(
