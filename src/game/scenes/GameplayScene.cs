@@ -33,7 +33,7 @@ public static class GameplayScene
             RingHintScreen.Build(isCovered: () => LatterCollectionBannerUI.Instance is { Body.Active: true }),
             SingularMissionScreen.Build(),
             .. screens.Roots,
-            ShopScreen.Build(),
+            Shop(screens.Controller),
             BannerScreen.Build(),
             LetterScreen.Build(),
             LeaderboardScreen.Build(),
@@ -50,6 +50,27 @@ public static class GameplayScene
         ];
         Connect(missions.Require<MissionsManager>(), screens.Revive, boosters.Object.Require<BoostersManager>());
         return roots;
+    }
+
+    /// <summary>
+    /// The shop, and what hears it open and close: the screens over the tower, which let the shop take taps at once and
+    /// show afterwards how much is owned, and the map's request for the shop, which stands until the shop closes.
+    /// </summary>
+    private static CasualUIManager Shop(UI overTower)
+    {
+        CasualUIManager shop = ShopScreen.Build();
+        shop.OnSkinShopStatusChanged += isOpen =>
+        {
+            if (isOpen)
+            {
+                overTower.TryCloseBlockingOverlay();
+                return;
+            }
+
+            overTower.CheckWinBallConditions();
+            SceneLoader.Instance?.shouldAutoOpenShop = false;
+        };
+        return shop;
     }
 
     /// <summary>What the features hear of the run.</summary>

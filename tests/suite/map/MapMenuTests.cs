@@ -137,6 +137,30 @@ public sealed class MapMenuTests : FlowTest
         Assert.True(Preferences.Vibration);
     }
 
+    /// <summary>
+    /// Without the bar the map's request for the shop lasts until the shop closes. The shop takes taps as soon as it is
+    /// there, and what it sold shows on the level's shop button once it closes.
+    /// </summary>
+    [Fact]
+    public void TheMapsShopButtonOpensTheShopInALevelUntilTheShopCloses()
+    {
+        Launch(hasBar: false, saved: new { currency = 150 });
+        Driver.Tap("Skins");
+        Driver.WaitUntil(() => CasualUIManager.Instance is { IsOpen: true });
+        UI screens = UI.Current;
+        Assert.False(screens.blockingOverlay.Active);
+        float owned = screens.m_FilledShop!.FillAmount;
+
+        Driver.Wait(0.5f);
+        Driver.Tap("Unlock");
+        Driver.Wait(3);
+        Assert.True(Loader.shouldAutoOpenShop);
+        Driver.Tap("ShopClose");
+        Driver.Wait(0.5f);
+        Assert.False(Loader.shouldAutoOpenShop);
+        Assert.True(screens.m_FilledShop.FillAmount > owned);
+    }
+
     [Fact]
     public void APagingBarTurnsThePagesAndItsLightFollowsAfterASecond()
     {

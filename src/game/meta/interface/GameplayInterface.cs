@@ -9,6 +9,9 @@ public sealed class GameplayInterface : IRunDisplay
 
     public required IEnumerable<Entity> Roots { get; init; }
 
+    /// <summary>Runs what floats over the tower.</summary>
+    public required UI Controller { get; init; }
+
     public required SceneObject Menu { get; init; }
 
     public required ReviveView Revive { get; init; }
@@ -97,6 +100,7 @@ public sealed class GameplayInterface : IRunDisplay
                 SettingsScreen.Build(),
                 effects,
             ],
+            Controller = controller,
             Menu = menu.Object,
             Revive = revive,
             ShopButton = shop.Object,

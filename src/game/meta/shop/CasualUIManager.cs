@@ -57,7 +57,6 @@ public sealed partial class CasualUIManager : BaseSceneManager<CasualUIManager>
         skinShopView.Open();
         (skinPreviewObject.Active, ballWasActive, mc.Current.isActive) = (true, mc.Current.isActive, false);
         playObject?.Active = false;
-        UI.Current.TryCloseBlockingOverlay();
         WasSkinShopVisited = true;
         Settings.Save();
         LastActionFrom = actionFrom;
@@ -79,7 +78,6 @@ public sealed partial class CasualUIManager : BaseSceneManager<CasualUIManager>
         playObject?.Active = true;
         SkinManager.Current.OnSkinPanelClosed(tracking: true);
         RestoreAdverts();
-        SceneLoader.Instance?.shouldAutoOpenShop = false;
         NavigationBar.Instance?.SetFocusOn(NavBarButtonType.Play, false);
         RestoreNavBar();
 

@@ -162,7 +162,6 @@ public sealed partial class SkinManager
             Settings.SetString(SPIREL_SKIN_AUTO_EQUIPED, skinAutoSelected.ToString());
         }
 
-        UI.Current.CheckWinBallConditions();
         if (m_HidedMissions)
         {
             SingularMissionProgressView.Instance?.Show();
