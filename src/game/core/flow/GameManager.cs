@@ -112,7 +112,7 @@ public sealed class GameManager : SingletonMB<GameManager>
         Pemmick.HideBanner();
         m_FsmManager.ChangePhase(GamePhase.END);
         FSMManager.onGamePhaseChanged -= OnGamePhaseChanged;
-        m_TrophyRoadManager.Finished -= RestartGame;
+        m_TrophyRoadManager.onPresentationFinished -= RestartGame;
         mainSceneReloadInProgress |= !currentLevelWon;
         Sequence.LevelOver(currentLevelWon);
     }
@@ -129,7 +129,7 @@ public sealed class GameManager : SingletonMB<GameManager>
         m_FsmManager.ChangePhase(GamePhase.MAIN_MENU);
         m_ReviveView.OnReviveAdError += RestartGame;
         m_ReviveView.OnRestart += RestartGame;
-        m_TrophyRoadManager.Finished += RestartGame;
+        m_TrophyRoadManager.onPresentationFinished += RestartGame;
     }
 
     protected override void OnDestroySpecific()
@@ -137,7 +137,7 @@ public sealed class GameManager : SingletonMB<GameManager>
         FSMManager.onGamePhaseChanged -= OnGamePhaseChanged;
         if (m_TrophyRoadManager is { IsAlive: true })
         {
-            m_TrophyRoadManager.Finished -= RestartGame;
+            m_TrophyRoadManager.onPresentationFinished -= RestartGame;
         }
     }
 

@@ -24,22 +24,11 @@ public sealed partial class TrophiesRoadManager : SingletonMB<TrophiesRoadManage
     private Routine? noThanksWait;
     private bool isClaimed;
 
-    /// <summary>The attempt that waits for the end of the presentation.</summary>
-    private Action? attemptOver;
-
-    public delegate void OnPresentationFinished();
-
     public event OnPresentationFinished? onPresentationFinishedEvent;
 
     public OnPresentationFinished? onPresentationFinished { get; set; }
 
     bool IEndPresentation.IsAlive => !IsDestroyed;
-
-    event Action? IEndPresentation.Finished
-    {
-        add => attemptOver += value;
-        remove => attemptOver -= value;
-    }
 
     /// <summary>The least and the most that a chest holds.</summary>
     public Vector2 m_SoftCurrencyGain { get; set; } = new(100, 200);
@@ -244,7 +233,6 @@ public sealed partial class TrophiesRoadManager : SingletonMB<TrophiesRoadManage
         else
         {
             onPresentationFinished?.Invoke();
-            attemptOver?.Invoke();
             onPresentationFinishedEvent?.Invoke();
         }
     }
