@@ -6,7 +6,6 @@ public sealed class GameManager : SingletonMB<GameManager>
     private readonly Dictionary<string, object> m_AnalyticsDict = [];
     private bool isRestarting;
     private bool isReloading;
-    private SpirelAdsManager _mSpirelAdsManager = null!;
     private IEndPresentation m_TrophyRoadManager = null!;
     private mc m_MCInstance = null!;
     private FSMManager m_FsmManager = null!;
@@ -119,7 +118,7 @@ public sealed class GameManager : SingletonMB<GameManager>
 
     protected override void OnCreate()
     {
-        (_mSpirelAdsManager, m_TrophyRoadManager, m_MCInstance) = (SpirelAdsManager.Current, Links.Presentation, mc.Current);
+        (m_TrophyRoadManager, m_MCInstance) = (Links.Presentation, mc.Current);
         (m_FsmManager, m_ReviveView) = (FSMManager.Current, Links.Revive);
     }
 
@@ -185,13 +184,9 @@ public sealed class GameManager : SingletonMB<GameManager>
             (isStarLevelChest, isFromWorldLeaderboard) = (false, false);
             ReloadScene();
         }
-        else if (Pemmick.IsInterstitialAvailable())
-        {
-            _mSpirelAdsManager.ShowInterstitial(ReloadScene, "FSOnFail");
-        }
         else
         {
-            ReloadScene();
+            Sequence.BeforeReplay(ReloadScene);
         }
     }
 }
