@@ -9,7 +9,7 @@ public sealed class GameplayLinks(RunSequence sequence) : IRunLinks, IRunReport
 
     public IMenuScreen Menu => MainMenuView.Current;
 
-    public IWinScreen Success => SuccessView.Current;
+    public IWinScreen Success => sequence;
 
     public ITally Challenges => ChallengeManager.Current;
 

@@ -2,13 +2,32 @@ namespace Spirel;
 
 /// <summary>
 /// What follows a win or a loss, in the order in which the player meets it, wherever that must know the features. The
-/// core calls each step through <see cref="IRunSequence"/>, and goes by way of the chest room through it; how each
-/// screen looks and moves is its feature's.
+/// core calls each step through <see cref="IRunSequence"/>, shows the screens of a win and goes by way of the chest
+/// room through it; how each screen looks and moves is its feature's. The steps stand here in their order.
 /// </summary>
-public sealed class RunSequence : Component, IRunSequence, IFinishDetour
+public sealed class RunSequence : Component, IRunSequence, IWinScreen, IFinishDetour
 {
     /// <summary>The id of the ball that every player starts with.</summary>
     private const int StartingBall = 0;
+
+    private WinScreen shown;
+    private bool _isBonus;
+    private mc? m_MCInstance;
+    private WinCoinView? m_WinCoinView;
+    private WinPanelView? m_WinPanelView;
+    private DynamicLeaderboardController? m_DynamicLeaderboardView;
+
+    /// <summary>The screen of a win that is up: each comes once, and a late word from one already left changes nothing.</summary>
+    private enum WinScreen
+    {
+        None,
+        Leaderboard,
+        Coins,
+        Panel,
+    }
+
+    /// <summary>Looked for again where the scene came to life without one.</summary>
+    private DynamicLeaderboardController Leaderboard => m_DynamicLeaderboardView ??= DynamicLeaderboardController.Current;
 
     // The start.
 
@@ -27,10 +46,10 @@ public sealed class RunSequence : Component, IRunSequence, IFinishDetour
         }
     }
 
-    // A win: an interstitial, the level won, and the map.
+    // A win: an interstitial, the level won, the leaderboard, the coin reward, the win panel, and the map.
 
     /// <summary>An interstitial, when one is ready, stands between the ball's arrival and the level won.</summary>
-    public void BeforeWinScreens(Action won) => AfterInterstitial("FSBeforeEndScreen", won);
+    public void BeforeWinScreens(Action completion) => AfterInterstitial("FSBeforeEndScreen", completion);
 
     /// <summary>A won mission is marked done, and its level handed back to the road.</summary>
     public void AfterWin()
@@ -46,6 +65,83 @@ public sealed class RunSequence : Component, IRunSequence, IFinishDetour
         }
 
         MissionsManager.EndMissionLevel();
+    }
+
+    /// <summary>The backdrop comes in, and over it the leaderboard when it is on, or else the coin reward.</summary>
+    public void Show(bool isBonus)
+    {
+        if (shown != WinScreen.None)
+        {
+            return;
+        }
+
+        _isBonus = isBonus;
+        if (FeatureManager.Config.WorldLeaderboard.IsEnabled)
+        {
+            SuccessView.Current.ShowAtOnce();
+            Climb();
+        }
+        else
+        {
+            SuccessView.Current.Show();
+            CoinViewShow();
+        }
+    }
+
+    private void Climb()
+    {
+        shown = WinScreen.Leaderboard;
+        SuccessView.Current.ShowScore(false);
+        Leaderboard.Next += NoThanksWorldLeaderboard;
+        Leaderboard.RvWatch += AfterWorldLeaderboard;
+        Leaderboard.ShowDynamicLeaderboard(mc.score);
+        Leaderboard.Play();
+    }
+
+    /// <summary>A watched video climbs again; otherwise the leaderboard makes way for the coin reward.</summary>
+    public void AfterWorldLeaderboard(bool rewarded)
+    {
+        if (shown != WinScreen.Leaderboard)
+        {
+            return;
+        }
+
+        Leaderboard.Next -= NoThanksWorldLeaderboard;
+        Leaderboard.RvWatch -= AfterWorldLeaderboard;
+        if (rewarded)
+        {
+            Climb();
+        }
+        else
+        {
+            Leaderboard.Hide();
+            CoinViewShow();
+        }
+    }
+
+    public void NoThanksWorldLeaderboard() => AfterWorldLeaderboard(rewarded: false);
+
+    /// <summary>Those who add to the end of a level hear of the coin reward just before it comes.</summary>
+    private void CoinViewShow()
+    {
+        shown = WinScreen.Coins;
+        SuccessView.Current.ShowScore(true);
+        (m_MCInstance ??= mc.Current).OnCoinViewShow?.Invoke();
+        (m_WinCoinView ??= WinCoinView.Current).Show(_isBonus);
+        SuccessView.Current.OfferVideo();
+    }
+
+    /// <summary>The win panel follows the coins, and ends the attempt itself once it has been read.</summary>
+    private void OnWinCoinHide()
+    {
+        if (shown != WinScreen.Coins)
+        {
+            return;
+        }
+
+        shown = WinScreen.Panel;
+        WinCoinView.OnHide -= OnWinCoinHide;
+        (m_WinPanelView ??= WinPanelView.Current).Show();
     }
 
     // A loss: the level again, after an interstitial.
@@ -80,6 +176,26 @@ public sealed class RunSequence : Component, IRunSequence, IFinishDetour
 
     /// <summary>A win goes back to the map, and a loss plays the level again.</summary>
     public void LevelOver(bool won) => SceneLoader.Current.LevelOver(won);
+
+    /// <summary>The screens of a win go with the attempt.</summary>
+    public void Hide() => SuccessView.Current.Hide();
+
+    protected override void OnCreate()
+    {
+        (m_MCInstance, m_WinCoinView, m_WinPanelView) = (mc.Instance, WinCoinView.Instance, WinPanelView.Instance);
+        m_DynamicLeaderboardView = DynamicLeaderboardController.Instance;
+        WinCoinView.OnHide += OnWinCoinHide;
+    }
+
+    protected override void OnDestroy()
+    {
+        WinCoinView.OnHide -= OnWinCoinHide;
+        if (m_DynamicLeaderboardView.Alive() is { } leaderboard)
+        {
+            leaderboard.Next -= NoThanksWorldLeaderboard;
+            leaderboard.RvWatch -= AfterWorldLeaderboard;
+        }
+    }
 
     private static void AfterInterstitial(string placement, Action next)
     {

@@ -12,8 +12,8 @@ public interface IRunSequence
     /// <summary>The menu has been up for a frame.</summary>
     void AtMenu(bool isStarLevelChest);
 
-    /// <summary>The level is won: calls <paramref name="won"/>, after whatever stands before the end screens.</summary>
-    void BeforeWinScreens(Action won);
+    /// <summary>The level is won: calls <paramref name="completion"/>, after whatever stands before the end screens.</summary>
+    void BeforeWinScreens(Action completion);
 
     /// <summary>After a won level, before the keys left in the tower go.</summary>
     void AfterWin();
