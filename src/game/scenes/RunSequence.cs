@@ -16,6 +16,7 @@ public sealed class RunSequence : Component, IRunSequence, IWinScreen, IFinishDe
     private WinCoinView? m_WinCoinView;
     private WinPanelView? m_WinPanelView;
     private DynamicLeaderboardController? m_DynamicLeaderboardView;
+    private TrophiesRoadManager? m_TrophyRoadManager;
 
     /// <summary>The screen of a win that is up: each comes once, and a late word from one already left changes nothing.</summary>
     private enum WinScreen
@@ -25,6 +26,8 @@ public sealed class RunSequence : Component, IRunSequence, IWinScreen, IFinishDe
         Coins,
         Panel,
     }
+
+    private static QZRChestRoadImprovementsConfig ChestRoad => RemoteConfigsLoader.QZRChestRoadImprovementsConfig;
 
     /// <summary>Looked for again where the scene came to life without one.</summary>
     private DynamicLeaderboardController Leaderboard => m_DynamicLeaderboardView ??= DynamicLeaderboardController.Current;
@@ -46,7 +49,8 @@ public sealed class RunSequence : Component, IRunSequence, IWinScreen, IFinishDe
         }
     }
 
-    // A win: an interstitial, the level won, the leaderboard, the coin reward, the win panel, and the map.
+    // A win: an interstitial, the level won, the leaderboard, the coin reward, the win panel and its trophy road's chest,
+    // and the map. The chests of the map open on the same screen, and end in the same way.
 
     /// <summary>An interstitial, when one is ready, stands between the ball's arrival and the level won.</summary>
     public void BeforeWinScreens(Action completion) => AfterInterstitial("FSBeforeEndScreen", completion);
@@ -144,6 +148,38 @@ public sealed class RunSequence : Component, IRunSequence, IWinScreen, IFinishDe
         (m_WinPanelView ??= WinPanelView.Current).Show();
     }
 
+    /// <summary>With the chest road, a chest leads back to the map; otherwise its end is the end of the attempt.</summary>
+    private void AfterChest()
+    {
+        if (ChestRoad.Enabled)
+        {
+            ReturnToMap();
+        }
+        else
+        {
+            m_TrophyRoadManager?.FinishPresentation();
+        }
+    }
+
+    /// <summary>The way on under a won skin goes the same way, without waiting for the end of the presentation.</summary>
+    private static void AfterChestsNext()
+    {
+        if (ChestRoad.Enabled)
+        {
+            ReturnToMap();
+        }
+        else
+        {
+            GameManager.Current.RestartGame();
+        }
+    }
+
+    private static void ReturnToMap()
+    {
+        SceneLoader.Current.FadeToSagaMapOver();
+        ChestRoadManager.Current.SetPlayButtonVisibility(true);
+    }
+
     // A loss: the level again, after an interstitial.
 
     /// <summary>An interstitial, when one is ready, stands between a lost level and the next attempt at it.</summary>
@@ -183,8 +219,10 @@ public sealed class RunSequence : Component, IRunSequence, IWinScreen, IFinishDe
     protected override void OnCreate()
     {
         (m_MCInstance, m_WinCoinView, m_WinPanelView) = (mc.Instance, WinCoinView.Instance, WinPanelView.Instance);
-        m_DynamicLeaderboardView = DynamicLeaderboardController.Instance;
+        (m_DynamicLeaderboardView, m_TrophyRoadManager) = (DynamicLeaderboardController.Instance, TrophiesRoadManager.Current);
         WinCoinView.OnHide += OnWinCoinHide;
+        m_TrophyRoadManager.Closed += AfterChest;
+        m_TrophyRoadManager.Next += AfterChestsNext;
     }
 
     protected override void OnDestroy()
@@ -194,6 +232,12 @@ public sealed class RunSequence : Component, IRunSequence, IWinScreen, IFinishDe
         {
             leaderboard.Next -= NoThanksWorldLeaderboard;
             leaderboard.RvWatch -= AfterWorldLeaderboard;
+        }
+
+        if (m_TrophyRoadManager.Alive() is { } road)
+        {
+            road.Closed -= AfterChest;
+            road.Next -= AfterChestsNext;
         }
     }
 

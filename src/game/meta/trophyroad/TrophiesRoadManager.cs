@@ -28,6 +28,12 @@ public sealed partial class TrophiesRoadManager : SingletonMB<TrophiesRoadManage
 
     public OnPresentationFinished? onPresentationFinished { get; set; }
 
+    /// <summary>The chest's screen has closed. What follows it is for the gameplay scene to say.</summary>
+    public event Action? Closed;
+
+    /// <summary>The way on under a won skin was taken, with the chest's screen still up.</summary>
+    public event Action? Next;
+
     bool IEndPresentation.IsAlive => !IsDestroyed;
 
     /// <summary>The least and the most that a chest holds.</summary>
@@ -206,17 +212,7 @@ public sealed partial class TrophiesRoadManager : SingletonMB<TrophiesRoadManage
         }
     }
 
-    public void OnNextClicked()
-    {
-        if (Config.Enabled)
-        {
-            ReturnToMap();
-        }
-        else
-        {
-            GameManager.Current.RestartGame();
-        }
-    }
+    public void OnNextClicked() => Next?.Invoke();
 
     public void CloseTrophyRoadPanel()
     {
@@ -226,21 +222,14 @@ public sealed partial class TrophiesRoadManager : SingletonMB<TrophiesRoadManage
         Chest.DestroyCurrentSkinMesh();
         ActivateClaimButton(false);
         ActivateTrophyRoadPanel(false);
-        if (Config.Enabled)
-        {
-            ReturnToMap();
-        }
-        else
-        {
-            onPresentationFinished?.Invoke();
-            onPresentationFinishedEvent?.Invoke();
-        }
+        Closed?.Invoke();
     }
 
-    private static void ReturnToMap()
+    /// <summary>The end of the presentation, which those who wait for it take as the end of the attempt.</summary>
+    public void FinishPresentation()
     {
-        SceneLoader.Current.FadeToSagaMapOver();
-        ChestRoadManager.Current.SetPlayButtonVisibility(true);
+        onPresentationFinished?.Invoke();
+        onPresentationFinishedEvent?.Invoke();
     }
 
     private static void Report(string name, ETrackingEventCategory category, string kind, params (string, object)[] details) =>
