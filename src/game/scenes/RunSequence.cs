@@ -16,7 +16,8 @@ public sealed class RunSequence : Component, IRunSequence, IWinScreen, IFinishDe
     private WinCoinView? m_WinCoinView;
     private WinPanelView? m_WinPanelView;
     private DynamicLeaderboardController? m_DynamicLeaderboardView;
-    private TrophiesRoadManager? m_TrophyRoadManager;
+    private TrophiesRoadManager m_TrophyRoadManager = null!;
+    private ReviveView m_ReviveView = null!;
 
     /// <summary>The screen of a win that is up: each comes once, and a late word from one already left changes nothing.</summary>
     private enum WinScreen
@@ -157,7 +158,7 @@ public sealed class RunSequence : Component, IRunSequence, IWinScreen, IFinishDe
         }
         else
         {
-            m_TrophyRoadManager?.FinishPresentation();
+            m_TrophyRoadManager.FinishPresentation();
         }
     }
 
@@ -180,7 +181,23 @@ public sealed class RunSequence : Component, IRunSequence, IWinScreen, IFinishDe
         ChestRoadManager.Current.SetPlayButtonVisibility(true);
     }
 
-    // A loss: the level again, after an interstitial.
+    // A loss: the death seen for a moment and the revive screen, which are the core's own, the restart, the chest room,
+    // an interstitial, and the level again.
+
+    /// <summary>
+    /// The player gave the run up on the revive screen: a side level is given up, those who replay a mission hear of it,
+    /// the screen goes, and the level is played again by way of the chest room.
+    /// </summary>
+    private void GiveUp()
+    {
+        if (SideLevel.Bonus.IsChosen || SideLevel.Boss.IsChosen)
+        {
+            SideLevel.GiveUp();
+        }
+
+        m_ReviveView.LeaveForRestart();
+        VisitThen(m_ReviveView.Restart);
+    }
 
     /// <summary>An interstitial, when one is ready, stands between a lost level and the next attempt at it.</summary>
     public void BeforeReplay(Action replay) => AfterInterstitial("FSOnFail", replay);
@@ -219,10 +236,12 @@ public sealed class RunSequence : Component, IRunSequence, IWinScreen, IFinishDe
     protected override void OnCreate()
     {
         (m_MCInstance, m_WinCoinView, m_WinPanelView) = (mc.Instance, WinCoinView.Instance, WinPanelView.Instance);
-        (m_DynamicLeaderboardView, m_TrophyRoadManager) = (DynamicLeaderboardController.Instance, TrophiesRoadManager.Current);
+        m_DynamicLeaderboardView = DynamicLeaderboardController.Instance;
+        (m_TrophyRoadManager, m_ReviveView) = (TrophiesRoadManager.Current, ReviveView.Current);
         WinCoinView.OnHide += OnWinCoinHide;
         m_TrophyRoadManager.Closed += AfterChest;
         m_TrophyRoadManager.Next += AfterChestsNext;
+        m_ReviveView.RestartClicked += GiveUp;
     }
 
     protected override void OnDestroy()
@@ -239,6 +258,8 @@ public sealed class RunSequence : Component, IRunSequence, IWinScreen, IFinishDe
             road.Closed -= AfterChest;
             road.Next -= AfterChestsNext;
         }
+
+        m_ReviveView.Alive()?.RestartClicked -= GiveUp;
     }
 
     private static void AfterInterstitial(string placement, Action next)
