@@ -128,7 +128,7 @@ public class ReviveView : ExtraVideoView<ReviveView>, IRevive
         RestartClicked?.Invoke();
     }
 
-    /// <summary>Those who hear of a restart hear of it, and the screen goes.</summary>
+    /// <summary>Tells that the player gave the run up, and goes.</summary>
     public void LeaveForRestart()
     {
         RestartChosen?.Invoke();
