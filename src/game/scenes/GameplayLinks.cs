@@ -3,13 +3,13 @@ namespace Spirel;
 /// <summary>
 /// The features that a run asks for, found in the scene each time the run asks, as the gameplay scene holds them.
 /// </summary>
-public sealed class GameplayLinks : IRunLinks, IFinishDetour, IRunReport
+public sealed class GameplayLinks(RunSequence sequence) : IRunLinks, IRunReport
 {
     public IRevive Revive => ReviveView.Current;
 
     public IMenuScreen Menu => MainMenuView.Current;
 
-    public IWinScreen Success => SuccessView.Current;
+    public IWinScreen Success => sequence;
 
     public ITally Challenges => ChallengeManager.Current;
 
@@ -19,14 +19,11 @@ public sealed class GameplayLinks : IRunLinks, IFinishDetour, IRunReport
 
     public IDeathGuard DeathGuard => MissionLevelScreenManager.Current;
 
-    /// <summary>The chest room, when a level's keys open it.</summary>
-    public IFinishDetour Finish => this;
+    public IFinishDetour Finish => sequence;
 
     public IRunReport Report => this;
 
     public IEndPresentation Presentation => TrophiesRoadManager.Current;
-
-    public void VisitThen(Action next) => ChestRoomAdapter.VisitThen(next);
 
     /// <summary>The booster that a mission's level used, and the lives that the level took.</summary>
     public void AddTo(Dictionary<string, object> context)

@@ -9,7 +9,8 @@ public static class GameplayScene
 
     public static IEnumerable<Entity> Build()
     {
-        var links = new GameplayLinks();
+        var sequence = new RunSequence();
+        var links = new GameplayLinks(sequence);
         var screens = GameplayInterface.Build();
         var sky = new Backdrop(TowerMaterials.Sky);
         colorSchemen colors = ColorLayout.Build(TowerMaterials.NewGlow(), links);
@@ -42,7 +43,7 @@ public static class GameplayScene
             LivesScreen.Build(screens.scoreText),
             BoosterScreens.Build().Keep(out Canvas boosters),
             MissionScreens.Build(screens.Menu).Keep(out SceneObject missions),
-            new SceneObject("Flow").With(new FSMManager { Links = links }, new GameManager { Links = links, Sequence = new RunSequence() }),
+            new SceneObject("Flow").With(new FSMManager { Links = links }, new GameManager { Links = links, Sequence = sequence }, sequence),
             LevelFlow.Requests(screens, new LegacyUIOpener()),
             new SceneObject("Quality").With(new AutoQualitySettingsManager()),
             new SceneObject("Achievements").With(new SkinAchievementManager()),

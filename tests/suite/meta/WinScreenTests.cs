@@ -116,7 +116,7 @@ public sealed class WinScreenTests : TowerTest
                     // A late word from the ranking, such as its own timer running out after a tap, changes nothing.
                     if (!wasUp && twice)
                     {
-                        SuccessView.Current.NoThanksWorldLeaderboard();
+                        Scenes.Find<RunSequence>()!.NoThanksWorldLeaderboard();
                     }
                 }
 

@@ -112,15 +112,7 @@ public sealed partial class mc
         }
 
         winCheck = true;
-        Action completion = () => OnLevelFinished(forceFromBonus);
-        if (Pemmick.IsInterstitialAvailable())
-        {
-            SpirelAdsManager.Current.ShowInterstitial(completion, "FSBeforeEndScreen");
-        }
-        else
-        {
-            completion();
-        }
+        m_GameManager.Sequence.BeforeWinScreens(() => OnLevelFinished(forceFromBonus));
     }
 
     public void CloseChestRoom() => Win(_Skipped: false, forceFromBonus: false);

@@ -6,7 +6,6 @@ public sealed class GameManager : SingletonMB<GameManager>
     private readonly Dictionary<string, object> m_AnalyticsDict = [];
     private bool isRestarting;
     private bool isReloading;
-    private SpirelAdsManager _mSpirelAdsManager = null!;
     private IEndPresentation m_TrophyRoadManager = null!;
     private mc m_MCInstance = null!;
     private FSMManager m_FsmManager = null!;
@@ -112,14 +111,14 @@ public sealed class GameManager : SingletonMB<GameManager>
         Pemmick.HideBanner();
         m_FsmManager.ChangePhase(GamePhase.END);
         FSMManager.onGamePhaseChanged -= OnGamePhaseChanged;
-        m_TrophyRoadManager.Finished -= RestartGame;
+        m_TrophyRoadManager.onPresentationFinished -= RestartGame;
         mainSceneReloadInProgress |= !currentLevelWon;
         Sequence.LevelOver(currentLevelWon);
     }
 
     protected override void OnCreate()
     {
-        (_mSpirelAdsManager, m_TrophyRoadManager, m_MCInstance) = (SpirelAdsManager.Current, Links.Presentation, mc.Current);
+        (m_TrophyRoadManager, m_MCInstance) = (Links.Presentation, mc.Current);
         (m_FsmManager, m_ReviveView) = (FSMManager.Current, Links.Revive);
     }
 
@@ -129,7 +128,7 @@ public sealed class GameManager : SingletonMB<GameManager>
         m_FsmManager.ChangePhase(GamePhase.MAIN_MENU);
         m_ReviveView.OnReviveAdError += RestartGame;
         m_ReviveView.OnRestart += RestartGame;
-        m_TrophyRoadManager.Finished += RestartGame;
+        m_TrophyRoadManager.onPresentationFinished += RestartGame;
     }
 
     protected override void OnDestroySpecific()
@@ -137,7 +136,7 @@ public sealed class GameManager : SingletonMB<GameManager>
         FSMManager.onGamePhaseChanged -= OnGamePhaseChanged;
         if (m_TrophyRoadManager is { IsAlive: true })
         {
-            m_TrophyRoadManager.Finished -= RestartGame;
+            m_TrophyRoadManager.onPresentationFinished -= RestartGame;
         }
     }
 
@@ -185,13 +184,9 @@ public sealed class GameManager : SingletonMB<GameManager>
             (isStarLevelChest, isFromWorldLeaderboard) = (false, false);
             ReloadScene();
         }
-        else if (Pemmick.IsInterstitialAvailable())
-        {
-            _mSpirelAdsManager.ShowInterstitial(ReloadScene, "FSOnFail");
-        }
         else
         {
-            ReloadScene();
+            Sequence.BeforeReplay(ReloadScene);
         }
     }
 }

@@ -1,6 +1,6 @@
 namespace Spirel;
 
-/// <summary>The screen after a won level.</summary>
+/// <summary>The screens after a won level.</summary>
 public interface IWinScreen
 {
     void Show(bool isBonus);

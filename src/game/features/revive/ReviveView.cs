@@ -27,6 +27,9 @@ public class ReviveView : ExtraVideoView<ReviveView>, IRevive
     /// <summary>The video was not watched to its end.</summary>
     public event Action? OnReviveAdError;
 
+    /// <summary>The restart button was tapped, and the loss reported. What follows is for the gameplay scene to say.</summary>
+    public event Action? RestartClicked;
+
     /// <summary>The player gave the run up, before the screen goes and the level is played again.</summary>
     public event Action? RestartChosen;
 
@@ -122,15 +125,18 @@ public class ReviveView : ExtraVideoView<ReviveView>, IRevive
     public void OnRestartButtonClicked()
     {
         ReportLoss();
-        if (SideLevel.Bonus.IsChosen || SideLevel.Boss.IsChosen)
-        {
-            SideLevel.GiveUp();
-        }
+        RestartClicked?.Invoke();
+    }
 
+    /// <summary>Tells that the player gave the run up, and goes.</summary>
+    public void LeaveForRestart()
+    {
         RestartChosen?.Invoke();
         Hide();
-        ChestRoomAdapter.VisitThen(OnRestart);
     }
+
+    /// <summary>The level is to be played again.</summary>
+    public void Restart() => OnRestart?.Invoke();
 
     protected override void OnCreate()
     {

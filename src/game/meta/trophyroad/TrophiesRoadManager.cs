@@ -24,22 +24,17 @@ public sealed partial class TrophiesRoadManager : SingletonMB<TrophiesRoadManage
     private Routine? noThanksWait;
     private bool isClaimed;
 
-    /// <summary>The attempt that waits for the end of the presentation.</summary>
-    private Action? attemptOver;
-
-    public delegate void OnPresentationFinished();
-
     public event OnPresentationFinished? onPresentationFinishedEvent;
 
     public OnPresentationFinished? onPresentationFinished { get; set; }
 
-    bool IEndPresentation.IsAlive => !IsDestroyed;
+    /// <summary>The chest's screen has closed. What follows it is for the gameplay scene to say.</summary>
+    public event Action? Closed;
 
-    event Action? IEndPresentation.Finished
-    {
-        add => attemptOver += value;
-        remove => attemptOver -= value;
-    }
+    /// <summary>The way on under a won skin was taken, with the chest's screen still up.</summary>
+    public event Action? Next;
+
+    bool IEndPresentation.IsAlive => !IsDestroyed;
 
     /// <summary>The least and the most that a chest holds.</summary>
     public Vector2 m_SoftCurrencyGain { get; set; } = new(100, 200);
@@ -217,17 +212,7 @@ public sealed partial class TrophiesRoadManager : SingletonMB<TrophiesRoadManage
         }
     }
 
-    public void OnNextClicked()
-    {
-        if (Config.Enabled)
-        {
-            ReturnToMap();
-        }
-        else
-        {
-            GameManager.Current.RestartGame();
-        }
-    }
+    public void OnNextClicked() => Next?.Invoke();
 
     public void CloseTrophyRoadPanel()
     {
@@ -237,22 +222,14 @@ public sealed partial class TrophiesRoadManager : SingletonMB<TrophiesRoadManage
         Chest.DestroyCurrentSkinMesh();
         ActivateClaimButton(false);
         ActivateTrophyRoadPanel(false);
-        if (Config.Enabled)
-        {
-            ReturnToMap();
-        }
-        else
-        {
-            onPresentationFinished?.Invoke();
-            attemptOver?.Invoke();
-            onPresentationFinishedEvent?.Invoke();
-        }
+        Closed?.Invoke();
     }
 
-    private static void ReturnToMap()
+    /// <summary>The end of the presentation, which those who wait for it take as the end of the attempt.</summary>
+    public void FinishPresentation()
     {
-        SceneLoader.Current.FadeToSagaMapOver();
-        ChestRoadManager.Current.SetPlayButtonVisibility(true);
+        onPresentationFinished?.Invoke();
+        onPresentationFinishedEvent?.Invoke();
     }
 
     private static void Report(string name, ETrackingEventCategory category, string kind, params (string, object)[] details) =>
