@@ -54,6 +54,21 @@ public sealed class RaceTests : DrivenTest
         Assert.Equal(before + 200, Coins);
     }
 
+    [Fact]
+    public void AWordsBannerInPlayLeavesTheRacesLadderInSight()
+    {
+        Start(tuning: "{}");
+        new Pilot(Driver).PlayUntil(() => mc.Current.Completion > 0.1f);
+        LatterCollectionBannerUI.Current.ShowNotificationBanner("BRAVO", 1);
+        Driver.Wait(1);
+        Rect banner = ((Element)LatterCollectionBannerUI.Current.Body).ScreenRect;
+        Rect ladder = ((Element)Races.progressUI.Object.Children[0]).ScreenRect;
+        Rect both = banner.Intersect(ladder);
+        Assert.True(Races.progressUI.Object.IsActiveInScene);
+        Assert.True(both.Width * both.Height == 0, $"the banner {banner} covers the ladder {ladder}");
+        Assert.InRange(banner.Max.X, banner.Min.X, 1080);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
