@@ -37,7 +37,7 @@ public sealed class RaceTests : DrivenTest
     }
 
     [Fact]
-    public void TheResultOffersToDoubleEvenWithNoVideoReadyAndThenPaysTheBaseReward()
+    public void TheResultOffersToDoubleEvenWithNoVideoReadySaysWhyATapOnItDoesNothingAndThenPaysTheBaseReward()
     {
         Start();
         var pilot = new Pilot(Driver);
@@ -48,7 +48,10 @@ public sealed class RaceTests : DrivenTest
         Driver.Wait(1);
         int before = Coins;
         Driver.Tap("Accept");
+        Driver.Wait(0.3f);
+        Assert.Contains(Words.Of("VIDEO_NOT_READY"), Sight.Texts());
         Driver.Wait(3.5f);
+        Assert.DoesNotContain(Words.Of("VIDEO_NOT_READY"), Sight.Texts());
         Assert.True(Races.endPopupPodium.Object.Active);
         Driver.Tap("Continue");
         Assert.Equal(before + 200, Coins);
