@@ -73,6 +73,37 @@ public sealed class RaceTests : DrivenTest
     }
 
     [Theory]
+    [InlineData("nothing", true)]
+    [InlineData("the offer", false)]
+    [InlineData("the result", false)]
+    public void TheHomeScreensSwipingHandKeepsOutOfSightUnderTheRacesCards(string over, bool seen)
+    {
+        if (over == "nothing")
+        {
+            Driver.OpenLevel(0, NoLetters);
+        }
+        else
+        {
+            Driver.OpenLevel(5, NoLetters);
+        }
+
+        if (over == "the result")
+        {
+            Driver.Tap("Accept");
+            var pilot = new Pilot(Driver);
+            pilot.Win();
+            Driver.Launch();
+            pilot.PlayUntil(() => RaceModeManager.Instance is { IsShowingResult: true });
+        }
+
+        Driver.Wait(1.5f);
+        SceneObject hint = Scenes.FindAll<Animator>().Single(animator => animator.Object.Name == "SwipeHint").Object;
+        List<CanvasItem> drawn = [];
+        Canvas.Collect(drawn);
+        Assert.Equal(seen, drawn.Exists(item => item.Drawable.Object.IsWithin(hint) && item.Opacity > 0.05f));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void AfterTheResultTheCoinCounterIsAsTheMenuHadIt(bool missions)
