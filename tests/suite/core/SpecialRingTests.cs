@@ -49,6 +49,37 @@ public sealed class SpecialRingTests : TowerTest
         Assert.False(hints.hint.Active);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AHintHiddenUnderTheLettersBannerIsNotTakenAsReadAndComesAgainAtTheNextRingOfItsKind(bool covered)
+    {
+        Enter();
+        GameManager.Current.OnPlayClicked();
+        Template glass = RingLibrary.Named("glass").platforms[0];
+        Template open = RingTemplates.FromPattern(Open, PlatformType.Easy);
+        Build([open, glass, open, open, open, open, glass, RingTemplates.FromPattern(Solid, PlatformType.Easy)]);
+        RingHints hints = Scenes.Find<RingHints>()!;
+        if (covered)
+        {
+            LatterCollectionBannerUI.Current.ShowNotificationBanner("BALL", 1);
+        }
+
+        bool shown = false;
+        Driver.WaitUntil(() =>
+        {
+            shown |= hints.hint.Active;
+            return Ball.currentPlatformId == 2;
+        });
+        Driver.Step();
+        Assert.Equal((!covered, !covered), (shown, RingHints.IsSeen("glass")));
+
+        // Once the banner has gone up, the next ring of the kind says it.
+        LatterCollectionBannerUI.Current.Body.Active = false;
+        Driver.WaitUntil(() => hints.hint.Active || Ball.currentPlatformId == 7);
+        Assert.Equal(covered, hints.hint.Active);
+    }
+
     /// <summary>The hints ask this of the rings ahead every frame of play.</summary>
     [Fact]
     public void ARingsKindAndWhetherItIsSeenAreToldWithoutGarbage()

@@ -87,6 +87,27 @@ public sealed class BoosterTests : TowerTest
         Assert.NotEqual(0f, Tower.currentAngle);
     }
 
+    /// <summary>A popup that a turn may skip lets the tower turn under it: the turn outlasts the video and the fever it buys.</summary>
+    [Fact]
+    public void TheTowerKeepsItsTurnAcrossTheFeverVideoAndTheFeverItBuys()
+    {
+        Begin(""", "CanRVBuyBoosters": true, "SkippableBoosterPopup": true""");
+        Vector2 grip = Screen.Size / 2;
+        Driver.Drag(grip, grip + new Vector2(60, 0), 0.3f);
+        Driver.Lift();
+        float turned = Tower.currentAngle;
+        Assert.True(turned != 0 && Boosters.boosterPopupOpen);
+
+        Driver.Tap("Fever");
+        Driver.Wait(4);
+        Driver.Tap("Fever");
+        Driver.Wait(0.5f);
+        Assert.Equal((turned, false), (Tower.currentAngle, Boosters.boosterPopupOpen));
+        Driver.Drag(grip, grip + new Vector2(60, 0), 0.3f);
+        Driver.Wait(1);
+        Assert.Equal(2 * turned, Tower.currentAngle, 0.5f);
+    }
+
     [Theory]
     [InlineData(40, true)]
     [InlineData(-51, false)]

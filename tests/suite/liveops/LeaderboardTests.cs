@@ -62,6 +62,30 @@ public sealed class LeaderboardTests : DrivenTest
     }
 
     [Fact]
+    public void AClimbBoughtWhileTheRefusalIsStillComingInBringsItsButtonsOnlyWithItsOwnClimb()
+    {
+        Driver.OpenLevel(0, """{ "kit": { "rewardedVideos": "watch" } }""");
+        new Pilot(Driver).Win();
+        int before = Rank;
+        Driver.Tap("Accept");
+        Assert.True(Screen.noThanksButtonAnimation.isPlaying, "the refusal had come in whole before the tap");
+        Driver.WaitUntil(() => Rank < before);
+
+        // Until the second climb sets off, nothing on the panel takes a tap, nor grows into view.
+        for (int frame = 0; frame < 1.1f * Time.FramesPerSecond; frame++)
+        {
+            Assert.Equal((null, null), (Sight.Button("Continue"), Sight.Button("Accept")));
+            Assert.Equal(0, Screen.noThanksButtonAnimation.Object.LocalScale.X, 0.01f);
+            Driver.Step();
+        }
+
+        // And each takes taps only once it has come in whole.
+        Driver.WaitFor("Continue");
+        Assert.True(Screen.noThanksButtonAnimation.Object.LocalScale.X > 0.9f, $"{Screen.noThanksButtonAnimation.Object.LocalScale}");
+        Assert.NotNull(Sight.Button("Accept"));
+    }
+
+    [Fact]
     public void APlayerWhoTapsNothingGoesOnFiveSecondsAfterTheRefusalAppears()
     {
         Driver.OpenLevel(0);

@@ -37,7 +37,7 @@ public sealed class RaceTests : DrivenTest
     }
 
     [Fact]
-    public void TheResultOffersToDoubleEvenWithNoVideoReadyAndThenPaysTheBaseReward()
+    public void TheResultOffersToDoubleEvenWithNoVideoReadySaysWhyATapOnItDoesNothingAndThenPaysTheBaseReward()
     {
         Start();
         var pilot = new Pilot(Driver);
@@ -48,10 +48,59 @@ public sealed class RaceTests : DrivenTest
         Driver.Wait(1);
         int before = Coins;
         Driver.Tap("Accept");
+        Driver.Wait(0.3f);
+        Assert.Contains(Words.Of("VIDEO_NOT_READY"), Sight.Texts());
         Driver.Wait(3.5f);
+        Assert.DoesNotContain(Words.Of("VIDEO_NOT_READY"), Sight.Texts());
         Assert.True(Races.endPopupPodium.Object.Active);
         Driver.Tap("Continue");
         Assert.Equal(before + 200, Coins);
+    }
+
+    [Fact]
+    public void AWordsBannerInPlayLeavesTheRacesLadderInSight()
+    {
+        Start(tuning: "{}");
+        new Pilot(Driver).PlayUntil(() => mc.Current.Completion > 0.1f);
+        LatterCollectionBannerUI.Current.ShowNotificationBanner("BRAVO", 1);
+        Driver.Wait(1);
+        Rect banner = ((Element)LatterCollectionBannerUI.Current.Body).ScreenRect;
+        Rect ladder = ((Element)Races.progressUI.Object.Children[0]).ScreenRect;
+        Rect both = banner.Intersect(ladder);
+        Assert.True(Races.progressUI.Object.IsActiveInScene);
+        Assert.True(both.Width * both.Height == 0, $"the banner {banner} covers the ladder {ladder}");
+        Assert.InRange(banner.Max.X, banner.Min.X, 1080);
+    }
+
+    [Theory]
+    [InlineData("nothing", true)]
+    [InlineData("the offer", false)]
+    [InlineData("the result", false)]
+    public void TheHomeScreensSwipingHandKeepsOutOfSightUnderTheRacesCards(string over, bool seen)
+    {
+        if (over == "nothing")
+        {
+            Driver.OpenLevel(0, NoLetters);
+        }
+        else
+        {
+            Driver.OpenLevel(5, NoLetters);
+        }
+
+        if (over == "the result")
+        {
+            Driver.Tap("Accept");
+            var pilot = new Pilot(Driver);
+            pilot.Win();
+            Driver.Launch();
+            pilot.PlayUntil(() => RaceModeManager.Instance is { IsShowingResult: true });
+        }
+
+        Driver.Wait(1.5f);
+        SceneObject hint = Scenes.FindAll<Animator>().Single(animator => animator.Object.Name == "SwipeHint").Object;
+        List<CanvasItem> drawn = [];
+        Canvas.Collect(drawn);
+        Assert.Equal(seen, drawn.Exists(item => item.Drawable.Object.IsWithin(hint) && item.Opacity > 0.05f));
     }
 
     [Theory]

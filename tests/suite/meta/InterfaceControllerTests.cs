@@ -17,6 +17,25 @@ public sealed class InterfaceControllerTests : TowerTest
         Assert.DoesNotContain("LEVEL 3", Sight.Texts());
     }
 
+    [Theory]
+    [InlineData(false, "en")]
+    [InlineData(true, "en")]
+    [InlineData(true, "ru")]
+    public void AThemedLevelsHomeScreenNamesItsThemeInTheLevelBarsPlaceAndTheBarComesBackInPlay(bool themed, string language)
+    {
+        Driver.Options = Driver.Options with { Language = language };
+        Driver.OpenLevel(0, themed ? """{ "QZRThematicsLevelsConfig": { "FirstLevel": true } }""" : "{}");
+        Driver.Wait(0.5f);
+        SceneObject bar = ThemeManager.Current.progressBar;
+        string? named = ThemeManager.Current.colorTheme is { } theme ? Words.Of(ThemeRibbon.WordOf(theme)) : null;
+        Assert.Equal((themed, !themed), (named is not null && Sight.Texts().Contains(named), bar.IsActiveInScene));
+
+        GameManager.Current.OnPlayClicked();
+        Driver.Wait(0.5f);
+        Assert.True(bar.IsActiveInScene);
+        Assert.True(named is null || !Sight.Texts().Contains(named));
+    }
+
     [Fact]
     public void TheSwitchesHoldAcrossLaunches()
     {

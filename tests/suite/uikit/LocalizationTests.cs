@@ -79,6 +79,13 @@ public sealed class LocalizationTests : EngineTest
     }
 
     [Fact]
+    public void EveryThemeOfTheThematicLevelsHasItsNameInTheTable()
+    {
+        Driver.Launch();
+        Assert.All(ThemeLibrary.Of("thematic"), theme => Assert.NotEqual(LocalizationManager.NotFound, Words.Of(ThemeRibbon.WordOf(theme))));
+    }
+
+    [Fact]
     public void TheShippedTableHasEveryTextInEveryLanguageAndAFontForIt()
     {
         string[][] lines = [.. File.ReadLines(LocalizationManager.Current.TablePath).Select(LocalizationManager.SplitCsvLine)];

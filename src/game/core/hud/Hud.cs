@@ -33,7 +33,15 @@ public static class Hud
     }
 
     /// <summary>Takes the level bar's place in a level off the main road.</summary>
-    public static Image LevelRibbon(string key, Tone tone) => Ribbon(Words.Of(key), tone, 520).Scaled(0.8f).FromTop(0, BarY).Inactive();
+    public static Image LevelRibbon(string key, Tone tone) => LevelRibbon(Words.Of(key), tone, out _);
+
+    /// <summary>A ribbon in the level bar's place whose title is written later.</summary>
+    public static Image LevelRibbon(string title, Tone tone, out Text label)
+    {
+        Image ribbon = Ribbon(title, tone, 520).Scaled(0.8f).FromTop(0, BarY).Inactive();
+        label = ribbon.Object.GetInChildren<Text>(includeInactive: true)!;
+        return ribbon;
+    }
 
     private static Image Stop(Color color, out Text number) => Icon(Frames.Disc, 108).Holding(
         Icon(Frames.Disc, 94, color),

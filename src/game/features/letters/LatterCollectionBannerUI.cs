@@ -36,6 +36,9 @@ public sealed class LatterCollectionBannerUI : SingletonMB<LatterCollectionBanne
 
     public required Image backgroundComplete { get; init; }
 
+    /// <summary>Where the banner stands, and how large, while the race's ladder is shown beside the run.</summary>
+    public (float X, float Scale) besideLadder { get; init; } = (0, 1);
+
     public void ShowNotificationBanner(string fullWord, int progress)
     {
         if (progress >= fullWord.Length)
@@ -44,6 +47,8 @@ public sealed class LatterCollectionBannerUI : SingletonMB<LatterCollectionBanne
         }
 
         Body.Active = true;
+        (float x, float scale) = RaceModeUIDuringGameplay.ShowsInPlay ? besideLadder : (0, 1);
+        (Body.LocalPosition, Body.LocalScale) = (Body.LocalPosition with { X = x }, new Vector3(scale));
         Object.MoveLocalBy(-Vector3.UnitY * distance, movementSpeed).Eased(Easing.OutBack);
         (wordBg.Content, word.Content) = (fullWord, fullWord[..(progress - 1)]);
         StartRoutine(DelayedAnimation(fullWord, progress));

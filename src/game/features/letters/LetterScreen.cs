@@ -8,8 +8,15 @@ public static class LetterScreen
 {
     private const float Height = 170;
 
-    /// <summary>Narrow enough to pass between the race's ladder on the left and the edge of the screen.</summary>
     private const float Width = 820;
+
+    /// <summary>
+    /// While a race's ladder stands down the left of the screen in play, the banner keeps to its right, a little smaller,
+    /// so that neither hides the other.
+    /// </summary>
+    private const float BesideLadderScale = 0.82f;
+
+    private const float BesideLadderX = 190;
     private const int WordCoins = 25;
 
     /// <summary>From the top of the screen to the middle of the banner when it is out: clear of the score and the key ribbon.</summary>
@@ -44,6 +51,7 @@ public static class LetterScreen
             closedChest = closed.Object,
             openChest = open.Object,
             backgroundComplete = complete,
+            besideLadder = (BesideLadderX, BesideLadderScale),
         });
         return canvas.With(new LetterCollectionController(ContentFile.Words("texts/words.txt")), new LetterCollectionManager());
     }

@@ -95,10 +95,15 @@ public sealed partial class DynamicLeaderboardScreen
         Log.Info(nameof(DynamicLeaderboardScreen), "HapticRank", this);
     }
 
+    /// <summary>Both buttons out of sight at once, even one that is still coming in.</summary>
     public void HideButtons()
     {
-        multiplierButtonAnimation.Rewind(false);
-        noThanksButtonAnimation.Rewind(false);
+        foreach (AbstractAnimationView animation in (ReadOnlySpan<AbstractAnimationView>)[multiplierButtonAnimation, noThanksButtonAnimation])
+        {
+            Tweens.KillById(animation);
+            animation.Rewind(false);
+        }
+
         multiplierButton.SettleFor(float.PositiveInfinity);
         noThanksButton.SettleFor(float.PositiveInfinity);
     }
@@ -160,10 +165,23 @@ public sealed partial class DynamicLeaderboardScreen
         Appear(multiplierButtonAnimation, multiplierButton).Then(() => showNoThanksTimer = Time.Game + Tuning.ShowNoThanksDelay);
     }
 
-    /// <summary>A button takes taps once it has come in whole, not while it grows under a finger that aimed elsewhere.</summary>
-    private static Promise Appear(AbstractAnimationView animation, Button button) => animation.Play(false, true)
-        .Catch(failure => Log.Warning($"A leaderboard button did not appear: {failure.Message}"))
-        .Then(() => button.SettleFor(0));
+    /// <summary>
+    /// A button takes taps once it has come in whole, not while it grows under a finger that aimed elsewhere, and only in
+    /// the show that brought it in: one cut short by the next show waits for that show's own entrance.
+    /// </summary>
+    private Promise Appear(AbstractAnimationView animation, Button button)
+    {
+        int show = shows;
+        return animation.Play(false, true)
+            .Catch(failure => Log.Warning($"A leaderboard button did not appear: {failure.Message}"))
+            .Then(() =>
+            {
+                if (show == shows)
+                {
+                    button.SettleFor(0);
+                }
+            });
+    }
 
     /// <summary>Goes on for a player who taps nothing.</summary>
     private IEnumerator<Wait> SkipBackUp(float timer)

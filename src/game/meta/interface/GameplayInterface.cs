@@ -55,8 +55,10 @@ public sealed class GameplayInterface : IRunDisplay
             Group("TopBar").Keep(out Element topBar).Holding(
                 Hud.LevelBar(out Text from, out Text to, out Image fill).Keep(out Image bar),
                 Hud.LevelRibbon("RIBBON_BOSS", Tone.Alert).Keep(out Image boss),
-                Hud.LevelRibbon("RIBBON_BONUS", Tone.Video).Keep(out Image bonus)),
+                Hud.LevelRibbon("RIBBON_BONUS", Tone.Video).Keep(out Image bonus),
+                Hud.LevelRibbon("", Tone.Go, out Text themeName).Keep(out Image theme)),
             Hud.Score().With(scoreGroup).Keep(out Text score));
+        topBar.Add(new ThemeRibbon { ribbon = theme.Object, title = themeName, progressBar = bar.Object });
         MainMenuView menu = MainMenuScreen.Build(out Text best, out Button gear, out Button sound, out Button ranks, out Button privacy);
         menu.Holding(MainMenuScreen.ShopButton(out Image owned).Keep(out Button shop));
         Canvas counter = CoinCounter.Build(out Image coins, out Element landing);

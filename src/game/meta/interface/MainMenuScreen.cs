@@ -1,6 +1,9 @@
 namespace Spirel;
 
-/// <summary>The title above the ball and a swiping hand below it. Nothing but its buttons takes the pointer.</summary>
+/// <summary>
+/// The title above the ball and a swiping hand below it, which keeps out of sight while a popup stands over the menu.
+/// Nothing but its buttons takes the pointer.
+/// </summary>
 public static class MainMenuScreen
 {
     private const float ButtonX = 96;
@@ -53,7 +56,9 @@ public static class MainMenuScreen
     {
         Image hand = Icon(Icons.Hand, 190);
         var swipe = new AnimationState("Swipe", SwipeSeconds, t => Lean(Maths.Sin(t * 360))) { Loops = true };
-        return Plate(620, 84, Palette.Glass, 42).Named("SwipeHint").With(new Animator(swipe)).Holding(
+        Image hint = Plate(620, 84, Palette.Glass, 42).Named("SwipeHint").With(new Animator(swipe));
+        hint.Object.Add(new ShownWhileUncovered { fade = hint.Object.Add(new FadeGroup { BlocksPointer = false }) });
+        return hint.Holding(
             Icon(Icons.Chevron, 54).Turned(0, 0, 180).FromLeft(46),
             Plate(440, 12, Color.White.WithAlpha(0.5f), 6),
             Icon(Icons.Chevron, 54).FromRight(-46),

@@ -7,8 +7,6 @@ public static class ExtraVideoButton
     public static Button Build(out Slider gauge, out Text refusal)
     {
         gauge = Bar(400, 22, Palette.Coin, out Image fill).FromBottom(0, -24).Object.Add(new Slider(fill) { Interactable = false });
-        Image note = Plate(560, 76, Palette.Alert, 38).Named("Refusal").Inactive().Holding(
-            Word("", TextStyle.Caption, 520).Keep(out refusal));
-        return VideoButton("ExtraVideo", Words.Of("WATCH"), 480).FromBottom(0, 130).Holding(gauge, note).Inactive();
+        return VideoButton("ExtraVideo", Words.Of("WATCH"), 480).FromBottom(0, 130).Holding(gauge, Refusal.Note(out refusal)).Inactive();
     }
 }

@@ -5,9 +5,6 @@ public abstract class ExtraVideoView<T> : View<T>
     where T : ExtraVideoView<T>
 {
     private const float GreyedAlpha = 0.5f;
-    private const float RefusalSeconds = 1.6f;
-    private const float ShakeSeconds = 0.4f;
-    private static readonly Vector3 Shake = new(14, 0, 0);
 
     private bool videoTimeUp;
 
@@ -38,14 +35,7 @@ public abstract class ExtraVideoView<T> : View<T>
             return;
         }
 
-        m_RVButton.Object.KillTweens(complete: true);
-        m_RVButton.Object.ShakePosition(Shake, ShakeSeconds);
-        m_RVRefusalText.Content = Words.Of(videoTimeUp ? "VIDEO_TIME_UP" : "VIDEO_NOT_READY");
-        SceneObject note = m_RVRefusalText.Object.Parent!;
-        note.KillTweens();
-        note.Active = true;
-        note.Scaled(0).ScaleTo(1, 0.2f).Eased(Easing.OutBack);
-        Tweens.After(note, RefusalSeconds, () => note.Active = false);
+        Refusal.Tell(m_RVButton.Object, m_RVRefusalText, Words.Of(videoTimeUp ? "VIDEO_TIME_UP" : "VIDEO_NOT_READY"));
     }
 
     protected override void Init()

@@ -1,8 +1,8 @@
 namespace Spirel;
 
 /// <summary>
-/// Says how a kind of ring is passed as the ball comes to one, until the ball has once got past a ring of that kind. A
-/// kind whose way down is plain to see, a gap, has nothing to say.
+/// Says how a kind of ring is passed as the ball comes to one, until the ball has once got past a ring of that kind with
+/// the hint in view long enough to read. A kind whose way down is plain to see, a gap, has nothing to say.
 /// </summary>
 public sealed class RingHints : Component
 {
@@ -11,8 +11,14 @@ public sealed class RingHints : Component
     /// <summary>The hint comes up while the ball is still over the ring above.</summary>
     private const int RingsAhead = 1;
 
+    /// <summary>How long a hint must stand in view before it counts as read.</summary>
+    private const float ReadSeconds = 0.5f;
+
     private string? shownKind;
     private int shownRing;
+
+    /// <summary>How long the hint for this ring has stood in view, not hidden by what covers it.</summary>
+    private float inView;
 
     /// <summary>The words for each kind of ring that needs them, by the word that names the kind in the ring pools.</summary>
     public static IReadOnlyDictionary<string, string> Texts { get; } = new Dictionary<string, string>
@@ -70,10 +76,15 @@ public sealed class RingHints : Component
             return;
         }
 
+        // A hint that was hidden, or gone before it could be read, comes again at the next ring of its kind.
         if (shownKind is not null && ball.currentPlatformId > shownRing)
         {
-            Settings.SetFlag(SeenKey(shownKind), true);
-            shownKind = null;
+            if (inView >= ReadSeconds)
+            {
+                Settings.SetFlag(SeenKey(shownKind), true);
+            }
+
+            (shownKind, inView) = (null, 0);
         }
 
         int last = Math.Min(ball.currentPlatformId + RingsAhead, tower.platforms.Count - 1);
@@ -87,5 +98,6 @@ public sealed class RingHints : Component
         }
 
         hint.Active = shownKind is not null && !IsCovered();
+        inView += hint.Active ? Time.Delta : 0;
     }
 }

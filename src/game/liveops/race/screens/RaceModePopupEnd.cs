@@ -48,6 +48,9 @@ public sealed class RaceModePopupEnd : Component
 
     public required SceneObject multiplyButton { get; init; }
 
+    /// <summary>The line over the double button that says why a tap on it shows no video.</summary>
+    public Text? multiplyRefusal { get; init; }
+
     public required SceneObject continueButton { get; init; }
 
     public required GenericRewardAnimator m_GenericRewardAnimator { get; init; }
@@ -66,11 +69,21 @@ public sealed class RaceModePopupEnd : Component
         }
     }
 
+    /// <summary>Without a video ready, the button shakes and says so; the continue button still pays.</summary>
     public void DoubleRewardClicked()
     {
-        if (!locked && SpirelAdsManager.Current.IsVideoReady())
+        if (locked)
+        {
+            return;
+        }
+
+        if (SpirelAdsManager.Current.IsVideoReady())
         {
             SpirelAdsManager.Current.ShowVideo(OnVideoEnded, Placement);
+        }
+        else if (multiplyRefusal is not null)
+        {
+            Refusal.Tell(multiplyButton, multiplyRefusal, Words.Of("VIDEO_NOT_READY"));
         }
     }
 
@@ -92,7 +105,7 @@ public sealed class RaceModePopupEnd : Component
 
         HapticController.Current.DoHapticLight();
         ShowCoins(coinReward);
-        // Offered whether or not a video is ready: without one, a tap does nothing and the continue button still pays.
+        // Offered whether or not a video is ready: without one, a tap says so and the continue button still pays.
         multiplyButton.Active = true;
         Pemmick.OnRewardedVideoButtonShown(Placement);
         GenericRewardAnimator.ItemGroupedCompleted += OnCoinArrived;

@@ -114,7 +114,7 @@ public static class RaceScreens
             Group("Flight").Add(new GenericRewardAnimator()).Keep(out GenericRewardAnimator flight),
             Panel(Words.Of("RACE_OVER"), isPodium ? Tone.Gold : Tone.Blue, 1100).At(0, 50).Holding(picture).Holding(
                 Row(20, Icon(Icons.Coin, 120), Word("", TextStyle.Figure).Keep(out Text coins)).FromBottom(0, 330),
-                VideoButton("Accept", Words.Of("DOUBLE")).FromBottom(0, 135).Keep(out Button multiply)),
+                VideoButton("Accept", Words.Of("DOUBLE")).FromBottom(0, 135).Holding(Refusal.Note(out Text refusal)).Keep(out Button multiply)),
             TextButton("Continue", Words.Of("CONTINUE")).At(0, -600).Keep(out Button next),
             Effect(Effects.Confetti, playsOnEnable: isPodium).At(0, 100).Keep(out ParticleEmitter confetti));
         RaceModePopupEnd popup = screen.Add(new RaceModePopupEnd
@@ -130,6 +130,7 @@ public static class RaceScreens
             coinText = coins,
             moneyFX = confetti,
             multiplyButton = multiply.Object,
+            multiplyRefusal = refusal,
             continueButton = next.Object,
             m_GenericRewardAnimator = flight,
         });
