@@ -18,6 +18,7 @@ public sealed class RunSequence : Component, IRunSequence, IWinScreen, IFinishDe
     private DynamicLeaderboardController? m_DynamicLeaderboardView;
     private TrophiesRoadManager m_TrophyRoadManager = null!;
     private ReviveView m_ReviveView = null!;
+    private MissionLevelScreenManager m_MissionLevel = null!;
 
     /// <summary>The screen of a win that is up: each comes once, and a late word from one already left changes nothing.</summary>
     private enum WinScreen
@@ -227,6 +228,22 @@ public sealed class RunSequence : Component, IRunSequence, IWinScreen, IFinishDe
     /// <summary>An interstitial, when one is ready, stands between a lost level and the next attempt at it.</summary>
     public void BeforeReplay(Action replay) => AfterInterstitial("FSOnFail", replay);
 
+    // A mission's level: its own revive screen after a death, and its end screen after the finish. Each way out of them,
+    // and leaving the mission, loads the scene anew; which level that is, the missions have said by then.
+
+    /// <summary>
+    /// A video on the mission's revive screen brings the ball and the camera back, as the common revive does, and takes
+    /// away the common revive's video.
+    /// </summary>
+    private void AfterMissionRevive()
+    {
+        mc.Current.Revive();
+        MainCamera.Current.OnReviveCallback();
+        m_ReviveView.ManualRVButtonHide();
+    }
+
+    private static void AfterMission() => GameManager.Current.ReloadScene();
+
     // Either way.
 
     /// <summary>A won or lost run takes the mega fever's button away.</summary>
@@ -269,6 +286,11 @@ public sealed class RunSequence : Component, IRunSequence, IWinScreen, IFinishDe
         m_TrophyRoadManager.Closed += AfterChest;
         m_TrophyRoadManager.Next += AfterChestsNext;
         m_ReviveView.RestartClicked += GiveUp;
+        m_MissionLevel = MissionLevelScreenManager.Current;
+        m_MissionLevel.Left += AfterMission;
+        m_MissionLevel.reviveScreen.Replay += AfterMission;
+        m_MissionLevel.reviveScreen.Revived += AfterMissionRevive;
+        m_MissionLevel.levelEndScreen?.Next += AfterMission;
     }
 
     protected override void OnDestroy()
@@ -293,6 +315,13 @@ public sealed class RunSequence : Component, IRunSequence, IWinScreen, IFinishDe
         }
 
         m_ReviveView.Alive()?.RestartClicked -= GiveUp;
+        if (m_MissionLevel.Alive() is { } mission)
+        {
+            mission.Left -= AfterMission;
+            mission.reviveScreen.Replay -= AfterMission;
+            mission.reviveScreen.Revived -= AfterMissionRevive;
+            mission.levelEndScreen?.Next -= AfterMission;
+        }
     }
 
     private static void AfterInterstitial(string placement, Action next)
