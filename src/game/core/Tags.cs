@@ -15,7 +15,5 @@ public static class Tags
     public const string Fever = "fever";
     public const string Boost = "Boost";
     public const string Coin = "Coin";
-    public const string Letter = "LetterPickUp";
     public const string Key = "key";
-    public const string ChestRoomKey = "ChestRoomKey";
 }

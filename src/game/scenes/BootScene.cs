@@ -5,7 +5,7 @@ namespace Spirel;
 /// <summary>Where every launch begins.</summary>
 public static class BootScene
 {
-    public const string Name = "Preload";
+    public const string Name = SceneNames.Boot;
 
     public static IEnumerable<Entity> Build() =>
     [

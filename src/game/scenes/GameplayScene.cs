@@ -5,7 +5,7 @@ namespace Spirel;
 /// <summary>One attempt at one level. Things start in the order in which they stand here.</summary>
 public static class GameplayScene
 {
-    public const string Name = "Gameplay";
+    public const string Name = SceneNames.Gameplay;
 
     public static IEnumerable<Entity> Build()
     {

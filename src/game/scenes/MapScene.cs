@@ -3,7 +3,7 @@ namespace Spirel;
 /// <summary>Follows the boot and stays loaded under every level, with all but its loader switched off.</summary>
 public static class MapScene
 {
-    public const string Name = "SagaMap";
+    public const string Name = SceneNames.Map;
 
     public static IEnumerable<Entity> Build()
     {

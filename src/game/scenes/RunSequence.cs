@@ -14,10 +14,11 @@ public sealed class RunSequence : Component, IRunSequence, IWinScreen, IFinishDe
     private bool _isBonus;
     private mc? m_MCInstance;
     private WinCoinView? m_WinCoinView;
-    private WinPanelView? m_WinPanelView;
+    private WinPanelView m_WinPanelView = null!;
     private DynamicLeaderboardController? m_DynamicLeaderboardView;
     private TrophiesRoadManager m_TrophyRoadManager = null!;
     private ReviveView m_ReviveView = null!;
+    private MissionLevelScreenManager m_MissionLevel = null!;
 
     /// <summary>The screen of a win that is up: each comes once, and a late word from one already left changes nothing.</summary>
     private enum WinScreen
@@ -136,7 +137,10 @@ public sealed class RunSequence : Component, IRunSequence, IWinScreen, IFinishDe
         SuccessView.Current.OfferVideo();
     }
 
-    /// <summary>The win panel follows the coins, and ends the attempt itself once it has been read.</summary>
+    /// <summary>
+    /// The win panel follows the coins. The first win of a level, unless it is a side level's, takes the trophy road a
+    /// step, and a chest that this step reaches comes over the panel.
+    /// </summary>
     private void OnWinCoinHide()
     {
         if (shown != WinScreen.Coins)
@@ -146,8 +150,30 @@ public sealed class RunSequence : Component, IRunSequence, IWinScreen, IFinishDe
 
         shown = WinScreen.Panel;
         WinCoinView.OnHide -= OnWinCoinHide;
-        (m_WinPanelView ??= WinPanelView.Current).Show();
+        if (Settings.GetInt(SPIREL_ALREADY_PLAYED_LEVEL) == 0 && !SideLevel.Boss.WasJustWon && !SideLevel.Bonus.WasJustWon)
+        {
+            m_TrophyRoadManager.ShowBanner();
+        }
+
+        m_WinPanelView.Show(m_TrophyRoadManager.IsChestComing);
     }
+
+    /// <summary>Once the panel has been read, it goes on, but not while the shop that its skin button opens is over it.</summary>
+    private void AfterWinPanelRead()
+    {
+        if (CasualUIManager.Current.IsOpen)
+        {
+            // The wait is the panel's, and ends with it.
+            m_WinPanelView.After(Wait.Until(() => !CasualUIManager.Current.IsOpen), AfterWinPanelRead);
+        }
+        else
+        {
+            m_WinPanelView.OpenWayOn();
+        }
+    }
+
+    /// <summary>The win panel's end is the end of the attempt.</summary>
+    private static void AfterWinPanel() => GameManager.Current.RestartGame();
 
     /// <summary>With the chest road, a chest leads back to the map; otherwise its end is the end of the attempt.</summary>
     private void AfterChest()
@@ -202,6 +228,22 @@ public sealed class RunSequence : Component, IRunSequence, IWinScreen, IFinishDe
     /// <summary>An interstitial, when one is ready, stands between a lost level and the next attempt at it.</summary>
     public void BeforeReplay(Action replay) => AfterInterstitial("FSOnFail", replay);
 
+    // A mission's level: its own revive screen after a death, and its end screen after the finish. Each way out of them,
+    // and leaving the mission, loads the scene anew; which level that is, the missions have said by then.
+
+    /// <summary>
+    /// A video on the mission's revive screen brings the ball and the camera back, as the common revive does, and takes
+    /// away the common revive's video.
+    /// </summary>
+    private void AfterMissionRevive()
+    {
+        mc.Current.Revive();
+        MainCamera.Current.OnReviveCallback();
+        m_ReviveView.ManualRVButtonHide();
+    }
+
+    private static void AfterMission() => GameManager.Current.ReloadScene();
+
     // Either way.
 
     /// <summary>A won or lost run takes the mega fever's button away.</summary>
@@ -235,13 +277,20 @@ public sealed class RunSequence : Component, IRunSequence, IWinScreen, IFinishDe
 
     protected override void OnCreate()
     {
-        (m_MCInstance, m_WinCoinView, m_WinPanelView) = (mc.Instance, WinCoinView.Instance, WinPanelView.Instance);
+        (m_MCInstance, m_WinCoinView) = (mc.Instance, WinCoinView.Instance);
         m_DynamicLeaderboardView = DynamicLeaderboardController.Instance;
-        (m_TrophyRoadManager, m_ReviveView) = (TrophiesRoadManager.Current, ReviveView.Current);
+        (m_WinPanelView, m_TrophyRoadManager, m_ReviveView) = (WinPanelView.Current, TrophiesRoadManager.Current, ReviveView.Current);
         WinCoinView.OnHide += OnWinCoinHide;
+        m_WinPanelView.Read += AfterWinPanelRead;
+        m_WinPanelView.Next += AfterWinPanel;
         m_TrophyRoadManager.Closed += AfterChest;
         m_TrophyRoadManager.Next += AfterChestsNext;
         m_ReviveView.RestartClicked += GiveUp;
+        m_MissionLevel = MissionLevelScreenManager.Current;
+        m_MissionLevel.Left += AfterMission;
+        m_MissionLevel.reviveScreen.Replay += AfterMission;
+        m_MissionLevel.reviveScreen.Revived += AfterMissionRevive;
+        m_MissionLevel.levelEndScreen?.Next += AfterMission;
     }
 
     protected override void OnDestroy()
@@ -253,6 +302,12 @@ public sealed class RunSequence : Component, IRunSequence, IWinScreen, IFinishDe
             leaderboard.RvWatch -= AfterWorldLeaderboard;
         }
 
+        if (m_WinPanelView.Alive() is { } panel)
+        {
+            panel.Read -= AfterWinPanelRead;
+            panel.Next -= AfterWinPanel;
+        }
+
         if (m_TrophyRoadManager.Alive() is { } road)
         {
             road.Closed -= AfterChest;
@@ -260,6 +315,13 @@ public sealed class RunSequence : Component, IRunSequence, IWinScreen, IFinishDe
         }
 
         m_ReviveView.Alive()?.RestartClicked -= GiveUp;
+        if (m_MissionLevel.Alive() is { } mission)
+        {
+            mission.Left -= AfterMission;
+            mission.reviveScreen.Replay -= AfterMission;
+            mission.reviveScreen.Revived -= AfterMissionRevive;
+            mission.levelEndScreen?.Next -= AfterMission;
+        }
     }
 
     private static void AfterInterstitial(string placement, Action next)

@@ -74,9 +74,6 @@ public sealed partial class mc : IContactHandler
                 pickup.Require<IPickup>().Pick();
                 Base.KeyPicked = true;
                 break;
-            case Tags.Letter or Tags.ChestRoomKey:
-                pickup.Require<IPickup>().Pick();
-                break;
             default:
                 pickup.Get<IPickup>()?.Pick();
                 break;

@@ -18,13 +18,13 @@ public sealed partial class SceneLoader : SingletonMB<SceneLoader>
     /// <summary>A level has begun to load.</summary>
     public event Action? sagaMapHided;
 
-    public SceneReference sagaMapScene { get; } = new(MapScene.Name);
+    public SceneReference sagaMapScene { get; } = new(SceneNames.Map);
 
-    public SceneReference gamePlayScene { get; } = new(GameplayScene.Name);
+    public SceneReference gamePlayScene { get; } = new(SceneNames.Gameplay);
 
-    public SceneReference preloadScene { get; } = new(BootScene.Name);
+    public SceneReference preloadScene { get; } = new(SceneNames.Boot);
 
-    public SceneReference navBarScene { get; } = new(NavBarScene.Name);
+    public SceneReference navBarScene { get; } = new(SceneNames.NavBar);
 
     /// <summary>All that the map draws and takes input with. It is switched off while a level is played.</summary>
     public required SceneObject sagaMapParent { get; init; }

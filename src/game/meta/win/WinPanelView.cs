@@ -2,7 +2,8 @@ namespace Spirel;
 
 /// <summary>
 /// The last screen of a won level. With the world leaderboard on, or where the level ends when the reward's coins have
-/// landed, it closes by itself; otherwise it waits for a tap.
+/// landed, it closes by itself; otherwise it waits for a tap. It tells when it has been read and when it is left, and
+/// the gameplay scene says what follows.
 /// </summary>
 public class WinPanelView : View<WinPanelView>
 {
@@ -29,7 +30,11 @@ public class WinPanelView : View<WinPanelView>
     /// <summary>Seconds before the way on opens.</summary>
     public uint m_TimerContinueButton { get; set; } = 2;
 
-    private TrophiesRoadManager m_TrophyRoadManager => field ??= TrophiesRoadManager.Current;
+    /// <summary>The panel has had its time on screen, or was asked to go on once it had.</summary>
+    public event Action? Read;
+
+    /// <summary>The panel is left: by itself, or by its way on.</summary>
+    public event Action? Next;
 
     private static bool ClosesItself =>
         FeatureManager.Config.WorldLeaderboard.IsEnabled || RemoteConfigsLoader.QZRChestRoadImprovementsConfig.Enabled;
@@ -37,7 +42,10 @@ public class WinPanelView : View<WinPanelView>
     /// <summary>Faded in, and its way on, when it shows one, past its settling: a tap on it now counts.</summary>
     private bool TakesTaps => m_Group.Interactable && !(m_SkipButton.Active && !m_SkipButton.Require<Button>().IsUsable);
 
-    public override void Show()
+    public override void Show() => Show(chestComing: false);
+
+    /// <summary>A chest that is coming over the panel takes the place of its skin button and of its skip.</summary>
+    public void Show(bool chestComing)
     {
         base.Show();
         lastWasExotic = SideLevel.Boss.WasJustWon || SideLevel.Bonus.WasJustWon;
@@ -45,13 +53,9 @@ public class WinPanelView : View<WinPanelView>
         {
             m_TimerContinueButton /= 2;
         }
-        else if (!lastWasExotic)
-        {
-            m_TrophyRoadManager.ShowBanner();
-        }
 
         // The shop would cover the chest.
-        if (m_WinButtons.Count > 0 && !m_TrophyRoadManager.IsChestComing)
+        if (m_WinButtons.Count > 0 && !chestComing)
         {
             ActivateWinButton(m_WinButtonData.GetRandomButtonType());
         }
@@ -59,7 +63,7 @@ public class WinPanelView : View<WinPanelView>
         StartContinueTimer();
 
         // Skipping the last hop would lose the chest.
-        m_SkipButton.Active = ClosesItself && !m_TrophyRoadManager.IsChestComing;
+        m_SkipButton.Active = ClosesItself && !chestComing;
     }
 
     public override void Hide()
@@ -74,7 +78,7 @@ public class WinPanelView : View<WinPanelView>
         wayOnAsked = true;
         if (hadItsTime)
         {
-            OpenWayOn();
+            Read?.Invoke();
         }
     }
 
@@ -85,11 +89,11 @@ public class WinPanelView : View<WinPanelView>
         hadItsTime = true;
         if (ClosesItself && lastWasExotic)
         {
-            Tweens.After(this, ExoticExtraSeconds, OpenWayOn);
+            Tweens.After(this, ExoticExtraSeconds, () => Read?.Invoke());
         }
         else
         {
-            OpenWayOn();
+            Read?.Invoke();
         }
     }
 
@@ -109,7 +113,7 @@ public class WinPanelView : View<WinPanelView>
         if (m_TimerContinueButton == 0)
         {
             hadItsTime = true;
-            OpenWayOn();
+            Read?.Invoke();
             return;
         }
 
@@ -130,20 +134,20 @@ public class WinPanelView : View<WinPanelView>
         OnContinueButtonTimerEnd();
     }
 
-    private void OpenWayOn()
+    /// <summary>Goes on at once where it closes by itself or was asked to go on; otherwise opens its way on for a tap.</summary>
+    public void OpenWayOn()
     {
-        if (CasualUIManager.Current.IsOpen)
-        {
-            After(Wait.Until(() => !CasualUIManager.Current.IsOpen), OpenWayOn);
-        }
-        else if (ClosesItself || wayOnAsked)
+        if (ClosesItself || wayOnAsked)
         {
             ActivateWinButton(EButtonType.NONE);
-            GameManager.Current.RestartGame();
+            Next?.Invoke();
         }
         else
         {
             (m_ContinueButton.Active, m_EventContinueButton.Active) = (true, false);
         }
     }
+
+    /// <summary>The way on was tapped.</summary>
+    public void GoOn() => Next?.Invoke();
 }

@@ -75,7 +75,7 @@ public static class WinScreens
     private static Button WayOn(Button button)
     {
         button.SettleSeconds = WayOnSettleSeconds;
-        return button.At(0, ButtonY).With(new Entrance()).Calls(() => GameManager.Current.RestartGame()).Inactive();
+        return button.At(0, ButtonY).With(new Entrance()).Calls(() => WinPanelView.Current.GoOn()).Inactive();
     }
 
     /// <summary>Confetti from the left edge for -1, and from the right for 1.</summary>

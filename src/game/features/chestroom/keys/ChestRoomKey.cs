@@ -3,6 +3,9 @@ namespace Spirel;
 /// <summary>The pickup that counts toward the chest room.</summary>
 public sealed class ChestRoomKey(SceneObject pickFX) : CollectedPickup(pickFX)
 {
+    /// <summary>The tag of a key's collider, which the ball picks as it picks any feature's pickup.</summary>
+    public const string Tag = "ChestRoomKey";
+
     private const string CollectEvent = "CRKeyCollect";
 
     protected override void Count() => ChestRoomKeysManager.Current.ComputeKeyCollected(Base.currentLevel);

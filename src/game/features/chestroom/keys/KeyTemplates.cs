@@ -10,7 +10,7 @@ public static class KeyTemplates
         SceneObject sparks = PickupTemplates.Sparks();
         return PickupSpawner
             .Pickup(
-                Tags.ChestRoomKey,
+                ChestRoomKey.Tag,
                 PickupMissedTrigger.PickupType.ChestRoomKey,
                 () => ChestRoomABManager.instance?.SpawnKey(),
                 PickupTemplates.Bubble(Icons.Key, Palette.Coin),

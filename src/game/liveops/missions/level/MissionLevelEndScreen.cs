@@ -1,11 +1,17 @@
 namespace Ludrix.Missions;
 
-/// <summary>The end of a mission: its reward, or how near it was and the offer of the missing gems for a video.</summary>
+/// <summary>
+/// The end of a mission: its reward, or how near it was and the offer of the missing gems for a video. It tells when it
+/// is left, and the gameplay scene says what follows.
+/// </summary>
 public sealed class MissionLevelEndScreen : Component
 {
     private const float FillSeconds = 1.5f;
 
     private Mission? currentMission;
+
+    /// <summary>The way on was taken.</summary>
+    public event Action? Next;
 
     public required List<RewardVisualDatas> rewardsObjects { get; init; }
 
@@ -81,7 +87,7 @@ public sealed class MissionLevelEndScreen : Component
         Tweens.After(this, MissionsManager.Config.AutoContinueWinScreenDuration, ContinueButtonClicked);
     }
 
-    public void ContinueButtonClicked() => GameManager.Current.ReloadScene();
+    public void ContinueButtonClicked() => Next?.Invoke();
 
     public void ContinueOnFailButtonClicked() =>
         MissionAdverts.Before(ContinueButtonClicked, MissionsManager.Config.OnFinishFailFS, "FSMissionFinishFail");

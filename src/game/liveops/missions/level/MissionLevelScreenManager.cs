@@ -50,6 +50,9 @@ public sealed class MissionLevelScreenManager : SingletonMB<MissionLevelScreenMa
 
     public required MissionReviveScreen reviveScreen { get; init; }
 
+    /// <summary>The player left the mission before its end; what follows is for the gameplay scene to say.</summary>
+    public event Action? Left;
+
     /// <summary>A mission's own revive takes a death over while it is due.</summary>
     public bool Stops(mc ball)
     {
@@ -134,7 +137,7 @@ public sealed class MissionLevelScreenManager : SingletonMB<MissionLevelScreenMa
     public void QuitCurrentMission()
     {
         MissionsManager.EndMissionLevel();
-        GameManager.Current.ReloadScene();
+        Left?.Invoke();
     }
 
     protected override void OnStart()

@@ -1,6 +1,9 @@
 namespace Ludrix.Missions;
 
-/// <summary>The screen after a death in a mission. The phase stays that of play.</summary>
+/// <summary>
+/// The screen after a death in a mission. The phase stays that of play. It tells when the mission is to be played again
+/// and when a video revived the ball, and the gameplay scene says what follows.
+/// </summary>
 public sealed class MissionReviveScreen : Component
 {
     public required SceneObject reviveScreenParent { get; init; }
@@ -10,6 +13,12 @@ public sealed class MissionReviveScreen : Component
     public required Text currentPickupsQuantityText { get; init; }
 
     public bool reviveDone { get; private set; }
+
+    /// <summary>The mission is asked for again, and its level is to be played anew.</summary>
+    public event Action? Replay;
+
+    /// <summary>A video revived the ball; the screen closes once this is heard.</summary>
+    public event Action? Revived;
 
     /// <summary>Whether a death now leads here, and not to the common revive screen.</summary>
     public bool IsDue => MissionsManager.Config is { UseCustomReviveScreen: true } config
@@ -36,7 +45,7 @@ public sealed class MissionReviveScreen : Component
     public void ContinueAction()
     {
         MissionsManager.AskForSameMission();
-        GameManager.Current.ReloadScene();
+        Replay?.Invoke();
     }
 
     public void ReviveRV() => MissionAdverts.Video(RevivedByRV, "MissionReviveFromCustomReviveUI");
@@ -46,9 +55,7 @@ public sealed class MissionReviveScreen : Component
         if (success)
         {
             reviveDone = true;
-            mc.Current.Revive();
-            MainCamera.Current.OnReviveCallback();
-            ReviveView.Current.ManualRVButtonHide();
+            Revived?.Invoke();
             CloseReviveScreen();
         }
     }
