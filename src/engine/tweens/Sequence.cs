@@ -33,7 +33,13 @@ public sealed class Sequence : Tween
         }
 
         tween.IsNested = true;
-        steps.Insert(steps.FindLastIndex(step => step.At <= at) + 1, (at, tween));
+        int after = steps.Count - 1;
+        while (after >= 0 && !(steps[after].At <= at))
+        {
+            after--;
+        }
+
+        steps.Insert(after + 1, (at, tween));
         duration = Math.Max(duration, at + tween.Length);
         return this;
     }

@@ -11,31 +11,66 @@ public static class Tweens
     public static int Count => Playing.Count(IsLive);
 
     public static Tween To(Entity owner, Func<float> get, Action<float> set, float end, float duration) =>
-        new ValueTween(owner, () => new Vector4(get()), v => set(v.X), new Vector4(end), duration);
+        To(owner, (Get: get, Set: set), static s => s.Get(), static (s, v) => s.Set(v), end, duration);
 
     public static Tween To(Entity owner, Func<Vector2> get, Action<Vector2> set, Vector2 end, float duration) =>
-        new ValueTween(owner, () => get().AsVector4(), v => set(v.AsVector2()), end.AsVector4(), duration);
+        To(owner, (Get: get, Set: set), static s => s.Get(), static (s, v) => s.Set(v), end, duration);
 
     public static Tween To(Entity owner, Func<Vector3> get, Action<Vector3> set, Vector3 end, float duration) =>
-        new ValueTween(owner, () => get().AsVector4(), v => set(v.AsVector3()), end.AsVector4(), duration);
+        To(owner, (Get: get, Set: set), static s => s.Get(), static (s, v) => s.Set(v), end, duration);
 
     public static Tween To(Entity owner, Func<Color> get, Action<Color> set, Color end, float duration) =>
-        new ValueTween(owner, () => get().AsVector(), v => set(Color.From(v)), end.AsVector(), duration);
+        To(owner, (Get: get, Set: set), static s => s.Get(), static (s, v) => s.Set(v), end, duration);
 
     /// <summary>Hands the numbers from one value to another to <paramref name="set"/>.</summary>
     public static Tween Between(Entity owner, float from, float to, float duration, Action<float> set) =>
-        To(owner, () => from, set, to, duration);
+        To(owner, (From: from, Set: set), static s => s.From, static (s, v) => s.Set(v), to, duration);
 
     /// <summary>Hands out a change in small shares, so that it adds to whatever else moves the same value.</summary>
-    public static Tween Additive(Entity owner, Vector3 change, float duration, Action<Vector3> add)
-    {
-        float given = 0;
-        return Between(owner, 0, 1, duration, share =>
-        {
-            add(change * (share - given));
-            given = share;
-        });
-    }
+    public static Tween Additive(Entity owner, Vector3 change, float duration, Action<Vector3> add) =>
+        new AdditiveTween<Action<Vector3>>(owner, add, static (add, share) => add(share), change, duration);
+
+    // The same for the ready-made tweens, which read and write through a state, most often their owner, so that a
+    // static reader and writer take the place of closures.
+    internal static Tween To<TState>(
+        Entity owner, TState state, Func<TState, float> get, Action<TState, float> set, float end, float duration) =>
+        new ValueTween<(TState State, Func<TState, float> Get, Action<TState, float> Set)>(
+            owner,
+            (state, get, set),
+            static s => new Vector4(s.Get(s.State)),
+            static (s, v) => s.Set(s.State, v.X),
+            new Vector4(end),
+            duration);
+
+    internal static Tween To<TState>(
+        Entity owner, TState state, Func<TState, Vector2> get, Action<TState, Vector2> set, Vector2 end, float duration) =>
+        new ValueTween<(TState State, Func<TState, Vector2> Get, Action<TState, Vector2> Set)>(
+            owner,
+            (state, get, set),
+            static s => s.Get(s.State).AsVector4(),
+            static (s, v) => s.Set(s.State, v.AsVector2()),
+            end.AsVector4(),
+            duration);
+
+    internal static Tween To<TState>(
+        Entity owner, TState state, Func<TState, Vector3> get, Action<TState, Vector3> set, Vector3 end, float duration) =>
+        new ValueTween<(TState State, Func<TState, Vector3> Get, Action<TState, Vector3> Set)>(
+            owner,
+            (state, get, set),
+            static s => s.Get(s.State).AsVector4(),
+            static (s, v) => s.Set(s.State, v.AsVector3()),
+            end.AsVector4(),
+            duration);
+
+    internal static Tween To<TState>(
+        Entity owner, TState state, Func<TState, Color> get, Action<TState, Color> set, Color end, float duration) =>
+        new ValueTween<(TState State, Func<TState, Color> Get, Action<TState, Color> Set)>(
+            owner,
+            (state, get, set),
+            static s => s.Get(s.State).AsVector(),
+            static (s, v) => s.Set(s.State, Color.From(v)),
+            end.AsVector(),
+            duration);
 
     /// <summary>A delayed call, in real time unless made <c>Unscaled(false)</c>.</summary>
     public static Tween After(Entity owner, float seconds, Action callback) =>

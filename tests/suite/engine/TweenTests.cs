@@ -81,6 +81,41 @@ public sealed class TweenTests : EngineTest
             tween.OnComplete(() => calls.Add($"{name} completed")).OnEnd(() => calls.Add($"{name} ended"));
     }
 
+    /// <summary>Rings shine, scores pop and coins fly by tweens all through play, which must make as little garbage as can be.</summary>
+    [Fact]
+    public void AReadyMadeTweenIsOneObjectAndPlaysWithoutGarbage()
+    {
+        Image image = new Element("Image", 10, 10).Add(new Image(null));
+        Show(image.Element);
+        StartEach();
+        Driver.Wait(1);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        int started = StartEach();
+        long perTween = (GC.GetAllocatedBytesForCurrentThread() - before) / started;
+        Driver.Step();
+        before = GC.GetAllocatedBytesForCurrentThread();
+        Driver.Wait(0.2f);
+        Assert.Equal((0, true), (GC.GetAllocatedBytesForCurrentThread() - before, Tweens.Count == started));
+
+        // A tween with its list's share is some 200 bytes; a closure with its delegates, as each once took two or three of,
+        // is 90 or more.
+        Assert.InRange(perTween, 1, 240);
+
+        int StartEach()
+        {
+            thing.MoveTo(Vector3.One, 1);
+            thing.MoveYTo(2, 1);
+            thing.ScaleTo(2, 1);
+            thing.MoveBy(Vector3.UnitX, 1);
+            thing.TurnBy(Vector3.UnitY, 1);
+            thing.PunchScale(Vector3.One, 1, vibrato: 1);
+            image.FadeTo(0.5f, 1);
+            image.Element.SlideYTo(10, 1);
+            return 8;
+        }
+    }
+
     [Fact]
     public void AnAnimatorFollowsTriggersFiresEventsAndMovesOn()
     {
