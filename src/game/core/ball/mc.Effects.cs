@@ -40,7 +40,7 @@ public sealed partial class mc
         SceneObject[] pieces = [.. layer.Children];
         foreach (SceneObject piece in pieces)
         {
-            piece.GetAllInChildren<Collider>().ForEach(collider => collider.Enabled = false);
+            TurnOffColliders(piece);
             piece.Tag = SceneObject.Untagged;
             piece.SetParent(null, keepWorldPose: true);
         }
@@ -112,6 +112,26 @@ public sealed partial class mc
     }
 
     public void PlayConfetti() => extraSplashRecord.Play();
+
+    /// <summary>The colliders on a part and under it, as far down as it is active, switched off without a list of them.</summary>
+    private static void TurnOffColliders(SceneObject part)
+    {
+        for (int i = 0; i < part.Components.Count; i++)
+        {
+            if (part.Components[i] is Collider collider)
+            {
+                collider.Enabled = false;
+            }
+        }
+
+        for (int i = 0; i < part.Children.Count; i++)
+        {
+            if (part.Children[i].Active)
+            {
+                TurnOffColliders(part.Children[i]);
+            }
+        }
+    }
 
     private static Vector3 FlightOf(SceneObject piece, int index, PlatformType type)
     {

@@ -12,6 +12,10 @@ public sealed class SagaMapPlayerAvatar : Component
     private int? lastSkinID;
     private SceneObject? currentSkinObject;
 
+    // Made once: the ball bounces on and on, even under a level, and each half of a bounce would otherwise make them anew.
+    private Action? fall;
+    private Action? landed;
+
     public event Action? bounceAction;
 
     public bool useBallSkins { get; init; } = true;
@@ -114,10 +118,15 @@ public sealed class SagaMapPlayerAvatar : Component
         }
     }
 
-    private void BallAnimation() => ballVisual.MoveLocalTo(Apex, HalfBounce).Eased(Easing.OutCirc).OnComplete(Fall);
+    private void BallAnimation() => ballVisual.MoveLocalTo(Apex, HalfBounce).Eased(Easing.OutCirc).OnComplete(fall ??= Fall);
 
-    private void Fall() =>
-        ballVisual.MoveLocalTo(Vector3.Zero, HalfBounce).Eased(Easing.InCirc).OnComplete(BounceAction).OnComplete(BallAnimation);
+    private void Fall() => ballVisual.MoveLocalTo(Vector3.Zero, HalfBounce).Eased(Easing.InCirc).OnComplete(landed ??= Landed);
+
+    private void Landed()
+    {
+        BounceAction();
+        BallAnimation();
+    }
 
     private void BounceAction()
     {
