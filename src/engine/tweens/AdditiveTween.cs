@@ -11,6 +11,12 @@ internal sealed class AdditiveTween<TState>(Entity owner, TState state, Action<T
 
     public override float Duration => Math.Max(0, duration);
 
+    internal override void ForgetPlaying()
+    {
+        base.ForgetPlaying();
+        given = 0;
+    }
+
     private protected override void Show(float t, int loop)
     {
         float share = Ease(t) + (LoopKind == LoopKind.Incremental ? loop : 0);

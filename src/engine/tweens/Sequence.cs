@@ -55,6 +55,16 @@ public sealed class Sequence : Tween
 
     public Sequence InsertCallback(float at, Action callback) => Insert(at, Tweens.After(Owner, 0, callback));
 
+    internal override void ForgetPlaying()
+    {
+        base.ForgetPlaying();
+        (position, currentLoop) = (0, 0);
+        foreach ((_, Tween step) in steps)
+        {
+            step.ForgetPlaying();
+        }
+    }
+
     internal override void Rewind()
     {
         base.Rewind();

@@ -3,12 +3,13 @@ namespace Spirel.Engine;
 /// <summary>Makes, plays and kills tweens. <see cref="Motions"/> has the ready-made ones.</summary>
 public static class Tweens
 {
-    private static readonly List<Tween> Playing = [];
+    /// <summary>Each tween with the number of the time it was listed: an entry that a restart has outdated is passed over.</summary>
+    private static readonly List<(Tween Tween, int Listing)> Playing = [];
 
     /// <summary>Raised after <see cref="KillAll"/>, for whoever must not be left halfway.</summary>
     public static event Action? AllKilled;
 
-    public static int Count => Playing.Count(IsLive);
+    public static int Count => Playing.Count(entry => IsCurrent(entry) && IsLive(entry.Tween));
 
     public static Tween To(Entity owner, Func<float> get, Action<float> set, float end, float duration) =>
         To(owner, (Get: get, Set: set), static s => s.Get(), static (s, v) => s.Set(v), end, duration);
@@ -90,15 +91,22 @@ public static class Tweens
         AllKilled?.Invoke();
     }
 
-    public static bool IsTweening(object target) => Playing.Exists(tween => IsLive(tween) && tween.Target == target);
+    public static bool IsTweening(object target) =>
+        Playing.Exists(entry => IsCurrent(entry) && IsLive(entry.Tween) && entry.Tween.Target == target);
 
-    internal static void Add(Tween tween) => Playing.Add(tween);
+    /// <summary>Lists a new or restarted tween last, after those of this frame, so that it plays from the next.</summary>
+    internal static void Add(Tween tween) => Playing.Add((tween, ++tween.Listings));
 
     internal static void Advance(SceneObject? within = null)
     {
         for (int i = 0, count = Playing.Count; i < count; i++)
         {
-            Tween tween = Playing[i];
+            if (!IsCurrent(Playing[i]))
+            {
+                continue;
+            }
+
+            Tween tween = Playing[i].Tween;
             if (tween.Owner.IsDestroyed)
             {
                 tween.Abandon();
@@ -110,7 +118,7 @@ public static class Tweens
             }
         }
 
-        Playing.RemoveAll(static tween => !tween.IsActive || tween.IsNested);
+        Playing.RemoveAll(static entry => !IsCurrent(entry) || !entry.Tween.IsActive || entry.Tween.IsNested);
     }
 
     internal static void Reset()
@@ -119,15 +127,18 @@ public static class Tweens
         AllKilled = null;
     }
 
+    private static bool IsCurrent((Tween Tween, int Listing) entry) => entry.Listing == entry.Tween.Listings;
+
     private static bool IsLive(Tween tween) => tween is { IsActive: true, IsNested: false, Owner.IsDestroyed: false };
 
     private static void KillWhere<T>(T wanted, Func<Tween, T, bool> matches, bool complete)
     {
         for (int i = 0, count = Playing.Count; i < count; i++)
         {
-            if (IsLive(Playing[i]) && matches(Playing[i], wanted))
+            Tween tween = Playing[i].Tween;
+            if (IsCurrent(Playing[i]) && IsLive(tween) && matches(tween, wanted))
             {
-                Playing[i].Kill(complete);
+                tween.Kill(complete);
             }
         }
     }

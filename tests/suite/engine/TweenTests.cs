@@ -116,6 +116,47 @@ public sealed class TweenTests : EngineTest
         }
     }
 
+    /// <summary>What plays on and on, such as the map's bouncing ball, keeps its tweens and restarts them.</summary>
+    [Fact]
+    public void ARestartedTweenPlaysFrameForFrameAsANewOneWouldAndMakesNoGarbage()
+    {
+        SceneObject made = new SceneObject("Made").Spawn();
+        Tween? kept = null;
+        int restarts = 0;
+        KeepRestarting();
+        MakeAgain();
+        for (int frame = 0; frame < 200; frame++)
+        {
+            Driver.Step();
+            Assert.Equal(made.LocalPosition, thing.LocalPosition);
+        }
+
+        Assert.True(restarts >= 3 && kept!.IsActive);
+        Assert.Throws<InvalidOperationException>(() => kept.Restart());
+        made.Destroy();
+        Driver.Step();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Driver.Wait(1);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void KeepRestarting() => kept = kept is { IsActive: false }
+            ? kept.Restart()
+            : Stroke(thing).OnComplete(() =>
+            {
+                restarts++;
+                KeepRestarting();
+            });
+
+        void MakeAgain() => Stroke(made).OnComplete(MakeAgain);
+
+        // Each step takes its start anew, which a restart must not keep from the time before.
+        static Tween Stroke(SceneObject o) => Tweens.Sequence(o)
+            .Append(o.MoveBy(Vector3.UnitX, 0.3f))
+            .Append(o.MoveYTo(2, 0.2f))
+            .Append(o.MoveLocalYTo(-1, 0.25f).Relative())
+            .AppendInterval(0.1f);
+    }
+
     [Fact]
     public void AnAnimatorFollowsTriggersFiresEventsAndMovesOn()
     {

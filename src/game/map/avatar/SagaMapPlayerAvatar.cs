@@ -12,9 +12,10 @@ public sealed class SagaMapPlayerAvatar : Component
     private int? lastSkinID;
     private SceneObject? currentSkinObject;
 
-    // Made once: the ball bounces on and on, even under a level, and each half of a bounce would otherwise make them anew.
-    private Action? fall;
-    private Action? landed;
+    // Made once and restarted: the ball bounces on and on, even under a level, and would otherwise make garbage with each
+    // half of a bounce.
+    private Tween? rise;
+    private Tween? fall;
 
     public event Action? bounceAction;
 
@@ -118,9 +119,13 @@ public sealed class SagaMapPlayerAvatar : Component
         }
     }
 
-    private void BallAnimation() => ballVisual.MoveLocalTo(Apex, HalfBounce).Eased(Easing.OutCirc).OnComplete(fall ??= Fall);
+    private void BallAnimation() => rise = rise is { IsActive: false }
+        ? rise.Restart()
+        : ballVisual.MoveLocalTo(Apex, HalfBounce).Eased(Easing.OutCirc).OnComplete(Fall);
 
-    private void Fall() => ballVisual.MoveLocalTo(Vector3.Zero, HalfBounce).Eased(Easing.InCirc).OnComplete(landed ??= Landed);
+    private void Fall() => fall = fall is { IsActive: false }
+        ? fall.Restart()
+        : ballVisual.MoveLocalTo(Vector3.Zero, HalfBounce).Eased(Easing.InCirc).OnComplete(Landed);
 
     private void Landed()
     {
