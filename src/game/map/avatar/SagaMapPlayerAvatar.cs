@@ -16,6 +16,7 @@ public sealed class SagaMapPlayerAvatar : Component
     // half of a bounce.
     private Tween? rise;
     private Tween? fall;
+    private Tween? decalFade;
 
     public event Action? bounceAction;
 
@@ -184,7 +185,7 @@ public sealed class SagaMapPlayerAvatar : Component
     {
         decalSprite?.Object.LocalAngles = new Vector3(90, Rng.Range(0, 350), 0);
         SetDecalAlpha(DecalAlpha);
-        decalSprite?.FadeTo(0, 2 * HalfBounce);
+        decalFade = decalFade is { IsActive: false } ? decalFade.Restart() : decalSprite?.FadeTo(0, 2 * HalfBounce);
     }
 
     private void SetDecalAlpha(float alpha)

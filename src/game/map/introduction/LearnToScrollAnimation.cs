@@ -29,11 +29,19 @@ public sealed class LearnToScrollAnimation : Component
     private void Stroke(float distance)
     {
         int way = distance < 0 ? 0 : 1;
-        currentAnimation = strokes[way] = Ended(strokes[way])?.Restart() ?? Tweens.Sequence(this)
-            .Append(Object.ScaleTo(PressedScale, PressSeconds))
-            .Append(Object.MoveLocalYTo(distance, DragSeconds).Relative())
-            .Append(Object.ScaleTo(LiftedScale, PressSeconds))
-            .OnComplete(() => currentAnimation = pauses[way] =
-                Ended(pauses[way])?.Restart() ?? Tweens.After(this, PressSeconds, () => Stroke(-distance)));
+        currentAnimation = strokes[way] = Ended(strokes[way])?.Restart() ?? NewStroke(distance, way);
     }
+
+    private void Pause(float distance, int way) =>
+        currentAnimation = pauses[way] = Ended(pauses[way])?.Restart() ?? NewPause(-distance);
+
+    // The new tweens are made apart from the restarts, since a closure over a method's parameters is made as the method
+    // begins, whether or not it is needed.
+    private Tween NewStroke(float distance, int way) => Tweens.Sequence(this)
+        .Append(Object.ScaleTo(PressedScale, PressSeconds))
+        .Append(Object.MoveLocalYTo(distance, DragSeconds).Relative())
+        .Append(Object.ScaleTo(LiftedScale, PressSeconds))
+        .OnComplete(() => Pause(distance, way));
+
+    private Tween NewPause(float nextDistance) => Tweens.After(this, PressSeconds, () => Stroke(nextDistance));
 }
