@@ -166,7 +166,7 @@ public sealed partial class mc
     {
         Camera camera = MainCamera.Current.mainCameraTransform.Require<Camera>();
         Vector2 ball = canvas.Object.GetInParents<Canvas>() is { } screen ? screen.WorldToCanvas(Object.Position, camera) : Vector2.Zero;
-        SceneObject popup = risen.TryPop(out SceneObject? kept) ? Reuse(kept) : template.Spawn(canvas);
+        SceneObject popup = Risen(risen) is { } kept ? Reuse(kept) : template.Spawn(canvas);
         popup.At(ball.X + x, Math.Min(ball.Y, ceiling));
         popup.Require<Animator>().Play("Base Layer.plus");
         popup.Children[0].Require<Text>().Content = text;
@@ -182,6 +182,20 @@ public sealed partial class mc
             popup.Active = true;
             return popup;
         }
+    }
+
+    /// <summary>A popup put away that is still there: whatever holds the popups may have destroyed them since.</summary>
+    private static SceneObject? Risen(Stack<SceneObject> risen)
+    {
+        while (risen.TryPop(out SceneObject? popup))
+        {
+            if (popup.Alive() is { } kept)
+            {
+                return kept;
+            }
+        }
+
+        return null;
     }
 
     private static void PutAway(SceneObject? popup, Stack<SceneObject> risen)
