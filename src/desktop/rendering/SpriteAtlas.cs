@@ -57,7 +57,7 @@ internal sealed class SpriteAtlas
         (int width, int height) = PixelsAt(sprite, step);
         if (IsSmall(width, height))
         {
-            foreseen[(sprite, step)] = Task.Run(() => Padded(sprite, width, height));
+            foreseen[(sprite, step)] = PadAside(sprite, width, height);
         }
     }
 
@@ -113,6 +113,10 @@ internal sealed class SpriteAtlas
     }
 
     private static Task<byte[]> RasteriseAside(Sprite sprite, int width, int height) => Task.Run(() => sprite.Rasterise(width, height));
+
+    // A method of its own, since a closure over a method's parameters is made as the method begins: in the caller, every
+    // call would make one, even those that find the sprite drawn.
+    private static Task<byte[]> PadAside(Sprite sprite, int width, int height) => Task.Run(() => Padded(sprite, width, height));
 
     private static (int Width, int Height) PixelsAt(Sprite sprite, int step)
     {

@@ -255,7 +255,14 @@ public partial class SceneObject(string name) : Entity
 
     private void Gather<T>(List<T> found, bool includeInactive)
     {
-        found.AddRange(components.OfType<T>());
+        foreach (Component component in components)
+        {
+            if (component is T match)
+            {
+                found.Add(match);
+            }
+        }
+
         foreach (SceneObject child in children)
         {
             if (includeInactive || child.active)

@@ -4,57 +4,89 @@ namespace Spirel.Engine;
 public static class Jolts
 {
     public static Tween PunchPosition(this SceneObject o, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
-        Swing(o, () => o.LocalPosition, v => o.LocalPosition = v, duration, Punch(punch, duration, vibrato, elasticity));
+        SwingLocalPosition(o, duration, Punch(punch, duration, vibrato, elasticity));
 
     public static Tween PunchScale(this SceneObject o, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
-        Swing(o, () => o.LocalScale, v => o.LocalScale = v, duration, Punch(punch, duration, vibrato, elasticity));
+        SwingLocalScale(o, duration, Punch(punch, duration, vibrato, elasticity));
 
     public static Tween PunchRotation(this SceneObject o, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
-        Swing(o, () => o.LocalAngles, v => o.LocalAngles = v, duration, Punch(punch, duration, vibrato, elasticity));
+        SwingLocalAngles(o, duration, Punch(punch, duration, vibrato, elasticity));
 
     public static Tween ShakePosition(this SceneObject o, Vector3 strength, float duration, int vibrato = 10, bool fadeOut = true) =>
-        Swing(o, () => o.LocalPosition, v => o.LocalPosition = v, duration, Shake(strength, duration, vibrato, fadeOut));
+        SwingLocalPosition(o, duration, Shake(strength, duration, vibrato, fadeOut));
 
     public static Tween ShakeScale(this SceneObject o, Vector3 strength, float duration, int vibrato = 10, bool fadeOut = true) =>
-        Swing(o, () => o.LocalScale, v => o.LocalScale = v, duration, Shake(strength, duration, vibrato, fadeOut));
+        SwingLocalScale(o, duration, Shake(strength, duration, vibrato, fadeOut));
 
     public static Tween ShakeRotation(this SceneObject o, Vector3 strength, float duration, int vibrato = 10, bool fadeOut = true) =>
-        Swing(o, () => o.LocalAngles, v => o.LocalAngles = v, duration, Shake(strength, duration, vibrato, fadeOut));
+        SwingLocalAngles(o, duration, Shake(strength, duration, vibrato, fadeOut));
 
-    private static Vector3[] Punch(Vector3 punch, float duration, int vibrato, float elasticity) =>
-        Stops(duration, vibrato, (i, left) => punch * left * (i % 2 == 0 ? 1 : -elasticity));
-
-    // Each axis changes side at a rate of its own, so that a shake on several axes does not run along one line.
-    private static Vector3[] Shake(Vector3 strength, float duration, int vibrato, bool fadeOut) => Stops(
-        duration,
-        vibrato,
-        (i, left) => strength * (fadeOut ? left : 1) * new Vector3(Side(i), Side(i + i / 2), Side(i + i / 3)));
-
-    private static float Side(int swing) => swing % 2 == 0 ? 1 : -1;
-
-    /// <summary>The turning points, with rest at both ends.</summary>
-    private static Vector3[] Stops(float duration, int vibrato, Func<int, float, Vector3> stop)
+    private static Vector3[] Punch(Vector3 punch, float duration, int vibrato, float elasticity)
     {
-        int swings = Math.Max(2, (int)(vibrato * duration));
-        var stops = new Vector3[swings + 1];
+        Vector3[] stops = RestingStops(duration, vibrato, out int swings);
         for (int i = 0; i < swings - 1; i++)
         {
-            stops[i + 1] = stop(i, 1 - (float)i / swings);
+            stops[i + 1] = punch * Left(i, swings) * (i % 2 == 0 ? 1 : -elasticity);
         }
 
         return stops;
     }
 
-    private static Tween Swing(SceneObject o, Func<Vector3> get, Action<Vector3> set, float duration, Vector3[] stops)
+    // Each axis changes side at a rate of its own, so that a shake on several axes does not run along one line.
+    private static Vector3[] Shake(Vector3 strength, float duration, int vibrato, bool fadeOut)
     {
-        Vector3 rest = default;
-        int swings = stops.Length - 1;
-        return Tweens.Between(o, 0, swings, duration, along =>
-            {
-                int swing = Math.Clamp((int)along, 0, swings - 1);
-                set(rest + Vector3.Lerp(stops[swing], stops[swing + 1], Easing.InOutSine.At(along - swing)));
-            })
-            .Eased(Easing.Linear)
-            .OnStart(() => rest = get());
+        Vector3[] stops = RestingStops(duration, vibrato, out int swings);
+        for (int i = 0; i < swings - 1; i++)
+        {
+            stops[i + 1] = strength * (fadeOut ? Left(i, swings) : 1) * new Vector3(Side(i), Side(i + i / 2), Side(i + i / 3));
+        }
+
+        return stops;
+    }
+
+    private static float Side(int swing) => swing % 2 == 0 ? 1 : -1;
+
+    /// <summary>The share of the swings still to come at the start of one.</summary>
+    private static float Left(int swing, int swings) => 1 - (float)swing / swings;
+
+    /// <summary>Room for the turning points, with rest at both ends.</summary>
+    private static Vector3[] RestingStops(float duration, int vibrato, out int swings)
+    {
+        swings = Math.Max(2, (int)(vibrato * duration));
+        return new Vector3[swings + 1];
+    }
+
+    private static Tween SwingLocalPosition(SceneObject o, float duration, Vector3[] stops) =>
+        Swing(o, static o => o.LocalPosition, static (o, v) => o.LocalPosition = v, duration, stops);
+
+    private static Tween SwingLocalScale(SceneObject o, float duration, Vector3[] stops) =>
+        Swing(o, static o => o.LocalScale, static (o, v) => o.LocalScale = v, duration, stops);
+
+    private static Tween SwingLocalAngles(SceneObject o, float duration, Vector3[] stops) =>
+        Swing(o, static o => o.LocalAngles, static (o, v) => o.LocalAngles = v, duration, stops);
+
+    private static Tween Swing(
+        SceneObject o, Func<SceneObject, Vector3> get, Action<SceneObject, Vector3> set, float duration, Vector3[] stops) =>
+        new SwingTween(o, get, set, stops, duration).Eased(Easing.Linear);
+
+    /// <summary>Plays through the turning points about the value that it finds as it begins, easing in and out of each.</summary>
+    private sealed class SwingTween(
+        SceneObject o, Func<SceneObject, Vector3> get, Action<SceneObject, Vector3> set, Vector3[] stops, float duration)
+        : Tween(o)
+    {
+        private Vector3 rest;
+
+        public override float Duration => Math.Max(0, duration);
+
+        private int Swings => stops.Length - 1;
+
+        private protected override void Begin() => rest = get(o);
+
+        private protected override void Show(float t, int loop)
+        {
+            float along = Swings * (Ease(t) + (LoopKind == LoopKind.Incremental ? loop : 0));
+            int swing = Math.Clamp((int)along, 0, Swings - 1);
+            set(o, rest + Vector3.Lerp(stops[swing], stops[swing + 1], Easing.InOutSine.At(along - swing)));
+        }
     }
 }

@@ -33,7 +33,13 @@ public sealed class Sequence : Tween
         }
 
         tween.IsNested = true;
-        steps.Insert(steps.FindLastIndex(step => step.At <= at) + 1, (at, tween));
+        int after = steps.Count - 1;
+        while (after >= 0 && !(steps[after].At <= at))
+        {
+            after--;
+        }
+
+        steps.Insert(after + 1, (at, tween));
         duration = Math.Max(duration, at + tween.Length);
         return this;
     }
@@ -48,6 +54,16 @@ public sealed class Sequence : Tween
     public Sequence AppendCallback(Action callback) => Append(Tweens.After(Owner, 0, callback));
 
     public Sequence InsertCallback(float at, Action callback) => Insert(at, Tweens.After(Owner, 0, callback));
+
+    internal override void ForgetPlaying()
+    {
+        base.ForgetPlaying();
+        (position, currentLoop) = (0, 0);
+        foreach ((_, Tween step) in steps)
+        {
+            step.ForgetPlaying();
+        }
+    }
 
     internal override void Rewind()
     {

@@ -45,6 +45,9 @@ public abstract class Tween
 
     internal bool IsNested { get; set; }
 
+    /// <summary>How many times it has been listed to play: once when made, and again at each restart.</summary>
+    internal int Listings { get; set; }
+
     internal float Length => delay + PlayingTime;
 
     private protected LoopKind LoopKind { get; private set; }
@@ -103,6 +106,24 @@ public abstract class Tween
 
     /// <summary>Adds a callback for completing or being killed, though not for going with the owner.</summary>
     public Tween OnEnd(Action callback) => Set(ref ended, ended + callback);
+
+    /// <summary>
+    /// Plays a tween that has ended again from its start, as a new one made now with the same settings and callbacks
+    /// would: it takes its start value anew, and plays from the next frame if tweens are being played. Something that
+    /// plays the same tween over and over keeps one rather than making garbage with each.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">It is still playing, or it is part of a sequence.</exception>
+    public Tween Restart()
+    {
+        if (IsActive || IsNested)
+        {
+            throw new InvalidOperationException("Only a tween that has ended, and is not part of a sequence, can be restarted.");
+        }
+
+        ForgetPlaying();
+        Tweens.Add(this);
+        return this;
+    }
 
     /// <summary>Stops where it is or, with <paramref name="complete"/>, at its end with its callbacks.</summary>
     public void Kill(bool complete = false)
@@ -164,6 +185,12 @@ public abstract class Tween
     }
 
     internal void Abandon() => IsActive = false;
+
+    /// <summary>Goes back to how it was when it was made, with nothing shown.</summary>
+    internal virtual void ForgetPlaying()
+    {
+        (clock, shown, hasBegun, IsActive, IsPaused) = (0, NotShown, false, true, false);
+    }
 
     private protected float Ease(float t) => curve?.Invoke(t) ?? easing.At(t);
 

@@ -88,6 +88,44 @@ public sealed class BallTests : TowerTest
         }
     }
 
+    /// <summary>The ball scores all through a level: a popup that has risen and gone is taken up for the next points.</summary>
+    [Fact]
+    public void APopupRisesAgainFrameForFrameAsANewOneDoes()
+    {
+        PassStartRing();
+        Ball.canvas.Children.ToList().ForEach(popup => popup.Destroy());
+        bool isDue = false;
+        new SceneObject("Scorer").Spawn().Add(new Probe { WhenUpdated = ScoreWhenDue });
+        Driver.Step();
+        Assert.Equal(Rise(), Rise());
+        Assert.False(Assert.Single(Ball.canvas.Children).Active);
+
+        // In the middle of a frame, as the ball scores.
+        void ScoreWhenDue()
+        {
+            if (isDue)
+            {
+                (isDue, Ball.scoreInRow) = (false, 0);
+                Ball.StartRoutine(Ball.plusCoroutine(2));
+            }
+        }
+
+        // What is seen of the points in each frame, and so nothing of a label shrunk to nothing.
+        List<(Vector3 Position, Vector3 Scale)?> Rise()
+        {
+            isDue = true;
+            List<(Vector3, Vector3)?> poses = [];
+            for (int frame = 0; frame < ScorePopups.Seconds * Time.FramesPerSecond + 3; frame++)
+            {
+                Driver.Step();
+                SceneObject? label = Ball.canvas.Children.FirstOrDefault(popup => popup.Active)?.Children[0];
+                poses.Add(label is { LocalScale.X: > 0 } ? (label.LocalPosition, label.LocalScale) : null);
+            }
+
+            return poses;
+        }
+    }
+
     [Fact]
     public void PointsThatComeFasterThanTheyFadeShowOneAtATime()
     {

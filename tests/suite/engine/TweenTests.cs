@@ -81,6 +81,82 @@ public sealed class TweenTests : EngineTest
             tween.OnComplete(() => calls.Add($"{name} completed")).OnEnd(() => calls.Add($"{name} ended"));
     }
 
+    /// <summary>Rings shine, scores pop and coins fly by tweens all through play, which must make as little garbage as can be.</summary>
+    [Fact]
+    public void AReadyMadeTweenIsOneObjectAndPlaysWithoutGarbage()
+    {
+        Image image = new Element("Image", 10, 10).Add(new Image(null));
+        Show(image.Element);
+        StartEach();
+        Driver.Wait(1);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        int started = StartEach();
+        long perTween = (GC.GetAllocatedBytesForCurrentThread() - before) / started;
+        Driver.Step();
+        before = GC.GetAllocatedBytesForCurrentThread();
+        Driver.Wait(0.2f);
+        Assert.Equal((0, true), (GC.GetAllocatedBytesForCurrentThread() - before, Tweens.Count == started));
+
+        // A tween with its list's share is some 200 bytes; a closure with its delegates, as each once took two or three of,
+        // is 90 or more.
+        Assert.InRange(perTween, 1, 240);
+
+        int StartEach()
+        {
+            thing.MoveTo(Vector3.One, 1);
+            thing.MoveYTo(2, 1);
+            thing.ScaleTo(2, 1);
+            thing.MoveBy(Vector3.UnitX, 1);
+            thing.TurnBy(Vector3.UnitY, 1);
+            thing.PunchScale(Vector3.One, 1, vibrato: 1);
+            image.FadeTo(0.5f, 1);
+            image.Element.SlideYTo(10, 1);
+            return 8;
+        }
+    }
+
+    /// <summary>What plays on and on, such as the map's bouncing ball, keeps its tweens and restarts them.</summary>
+    [Fact]
+    public void ARestartedTweenPlaysFrameForFrameAsANewOneWouldAndMakesNoGarbage()
+    {
+        SceneObject made = new SceneObject("Made").Spawn();
+        Tween? kept = null;
+        int restarts = 0;
+        KeepRestarting();
+        MakeAgain();
+        for (int frame = 0; frame < 200; frame++)
+        {
+            Driver.Step();
+            Assert.Equal(made.LocalPosition, thing.LocalPosition);
+        }
+
+        Assert.True(restarts >= 3 && kept!.IsActive);
+        Assert.Throws<InvalidOperationException>(() => kept.Restart());
+        made.Destroy();
+        Driver.Step();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Driver.Wait(1);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void KeepRestarting() => kept = kept is { IsActive: false }
+            ? kept.Restart()
+            : Stroke(thing).OnComplete(() =>
+            {
+                restarts++;
+                KeepRestarting();
+            });
+
+        void MakeAgain() => Stroke(made).OnComplete(MakeAgain);
+
+        // Each step takes its start anew, which a restart must not keep from the time before.
+        static Tween Stroke(SceneObject o) => Tweens.Sequence(o)
+            .Append(o.MoveBy(Vector3.UnitX, 0.3f))
+            .Append(o.MoveYTo(2, 0.2f))
+            .Append(o.MoveLocalYTo(-1, 0.25f).Relative())
+            .AppendInterval(0.1f);
+    }
+
     [Fact]
     public void AnAnimatorFollowsTriggersFiresEventsAndMovesOn()
     {

@@ -22,11 +22,24 @@ public static class ScorePopups
     /// <summary>What the praise grows to past its size as it springs up.</summary>
     private const float Overshoot = 1.1f;
 
+    private static readonly Dictionary<int, string> PointsTexts = [];
+
     /// <summary>Just clear of the ball, to its upper right, so that the points never hide it.</summary>
     public static Template Points { get; } = new("Points", () => Rising(TextStyle.Callout, new Vector2(150, 50), 320, rise: 220));
 
     public static Template Praise { get; } = new(
         "Praise", () => Rising(TextStyle.Title.In(Palette.Coin), new Vector2(-PraiseX - PraiseLeft, 0), PraiseWidth, PraiseRise));
+
+    /// <summary>"+10" and the like, made once for each number of points.</summary>
+    public static string PointsText(int points)
+    {
+        if (!PointsTexts.TryGetValue(points, out string? text))
+        {
+            PointsTexts[points] = text = $"+{points}";
+        }
+
+        return text;
+    }
 
     /// <summary>The highest the praise may start, from the middle of the screen, so that it never rises into the score.</summary>
     public static float PraiseCeiling => Hud.ScoreBottom - Hud.Gap - PraiseRise - Overshoot * TextStyle.Title.Size * 1.3f / 2;

@@ -21,6 +21,10 @@ public sealed partial class mc
     private static readonly string[] awardMessages = ["PRAISE_NICE", "PRAISE_PERFECT", "PRAISE_GODLIKE", "PRAISE_WOW"];
 
     private readonly List<SceneObject> previousDecals = [];
+
+    // Popups that have risen and gone, for the next points or praise: the ball scores all through a level.
+    private readonly Stack<SceneObject> risenPoints = [];
+    private readonly Stack<SceneObject> risenPraise = [];
     private SceneObject? lastPraise;
     private SceneObject? lastPoints;
 
@@ -40,7 +44,7 @@ public sealed partial class mc
         SceneObject[] pieces = [.. layer.Children];
         foreach (SceneObject piece in pieces)
         {
-            piece.GetAllInChildren<Collider>().ForEach(collider => collider.Enabled = false);
+            TurnOffColliders(piece);
             piece.Tag = SceneObject.Untagged;
             piece.SetParent(null, keepWorldPose: true);
         }
@@ -79,11 +83,11 @@ public sealed partial class mc
         SceneObject? points = null;
         if (lastPoints.Alive() is { Active: true } shown)
         {
-            shown.Children[0].Require<Text>().Content = $"+{plusScore}";
+            shown.Children[0].Require<Text>().Content = ScorePopups.PointsText(plusScore);
         }
         else
         {
-            points = lastPoints = Popup(plusPrefab, 0, $"+{plusScore}");
+            points = lastPoints = Popup(plusPrefab, risenPoints, 0, ScorePopups.PointsText(plusScore));
         }
 
         bool isPraised = scoreInRow == 3 * ComboStep || scoreInRow == 5 * ComboStep;
@@ -93,12 +97,19 @@ public sealed partial class mc
             // In a boost the second word would land on top of the first.
             lastPraise.Alive()?.Active = false;
             string message = Words.Of(awardMessages.GetRandom());
-            lastPraise = praise = Popup(plusAwesomePrefab, ScorePopups.PraiseX, message, ScorePopups.PraiseCeiling);
+            lastPraise = praise = Popup(plusAwesomePrefab, risenPraise, ScorePopups.PraiseX, message, ScorePopups.PraiseCeiling);
         }
 
+        // A popup that has risen before begins to rise with the next frame, as a new one does once it has started.
+        yield return Wait.EndOfFrame;
+        points?.Require<Animator>().Enabled = true;
+        praise?.Require<Animator>().Enabled = true;
         yield return Wait.Seconds(ScorePopups.Seconds);
-        points?.Destroy();
-        praise?.Destroy();
+
+        // Put away at the end of the frame, as a destroyed one would go then.
+        yield return Wait.EndOfFrame;
+        PutAway(points, risenPoints);
+        PutAway(praise, risenPraise);
     }
 
     public void RemoveSpots() => previousDecals.ForEach(decal => decal.Active = false);
@@ -112,6 +123,26 @@ public sealed partial class mc
     }
 
     public void PlayConfetti() => extraSplashRecord.Play();
+
+    /// <summary>The colliders on a part and under it, as far down as it is active, switched off without a list of them.</summary>
+    private static void TurnOffColliders(SceneObject part)
+    {
+        for (int i = 0; i < part.Components.Count; i++)
+        {
+            if (part.Components[i] is Collider collider)
+            {
+                collider.Enabled = false;
+            }
+        }
+
+        for (int i = 0; i < part.Children.Count; i++)
+        {
+            if (part.Children[i].Active)
+            {
+                TurnOffColliders(part.Children[i]);
+            }
+        }
+    }
 
     private static Vector3 FlightOf(SceneObject piece, int index, PlatformType type)
     {
@@ -131,14 +162,49 @@ public sealed partial class mc
 
     /// <summary>Springs up from where the ball is on the screen, which the camera keeps about the same as the ball falls.</summary>
     /// <param name="ceiling">The highest it may start, so that it never rises into the score.</param>
-    private SceneObject Popup(Template template, float x, string text, float ceiling = float.MaxValue)
+    private SceneObject Popup(Template template, Stack<SceneObject> risen, float x, string text, float ceiling = float.MaxValue)
     {
         Camera camera = MainCamera.Current.mainCameraTransform.Require<Camera>();
         Vector2 ball = canvas.Object.GetInParents<Canvas>() is { } screen ? screen.WorldToCanvas(Object.Position, camera) : Vector2.Zero;
-        SceneObject popup = template.Spawn(canvas).At(ball.X + x, Math.Min(ball.Y, ceiling));
+        SceneObject popup = Risen(risen) is { } kept ? Reuse(kept) : template.Spawn(canvas);
+        popup.At(ball.X + x, Math.Min(ball.Y, ceiling));
         popup.Require<Animator>().Play("Base Layer.plus");
         popup.Children[0].Require<Text>().Content = text;
         return popup;
+
+        // Last among the popups as a new one would be, unseen and still for the rest of the frame.
+        SceneObject Reuse(SceneObject popup)
+        {
+            popup.SetParent(canvas);
+            Animator rise = popup.Require<Animator>();
+            rise.Rebind();
+            rise.Enabled = false;
+            popup.Active = true;
+            return popup;
+        }
+    }
+
+    /// <summary>A popup put away that is still there: whatever holds the popups may have destroyed them since.</summary>
+    private static SceneObject? Risen(Stack<SceneObject> risen)
+    {
+        while (risen.TryPop(out SceneObject? popup))
+        {
+            if (popup.Alive() is { } kept)
+            {
+                return kept;
+            }
+        }
+
+        return null;
+    }
+
+    private static void PutAway(SceneObject? popup, Stack<SceneObject> risen)
+    {
+        if (popup.Alive() is { } kept)
+        {
+            kept.Active = false;
+            risen.Push(kept);
+        }
     }
 
     private void FadeOldestDecal()

@@ -10,6 +10,10 @@ public static partial class CalculationEasing
     public static Function? GetEasingFunction(Ease ease) =>
         Enum.IsDefined(ease) ? (start, end, value) => Value(ease, start, end, value) : null;
 
+    /// <summary>What <see cref="GetEasingFunction"/> answers for this value, without making the function; null as it would be.</summary>
+    public static float? ValueOf(Ease ease, float start, float end, float value) =>
+        Enum.IsDefined(ease) ? Value(ease, start, end, value) : null;
+
     public static Function? GetEasingFunctionDerivative(Ease ease) =>
         Enum.IsDefined(ease) ? (start, end, value) => Slope(ease, start, end, value) : null;
 

@@ -15,11 +15,11 @@ public sealed record Curve
 
     public static Curve Of(Ease ease) => new() { curveTypeIndex = (int)ease + 1 };
 
-    /// <summary>The motion from one value to another, as a function of time from 0 to 1.</summary>
-    public Func<float, Vector3> Between(Vector3 start, Vector3 end)
+    /// <summary>Where the motion from one value to another is at a time from 0 to 1.</summary>
+    public Vector3 At(Vector3 start, Vector3 end, float t)
     {
         (start, end) = reversed ? (end, start) : (start, end);
-        CalculationEasing.Function? ease = CalculationEasing.GetEasingFunction((Ease)(curveTypeIndex - 1));
-        return t => start + (end - start) * (ease?.Invoke(0, 1, t) ?? Maths.Clamp01(curve.Evaluate(t)));
+        float along = CalculationEasing.ValueOf((Ease)(curveTypeIndex - 1), 0, 1, t) ?? Maths.Clamp01(curve.Evaluate(t));
+        return start + (end - start) * along;
     }
 }

@@ -24,34 +24,37 @@ public sealed class ItemToAnimate(GenericReward batch) : Component
     {
         RewardAnimationScriptable data = animationData;
         Object.LocalScale = data.StartScaleAppearing;
-        StartRoutine(Move(target, data.speedAppearing, data.EndScaleAppearing, data.scaleAppearing, data.timeAppearing, () =>
-            GenericRewardAnimator.OneItemAppearingCompleted(this)));
+        StartRoutine(Move(target, data.speedAppearing, data.EndScaleAppearing, data.scaleAppearing, data.timeAppearing, isFlight: false));
     }
 
     public void Fly()
     {
         RewardAnimationScriptable data = animationData;
         Object.LocalScale = data.EndScaleAppearing;
-        StartRoutine(Move(genericReward.destination, data.speedGrouping, data.EndScaleGrouping, data.scaleGrouping, data.timeGrouping, () =>
-        {
-            GenericRewardAnimator.OneItemGroupingCompleted(this);
-            Object.Parent?.Get<GenericRewardAnimator>()?.BecomeReady(this);
-        }));
+        StartRoutine(Move(
+            genericReward.destination, data.speedGrouping, data.EndScaleGrouping, data.scaleGrouping, data.timeGrouping, isFlight: true));
     }
 
-    private IEnumerator<Wait> Move(Vector3 target, Curve speed, Vector3 endScale, Curve scale, float duration, Action arrived)
+    private IEnumerator<Wait> Move(Vector3 target, Curve speed, Vector3 endScale, Curve scale, float duration, bool isFlight)
     {
-        (fromPosition, toPosition) = (Object.Position, target);
-        Func<float, Vector3> positionAt = speed.Between(fromPosition, toPosition);
-        Func<float, Vector3> scaleAt = scale.Between(Object.LocalScale, endScale);
+        (Vector3 from, Vector3 startScale) = (Object.Position, Object.LocalScale);
+        (fromPosition, toPosition) = (from, target);
         for (float elapsed = 0; elapsed < duration; elapsed += Time.Delta)
         {
-            Show(positionAt(elapsed / duration), scaleAt(elapsed / duration));
+            Show(speed.At(from, target, elapsed / duration), scale.At(startScale, endScale, elapsed / duration));
             yield return Wait.Frame;
         }
 
         Show(toPosition, endScale);
-        arrived();
+        if (isFlight)
+        {
+            GenericRewardAnimator.OneItemGroupingCompleted(this);
+            Object.Parent?.Get<GenericRewardAnimator>()?.BecomeReady(this);
+        }
+        else
+        {
+            GenericRewardAnimator.OneItemAppearingCompleted(this);
+        }
 
         void Show(Vector3 position, Vector3 size)
         {

@@ -12,6 +12,12 @@ public sealed class SagaMapPlayerAvatar : Component
     private int? lastSkinID;
     private SceneObject? currentSkinObject;
 
+    // Made once and restarted: the ball bounces on and on, even under a level, and would otherwise make garbage with each
+    // half of a bounce.
+    private Tween? rise;
+    private Tween? fall;
+    private Tween? decalFade;
+
     public event Action? bounceAction;
 
     public bool useBallSkins { get; init; } = true;
@@ -114,10 +120,19 @@ public sealed class SagaMapPlayerAvatar : Component
         }
     }
 
-    private void BallAnimation() => ballVisual.MoveLocalTo(Apex, HalfBounce).Eased(Easing.OutCirc).OnComplete(Fall);
+    private void BallAnimation() => rise = rise is { IsActive: false }
+        ? rise.Restart()
+        : ballVisual.MoveLocalTo(Apex, HalfBounce).Eased(Easing.OutCirc).OnComplete(Fall);
 
-    private void Fall() =>
-        ballVisual.MoveLocalTo(Vector3.Zero, HalfBounce).Eased(Easing.InCirc).OnComplete(BounceAction).OnComplete(BallAnimation);
+    private void Fall() => fall = fall is { IsActive: false }
+        ? fall.Restart()
+        : ballVisual.MoveLocalTo(Vector3.Zero, HalfBounce).Eased(Easing.InCirc).OnComplete(Landed);
+
+    private void Landed()
+    {
+        BounceAction();
+        BallAnimation();
+    }
 
     private void BounceAction()
     {
@@ -170,7 +185,7 @@ public sealed class SagaMapPlayerAvatar : Component
     {
         decalSprite?.Object.LocalAngles = new Vector3(90, Rng.Range(0, 350), 0);
         SetDecalAlpha(DecalAlpha);
-        decalSprite?.FadeTo(0, 2 * HalfBounce);
+        decalFade = decalFade is { IsActive: false } ? decalFade.Restart() : decalSprite?.FadeTo(0, 2 * HalfBounce);
     }
 
     private void SetDecalAlpha(float alpha)

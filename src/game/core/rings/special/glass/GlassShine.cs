@@ -7,7 +7,14 @@ public sealed class GlassShine(IReadOnlyList<SceneObject> glints) : Component
     private const float StepSeconds = 0.07f;
     private const float Swell = 0.9f;
 
-    protected override void OnStart() => StartRoutine(Shine());
+    /// <summary>Each glint's swell, kept to be played again: a tower of glass rings shines all through a level.</summary>
+    private Tween?[] swells = [];
+
+    protected override void OnStart()
+    {
+        swells = new Tween?[glints.Count];
+        StartRoutine(Shine());
+    }
 
     private IEnumerator<Wait> Shine()
     {
@@ -22,7 +29,9 @@ public sealed class GlassShine(IReadOnlyList<SceneObject> glints) : Component
                     yield break;
                 }
 
-                glints[i].PunchScale(new Vector3(Swell), 0.35f, vibrato: 1);
+                swells[i] = swells[i] is { IsActive: false } swell
+                    ? swell.Restart()
+                    : glints[i].PunchScale(new Vector3(Swell), 0.35f, vibrato: 1);
                 yield return Wait.Seconds(StepSeconds);
             }
 
