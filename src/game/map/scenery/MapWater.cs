@@ -54,8 +54,10 @@ public sealed class MapWater : Component
     {
         MeshRenderer surface = MeshRenderer.Create("Surface", Sheet, new Material("Water", default));
 
-        // After the islands, so that the water they hide is never coloured.
+        // After the islands, so that the water they hide is never coloured. Under the map's camera it reaches past the sides
+        // of the view and its far plane, so no sky shows through and none is drawn.
         surface.Order = 1;
+        haze.Floor = surface;
         MeshRenderer[] swells = [.. Enumerable.Range(0, SwellCount).Select(_ => Shallows.Foam("Swell", Wavelets, 0))];
         return new SceneObject("Sea").Holding(surface).Holding(swells)
             .Add(new MapWater { Surface = surface, Swells = swells, Haze = haze, Color = Lagoon });
