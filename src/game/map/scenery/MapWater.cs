@@ -39,11 +39,12 @@ public sealed class MapWater : Component
 
     /// <summary>
     /// Its colour changes only with depth, so it is one strip from side to side: every edge between triangles costs a
-    /// software rasteriser the pixels along it twice.
+    /// software rasteriser the pixels along it twice. Its colour stops changing nine rows out, so a tenth reaches from there
+    /// to beyond the far plane.
     /// </summary>
-    private static Mesh Sheet => field ??= new MeshBuilder().Grid(1, 22, (column, row) =>
+    private static Mesh Sheet => field ??= new MeshBuilder().Grid(1, 10, (column, row) =>
     {
-        var at = new Vector3((column * 2 - 1) * HalfWidth, 0, row * 2 - 8);
+        var at = new Vector3((column * 2 - 1) * HalfWidth, 0, row < 10 ? row * 2 - 8 : 36);
         var depth = Color.Lerp(new Color(0.72f, 0.8f, 0.96f), new Color(1.1f, 1.1f, 1), row / 9f);
         return new MeshVertex(at, Vector3.UnitY, default, depth);
     }).Build();
