@@ -10,7 +10,7 @@ internal sealed class MeshPainter
     /// <summary>Our front faces run clockwise, which is the back to OpenGL: the mirror of a left-handed world.</summary>
     private const int CullWhatGlCallsFront = 0;
 
-    private readonly Dictionary<(bool Textured, bool Glossy), ShaderProgram> programs = [];
+    private readonly Dictionary<(bool Textured, bool Glossy, bool Solid), ShaderProgram> programs = [];
     private readonly HashSet<ShaderProgram> toldOutlook = [];
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh), mesh => mesh.Dispose());
     private readonly Dictionary<Sprite, Task<byte[]>> rasterising = [];
@@ -29,9 +29,20 @@ internal sealed class MeshPainter
         }
     }
 
+    /// <summary>Where on the framebuffer the picture goes, which the shaders read heights on the screen from.</summary>
+    public Viewport Viewport
+    {
+        get;
+        set
+        {
+            field = value;
+            toldOutlook.Clear();
+        }
+    }
+
     public void Draw(Mesh mesh, Material material, in ColorSet colors, in Matrix4x4 toWorld, float opacity)
     {
-        ShaderProgram program = Use(material);
+        ShaderProgram program = Use(material, isSolid: Math.Min(1, material.Opacity) * opacity >= 1);
         program.Set("toWorld", toWorld);
         program.Set("_ColorMain", colors.Main.AsVector());
         program.Set("_MidColor", colors.Mid.AsVector());
@@ -119,13 +130,15 @@ internal sealed class MeshPainter
         return texture;
     }
 
-    private ShaderProgram Use(Material material)
+    /// <summary>A solid one leaves its colour as it is, where a see-through one scales it by how much it lets through.</summary>
+    private ShaderProgram Use(Material material, bool isSolid)
     {
-        (bool textured, bool glossy) = (material.Texture is not null, material.Gloss > 0);
-        if (!programs.TryGetValue((textured, glossy), out ShaderProgram? program))
+        var kind = (Textured: material.Texture is not null, Glossy: material.Gloss > 0, Solid: isSolid);
+        if (!programs.TryGetValue(kind, out ShaderProgram? program))
         {
-            program = new ShaderProgram(Shaders.Meshes, textured ? "TEXTURED" : "PLAIN", glossy ? "GLOSSY" : "MATT");
-            programs[(textured, glossy)] = program;
+            program = new ShaderProgram(
+                Shaders.Meshes, kind.Textured ? "TEXTURED" : "PLAIN", kind.Glossy ? "GLOSSY" : "MATT", isSolid ? "SOLID" : "SEETHROUGH");
+            programs[kind] = program;
         }
 
         program.Use();
@@ -135,9 +148,10 @@ internal sealed class MeshPainter
             program.Set("sun", (Outlook.Sun * Light.Sun.Intensity).AsVector4());
             program.Set("eye", Outlook.Eye.AsVector4());
             program.Set("fog", new Vector4(Outlook.Fog.Start, 1 / (Outlook.Fog.End - Outlook.Fog.Start), 0, 0));
-            program.Set("skyTop", Outlook.Sky.Main.AsVector());
             program.Set("skyMiddle", Outlook.Sky.Mid.AsVector());
-            program.Set("skyBottom", Outlook.Sky.Spec.AsVector());
+            program.Set("skyUp", (Outlook.Sky.Main - Outlook.Sky.Mid).AsVector());
+            program.Set("skyDown", (Outlook.Sky.Mid - Outlook.Sky.Spec).AsVector());
+            program.Set("screen", new Vector4(2f / Viewport.Height, -1 - 2f * Viewport.Y / Viewport.Height, 0, 0));
         }
 
         return program;
