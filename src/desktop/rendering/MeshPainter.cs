@@ -10,7 +10,7 @@ internal sealed class MeshPainter
     /// <summary>Our front faces run clockwise, which is the back to OpenGL: the mirror of a left-handed world.</summary>
     private const int CullWhatGlCallsFront = 0;
 
-    private readonly Dictionary<(bool Textured, bool Glossy, bool Solid), ShaderProgram> programs = [];
+    private readonly Dictionary<(bool Textured, bool Glossy, bool Solid, bool Hazy), ShaderProgram> programs = [];
     private readonly HashSet<ShaderProgram> toldOutlook = [];
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh), mesh => mesh.Dispose());
     private readonly Dictionary<Sprite, Task<byte[]>> rasterising = [];
@@ -42,7 +42,8 @@ internal sealed class MeshPainter
 
     public void Draw(Mesh mesh, Material material, in ColorSet colors, in Matrix4x4 toWorld, float opacity)
     {
-        ShaderProgram program = Use(material, isSolid: Math.Min(1, material.Opacity) * opacity >= 1);
+        ShaderProgram program = Use(
+            material, isSolid: Math.Min(1, material.Opacity) * opacity >= 1, isHazy: Farthest(mesh.Bounds, toWorld) > Outlook.Fog.Start);
         program.Set("toWorld", toWorld);
         program.Set("_ColorMain", colors.Main.AsVector());
         program.Set("_MidColor", colors.Mid.AsVector());
@@ -130,15 +131,36 @@ internal sealed class MeshPainter
         return texture;
     }
 
-    /// <summary>A solid one leaves its colour as it is, where a see-through one scales it by how much it lets through.</summary>
-    private ShaderProgram Use(Material material, bool isSolid)
+    /// <summary>How far in front of the eye the farthest corner of a mesh's box lies, once placed.</summary>
+    private float Farthest(in Bounds bounds, in Matrix4x4 toWorld)
     {
-        var kind = (Textured: material.Texture is not null, Glossy: material.Gloss > 0, Solid: isSolid);
-        if (!programs.TryGetValue(kind, out ShaderProgram? program))
+        Matrix4x4 toClip = toWorld * Outlook.ToClip;
+        (Vector3 center, Vector3 half) = (bounds.Center, bounds.Size / 2);
+        return center.X * toClip.M14 + center.Y * toClip.M24 + center.Z * toClip.M34 + toClip.M44
+            + Math.Abs(toClip.M14) * half.X + Math.Abs(toClip.M24) * half.Y + Math.Abs(toClip.M34) * half.Z;
+    }
+
+    /// <summary>
+    /// A solid mesh keeps its colour as it is, where a see-through one scales it by how much it lets through; one wholly
+    /// nearer than where the haze begins has no haze to mix in. The four ways of one kind of material are made together the
+    /// first time it is drawn, so that none is made later, as a mesh comes out of the haze in the middle of play.
+    /// </summary>
+    private ShaderProgram Use(Material material, bool isSolid, bool isHazy)
+    {
+        (bool textured, bool glossy) = (material.Texture is not null, material.Gloss > 0);
+        if (!programs.TryGetValue((textured, glossy, isSolid, isHazy), out ShaderProgram? program))
         {
-            program = new ShaderProgram(
-                Shaders.Meshes, kind.Textured ? "TEXTURED" : "PLAIN", kind.Glossy ? "GLOSSY" : "MATT", isSolid ? "SOLID" : "SEETHROUGH");
-            programs[kind] = program;
+            foreach ((bool solid, bool hazy) in (ReadOnlySpan<(bool, bool)>)[(false, false), (false, true), (true, false), (true, true)])
+            {
+                programs[(textured, glossy, solid, hazy)] = new ShaderProgram(
+                    Shaders.Meshes,
+                    textured ? "TEXTURED" : "PLAIN",
+                    glossy ? "GLOSSY" : "MATT",
+                    solid ? "SOLID" : "SEETHROUGH",
+                    hazy ? "HAZY" : "CLEAR");
+            }
+
+            program = programs[(textured, glossy, isSolid, isHazy)];
         }
 
         program.Use();

@@ -41,7 +41,9 @@ internal static class Shaders
 
         VARYING float light;
         VARYING vec3 tint;
+        #ifdef HAZY
         VARYING float haze; // thickness
+        #endif
         #ifdef TEXTURED
         VARYING vec2 uv;
         #endif
@@ -67,7 +69,9 @@ internal static class Shaders
 
             light = dot(outward, sun.xyz) * 1.45 + 0.45;
             tint = color.rgb;
+        #ifdef HAZY
             haze = (gl_Position.w - fog.x) * fog.y;
+        #endif
         #ifdef TEXTURED
             uv = vertexUv * vec2(1.0, surface.y) + surface.zw;
         #endif
@@ -93,11 +97,13 @@ internal static class Shaders
         #ifdef GLOSSY
             color = mix(color, vec3(1.0), surface.x * smoothstep(0.86, 1.02, dot(normalize(facing), halfway)));
         #endif
+            color = min(color, 1.0);
+        #ifdef HAZY
             // The pixel's own place gives its height on the screen, which spares interpolating two values and dividing them.
             float height = gl_FragCoord.y * screen.x + screen.y;
             vec3 sky = skyMiddle.rgb + (height > 0.0 ? skyUp.rgb : skyDown.rgb) * height;
-            color = min(color, 1.0);
             color += (sky - color) * clamp(haze, 0.0, 1.0);
+        #endif
         #ifdef SOLID
             pixel = vec4(color, 1.0);
         #else
