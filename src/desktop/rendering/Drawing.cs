@@ -103,7 +103,7 @@ internal sealed class Drawing : IDrawing
 
     public void Begin(Viewport target)
     {
-        viewport = target;
+        viewport = meshes.Viewport = target;
         Rlgl.Viewport(target.X, target.Y, target.Width, target.Height);
         Rlgl.DisableScissorTest();
         (clip, Opacity) = (Screen.Area, 1);

@@ -10,7 +10,7 @@ internal sealed class MeshPainter
     /// <summary>Our front faces run clockwise, which is the back to OpenGL: the mirror of a left-handed world.</summary>
     private const int CullWhatGlCallsFront = 0;
 
-    private readonly Dictionary<(bool Textured, bool Glossy), ShaderProgram> programs = [];
+    private readonly Dictionary<(bool Textured, bool Glossy, bool Solid, bool Hazy), ShaderProgram> programs = [];
     private readonly HashSet<ShaderProgram> toldOutlook = [];
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh), mesh => mesh.Dispose());
     private readonly Dictionary<Sprite, Task<byte[]>> rasterising = [];
@@ -29,9 +29,21 @@ internal sealed class MeshPainter
         }
     }
 
+    /// <summary>Where on the framebuffer the picture goes, which the shaders read heights on the screen from.</summary>
+    public Viewport Viewport
+    {
+        get;
+        set
+        {
+            field = value;
+            toldOutlook.Clear();
+        }
+    }
+
     public void Draw(Mesh mesh, Material material, in ColorSet colors, in Matrix4x4 toWorld, float opacity)
     {
-        ShaderProgram program = Use(material);
+        ShaderProgram program = Use(
+            material, isSolid: Math.Min(1, material.Opacity) * opacity >= 1, isHazy: Farthest(mesh.Bounds, toWorld) > Outlook.Fog.Start);
         program.Set("toWorld", toWorld);
         program.Set("_ColorMain", colors.Main.AsVector());
         program.Set("_MidColor", colors.Mid.AsVector());
@@ -119,13 +131,36 @@ internal sealed class MeshPainter
         return texture;
     }
 
-    private ShaderProgram Use(Material material)
+    /// <summary>How far in front of the eye the farthest corner of a mesh's box lies, once placed.</summary>
+    private float Farthest(in Bounds bounds, in Matrix4x4 toWorld)
+    {
+        Matrix4x4 toClip = toWorld * Outlook.ToClip;
+        (Vector3 center, Vector3 half) = (bounds.Center, bounds.Size / 2);
+        return center.X * toClip.M14 + center.Y * toClip.M24 + center.Z * toClip.M34 + toClip.M44
+            + Math.Abs(toClip.M14) * half.X + Math.Abs(toClip.M24) * half.Y + Math.Abs(toClip.M34) * half.Z;
+    }
+
+    /// <summary>
+    /// A solid mesh keeps its colour as it is, where a see-through one scales it by how much it lets through; one wholly
+    /// nearer than where the haze begins has no haze to mix in. The four ways of one kind of material are made together the
+    /// first time it is drawn, so that none is made later, as a mesh comes out of the haze in the middle of play.
+    /// </summary>
+    private ShaderProgram Use(Material material, bool isSolid, bool isHazy)
     {
         (bool textured, bool glossy) = (material.Texture is not null, material.Gloss > 0);
-        if (!programs.TryGetValue((textured, glossy), out ShaderProgram? program))
+        if (!programs.TryGetValue((textured, glossy, isSolid, isHazy), out ShaderProgram? program))
         {
-            program = new ShaderProgram(Shaders.Meshes, textured ? "TEXTURED" : "PLAIN", glossy ? "GLOSSY" : "MATT");
-            programs[(textured, glossy)] = program;
+            foreach ((bool solid, bool hazy) in (ReadOnlySpan<(bool, bool)>)[(false, false), (false, true), (true, false), (true, true)])
+            {
+                programs[(textured, glossy, solid, hazy)] = new ShaderProgram(
+                    Shaders.Meshes,
+                    textured ? "TEXTURED" : "PLAIN",
+                    glossy ? "GLOSSY" : "MATT",
+                    solid ? "SOLID" : "SEETHROUGH",
+                    hazy ? "HAZY" : "CLEAR");
+            }
+
+            program = programs[(textured, glossy, isSolid, isHazy)];
         }
 
         program.Use();
@@ -135,9 +170,10 @@ internal sealed class MeshPainter
             program.Set("sun", (Outlook.Sun * Light.Sun.Intensity).AsVector4());
             program.Set("eye", Outlook.Eye.AsVector4());
             program.Set("fog", new Vector4(Outlook.Fog.Start, 1 / (Outlook.Fog.End - Outlook.Fog.Start), 0, 0));
-            program.Set("skyTop", Outlook.Sky.Main.AsVector());
             program.Set("skyMiddle", Outlook.Sky.Mid.AsVector());
-            program.Set("skyBottom", Outlook.Sky.Spec.AsVector());
+            program.Set("skyUp", (Outlook.Sky.Main - Outlook.Sky.Mid).AsVector());
+            program.Set("skyDown", (Outlook.Sky.Mid - Outlook.Sky.Spec).AsVector());
+            program.Set("screen", new Vector4(2f / Viewport.Height, -1 - 2f * Viewport.Y / Viewport.Height, 0, 0));
         }
 
         return program;

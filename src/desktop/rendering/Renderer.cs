@@ -19,6 +19,8 @@ internal sealed class Renderer
     private Dictionary<Drawable, object?> shownBefore = [];
     private Dictionary<Drawable, object?> shownNow = [];
     private Vector3 eye;
+    private MeshRenderer? floor;
+    private bool isFloorSeen;
 
     public Renderer() => foresight = new Foresight(drawing);
 
@@ -79,13 +81,15 @@ internal sealed class Renderer
         var outlook = Outlook.Through(camera, aspect);
         frustum.Set(outlook.ToClip);
         eye = outlook.Eye;
+        (floor, isFloorSeen) = (camera.Backdrop?.Floor, false);
         Scenes.Walk(this, static (sceneObject, renderer) => renderer.Gather(sceneObject));
+        float skyFrom = isFloorSeen && floor!.WorldBounds is { } ground ? SkyFrom(camera.FloorLine(ground.Min.Y, aspect)) : -1;
         outlook = outlook with { ToClip = outlook.ToClip * IntoFarHalf };
 
         // Near things first and the sky last, so that as few pixels as possible are coloured twice.
         opaque.Sort(static (a, b) => (a.Drawable.Order, a.Distance, a.Index).CompareTo((b.Drawable.Order, b.Distance, b.Index)));
         DrawAll(opaque, outlook);
-        DrawSky(outlook.Sky, camera.Backdrop?.Material.Texture);
+        DrawSky(outlook.Sky, camera.Backdrop?.Material.Texture, skyFrom);
         translucent.Sort(static (a, b) => (a.Drawable.Order, -a.Distance, a.Index).CompareTo((b.Drawable.Order, -b.Distance, b.Index)));
         DrawAll(translucent, outlook);
     }
@@ -110,6 +114,7 @@ internal sealed class Renderer
                 if (bounds is not { } box || frustum.Sees(box.Center, box.Size / 2))
                 {
                     List<Seen> list = drawable.IsOpaque ? opaque : translucent;
+                    isFloorSeen |= drawable == floor;
                     list.Add(new Seen(drawable, Vector3.DistanceSquared(bounds?.Center ?? sceneObject.Position, eye), list.Count));
                 }
             }
@@ -129,17 +134,38 @@ internal sealed class Renderer
         things.Clear();
     }
 
-    private void DrawSky(ColorSet colors, Sprite? texture)
+    /// <summary>A little lower than a floor's line, so that no rounding leaves a pixel between the floor and the sky.</summary>
+    private static float SkyFrom(float floorLine) => Math.Max(floorLine - 0.01f, -1);
+
+    /// <summary>The sky's gradient over the screen from a height up, on −1 to 1.</summary>
+    private void DrawSky(ColorSet colors, Sprite? texture, float from)
     {
         const float Farthest = 0.999999f;
+        if (from >= 1)
+        {
+            return;
+        }
+
         drawing.Look(AtScreen with { ToClip = Matrix4x4.Identity }, quadsTestDepth: true);
         drawing.Use(null);
-        drawing.Quad(Corner(-1, 0, colors.Mid), Corner(1, 0, colors.Mid), Corner(1, 1, colors.Main), Corner(-1, 1, colors.Main));
-        drawing.Quad(Corner(-1, -1, colors.Spec), Corner(1, -1, colors.Spec), Corner(1, 0, colors.Mid), Corner(-1, 0, colors.Mid));
+        float middle = Math.Max(from, 0);
+        Color start = Color.Lerp(colors.Mid, colors.Main, middle);
+        drawing.Quad(Corner(-1, middle, start), Corner(1, middle, start), Corner(1, 1, colors.Main), Corner(-1, 1, colors.Main));
+        if (from < 0)
+        {
+            Color low = Color.Lerp(colors.Spec, colors.Mid, from + 1);
+            drawing.Quad(Corner(-1, from, low), Corner(1, from, low), Corner(1, 0, colors.Mid), Corner(-1, 0, colors.Mid));
+        }
+
         if (texture is not null)
         {
             drawing.UseTexture(texture);
-            drawing.Patch(new Vector3(0, 0, Farthest), Vector3.UnitX, Vector3.UnitY, Color.White);
+            float v = (from + 1) / 2;
+            drawing.Quad(
+                new(new Vector3(-1, from, Farthest), new Vector2(0, v), Color.White),
+                new(new Vector3(1, from, Farthest), new Vector2(1, v), Color.White),
+                new(new Vector3(1, 1, Farthest), Vector2.One, Color.White),
+                new(new Vector3(-1, 1, Farthest), Vector2.UnitY, Color.White));
         }
 
         static QuadCorner Corner(float x, float y, Color color) => new(new Vector3(x, y, Farthest), default, color.WithAlpha(1));

@@ -41,7 +41,9 @@ internal static class Shaders
 
         VARYING float light;
         VARYING vec3 tint;
-        VARYING vec3 haze; // height on the screen times depth, depth, thickness
+        #ifdef HAZY
+        VARYING float haze; // thickness
+        #endif
         #ifdef TEXTURED
         VARYING vec2 uv;
         #endif
@@ -67,7 +69,9 @@ internal static class Shaders
 
             light = dot(outward, sun.xyz) * 1.45 + 0.45;
             tint = color.rgb;
-            haze = vec3(gl_Position.yw, (gl_Position.w - fog.x) * fog.y);
+        #ifdef HAZY
+            haze = (gl_Position.w - fog.x) * fog.y;
+        #endif
         #ifdef TEXTURED
             uv = vertexUv * vec2(1.0, surface.y) + surface.zw;
         #endif
@@ -78,7 +82,8 @@ internal static class Shaders
         }
         #else
         uniform sampler2D picture;
-        uniform vec4 skyTop, skyMiddle, skyBottom;
+        uniform vec4 skyMiddle, skyUp, skyDown; // the sky's colour halfway up, and how it changes towards the top and bottom
+        uniform vec4 screen; // the height on the screen, from -1 to 1, is gl_FragCoord.y * x + y
         out vec4 pixel;
 
         void main() {
@@ -92,9 +97,18 @@ internal static class Shaders
         #ifdef GLOSSY
             color = mix(color, vec3(1.0), surface.x * smoothstep(0.86, 1.02, dot(normalize(facing), halfway)));
         #endif
-            float height = haze.x / haze.y;
-            vec3 sky = mix(skyMiddle.rgb, height > 0.0 ? skyTop.rgb : skyBottom.rgb, abs(height));
-            pixel = vec4(mix(min(color, 1.0), sky, clamp(haze.z, 0.0, 1.0)), 1.0) * _Transparency.x;
+            color = min(color, 1.0);
+        #ifdef HAZY
+            // The pixel's own place gives its height on the screen, which spares interpolating two values and dividing them.
+            float height = gl_FragCoord.y * screen.x + screen.y;
+            vec3 sky = skyMiddle.rgb + (height > 0.0 ? skyUp.rgb : skyDown.rgb) * height;
+            color += (sky - color) * clamp(haze, 0.0, 1.0);
+        #endif
+        #ifdef SOLID
+            pixel = vec4(color, 1.0);
+        #else
+            pixel = vec4(color, 1.0) * _Transparency.x;
+        #endif
         }
         #endif
         """;

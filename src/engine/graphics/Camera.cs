@@ -35,6 +35,40 @@ public sealed class Camera : Component
             * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Object.Rotation)) * projection;
     }
 
+    /// <summary>
+    /// How high up the screen, from −1 at the bottom to 1 at the top, a level floor at this height may still be seen at
+    /// the far plane, at either side of the screen. A floor that reaches past the sides of the view and its far plane hides
+    /// everything below that line. −1 unless the camera stands upright above the floor.
+    /// </summary>
+    public float FloorLine(float height, float aspect = Aspect)
+    {
+        if (Object.Position.Y <= height || !Matrix4x4.Invert(ViewProjection(aspect), out Matrix4x4 fromClip))
+        {
+            return -1;
+        }
+
+        float line = 1;
+        foreach (float side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            // On the far plane the world is an even stretch of the screen, so heights there rise evenly up it.
+            (float bottom, float top) = (FarHeight(side, -1), FarHeight(side, 1));
+            if (top <= bottom)
+            {
+                return -1;
+            }
+
+            line = Math.Min(line, -1 + 2 * (height - bottom) / (top - bottom));
+        }
+
+        return Math.Clamp(line, -1, 1);
+
+        float FarHeight(float x, float y)
+        {
+            var point = Vector4.Transform(new Vector4(x, y, 1, 1), fromClip);
+            return point.Y / point.W;
+        }
+    }
+
     /// <summary>Where a point appears, from (0, 0) at the lower left to (1, 1); z is its distance in front.</summary>
     public Vector3 ToViewport(Vector3 point)
     {

@@ -37,25 +37,24 @@ public sealed class MapWater : Component
         }
     }
 
-    /// <summary>
-    /// Its colour changes only with depth, so it is one strip from side to side: every edge between triangles costs a
-    /// software rasteriser the pixels along it twice.
-    /// </summary>
-    private static Mesh Sheet => field ??= new MeshBuilder().Grid(1, 22, (column, row) =>
-    {
-        var at = new Vector3((column * 2 - 1) * HalfWidth, 0, row * 2 - 8);
-        var depth = Color.Lerp(new Color(0.72f, 0.8f, 0.96f), new Color(1.1f, 1.1f, 1), row / 9f);
-        return new MeshVertex(at, Vector3.UnitY, default, depth);
-    }).Build();
+    /// <summary>The rows that always lie nearer to the map's camera than where its haze begins, which spares them the haze.</summary>
+    private static Mesh NearSheet => field ??= Sheet(0, 5);
+
+    private static Mesh FarSheet => field ??= Sheet(5, 10);
 
     private static Mesh Wavelets => field ??= BuildWavelets();
 
     public static MapWater Build(Backdrop haze)
     {
-        MeshRenderer surface = MeshRenderer.Create("Surface", Sheet, new Material("Water", default));
+        var water = new Material("Water", default);
+        MeshRenderer surface = MeshRenderer.Create("Surface", FarSheet, water);
+        MeshRenderer near = MeshRenderer.Create("Near", NearSheet, water);
+        surface.Object.Holding(near);
 
-        // After the islands, so that the water they hide is never coloured.
-        surface.Order = 1;
+        // After the islands, so that the water they hide is never coloured. With its near rows, under the map's camera it
+        // reaches past the sides of the view and its far plane, so no sky shows through and none is drawn.
+        surface.Order = near.Order = 1;
+        haze.Floor = surface;
         MeshRenderer[] swells = [.. Enumerable.Range(0, SwellCount).Select(_ => Shallows.Foam("Swell", Wavelets, 0))];
         return new SceneObject("Sea").Holding(surface).Holding(swells)
             .Add(new MapWater { Surface = surface, Swells = swells, Haze = haze, Color = Lagoon });
@@ -74,6 +73,19 @@ public sealed class MapWater : Component
             Swells[i].Material.Opacity = Maths.Sin(life * 180) * 0.55f;
         }
     }
+
+    /// <summary>
+    /// Rows of the sheet. Its colour changes only with depth, so it is one strip from side to side: every edge between
+    /// triangles costs a software rasteriser the pixels along it twice. Its colour stops changing nine rows out, so a tenth
+    /// reaches from there to beyond the far plane.
+    /// </summary>
+    private static Mesh Sheet(int first, int last) => new MeshBuilder().Grid(1, last - first, (column, step) =>
+    {
+        int row = first + step;
+        var at = new Vector3((column * 2 - 1) * HalfWidth, 0, row < 10 ? row * 2 - 8 : 36);
+        var depth = Color.Lerp(new Color(0.72f, 0.8f, 0.96f), new Color(1.1f, 1.1f, 1), row / 9f);
+        return new MeshVertex(at, Vector3.UnitY, default, depth);
+    }).Build();
 
     private static Mesh BuildWavelets()
     {
