@@ -142,6 +142,25 @@ public sealed class BallTests : TowerTest
         Assert.Equal(1, shown[0].Object.LocalScale.X, 0.05f);
     }
 
+    /// <summary>The steady state of play: once the splashes have all been handed out and faded, a bounce makes nothing.</summary>
+    [Fact]
+    public void ABallThatBouncesOnAndOnMakesNoGarbage()
+    {
+        Enter();
+        for (int bounce = 0; bounce < 3 * 20; bounce++)
+        {
+            WaitForBounce();
+        }
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int bounce = 0; bounce < 10; bounce++)
+        {
+            WaitForBounce();
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Fact]
     public void TheBounceKeepsASteadyBeatAndItsSplashesAreCapped()
     {

@@ -28,6 +28,10 @@ public sealed partial class mc
     private SceneObject? lastPraise;
     private SceneObject? lastPoints;
 
+    // Each splash's fade, kept to be played again when the pool hands the splash out once more, as it does at every bounce.
+    private readonly Dictionary<RingDecal, Tween> decalFades = [];
+    private Action? removeDecal;
+
     public bool isSpotAvailable { get; set; } = true;
 
     public bool isScoreIncrementAvailable { get; set; } = true;
@@ -212,7 +216,10 @@ public sealed partial class mc
         previousDecals.RemoveAll(static decal => decal.IsDestroyed);
         if (previousDecals.Count >= MostDecals)
         {
-            previousDecals[0].Require<RingDecal>().FadeTo(0, DecalFadeSeconds).OnComplete(RemoveDecal);
+            RingDecal oldest = previousDecals[0].Require<RingDecal>();
+            decalFades[oldest] = decalFades.GetValueOrDefault(oldest) is { IsActive: false } fade
+                ? fade.Restart()
+                : oldest.FadeTo(0, DecalFadeSeconds).OnComplete(removeDecal ??= RemoveDecal);
         }
     }
 
