@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Spirel.Engine;
 
 /// <summary>
@@ -55,6 +57,12 @@ public static class Mipmaps
 
     private static void Halve(byte[] chain, int from, int fromWidth, int fromHeight, int to, int width, int height)
     {
+        if (fromWidth % 2 == 0 && fromHeight % 2 == 0)
+        {
+            Quarter(MemoryMarshal.Cast<byte, uint>(chain.AsSpan()), from / 4, fromWidth, to / 4, width, height);
+            return;
+        }
+
         Span<Tap> columns = width <= 1024 ? stackalloc Tap[width] : new Tap[width];
         for (int x = 0; x < width; x++)
         {
@@ -76,6 +84,26 @@ public static class Mipmaps
                     int below = chain[lower + left + channel] * (Whole - column.Weight) + chain[lower + right + channel] * column.Weight;
                     chain[to++] = (byte)((above * (Whole - row.Weight) + below * row.Weight + Whole * Whole / 2) / (Whole * Whole));
                 }
+            }
+        }
+    }
+
+    /// <summary>
+    /// Where both sides are even, each pixel is the mean of four, rounded as above: the channels are summed two at a time in
+    /// the halves of a whole number, which hold four bytes' sum with room to spare.
+    /// </summary>
+    private static void Quarter(Span<uint> pixels, int from, int fromWidth, int to, int width, int height)
+    {
+        const uint Lanes = 0x00FF00FF, Half = 0x00020002;
+        for (int y = 0; y < height; y++)
+        {
+            int upper = from + 2 * y * fromWidth, lower = upper + fromWidth;
+            for (int x = 0; x < width; x++)
+            {
+                (uint a, uint b, uint c, uint d) = (pixels[upper + 2 * x], pixels[upper + 2 * x + 1], pixels[lower + 2 * x], pixels[lower + 2 * x + 1]);
+                uint even = (a & Lanes) + (b & Lanes) + (c & Lanes) + (d & Lanes) + Half;
+                uint odd = (a >> 8 & Lanes) + (b >> 8 & Lanes) + (c >> 8 & Lanes) + (d >> 8 & Lanes) + Half;
+                pixels[to++] = (even >> 2 & Lanes) | (odd >> 2 & Lanes) << 8;
             }
         }
     }

@@ -44,6 +44,22 @@ public sealed class MipmapsTests
     }
 
     [Fact]
+    public void EveryChannelOfAnEvenLevelIsTheRoundedMeanOfTheFourBelow()
+    {
+        const int Width = 8, Height = 6;
+        byte[] chain = new byte[Mipmaps.Length(Width, Height)];
+        new Random(5).NextBytes(chain.AsSpan(0, Width * Height * 4));
+        Mipmaps.Fill(chain, Width, Height);
+
+        for (int i = 0; i < Width / 2 * Height / 2 * 4; i++)
+        {
+            (int x, int y, int channel) = (i / 4 % (Width / 2), i / 4 / (Width / 2), i % 4);
+            int sum = Enumerable.Range(0, 4).Sum(corner => chain[((2 * y + corner / 2) * Width + 2 * x + corner % 2) * 4 + channel]);
+            Assert.Equal((sum + 2) / 4, chain[Width * Height * 4 + i]);
+        }
+    }
+
+    [Fact]
     public void ASpriteOfOneColourKeepsItAtEveryLevel()
     {
         var sprite = new Sprite("Flat", 27, 13, s => s.Box(-1, -1, 29, 15, 0, Ink.Of(Color.Hex(0x3366CC))));
