@@ -14,7 +14,9 @@ internal sealed class GameLoop(GameWindow window)
 
     private readonly Stopwatch sincePicture = Stopwatch.StartNew();
     private readonly MouseFinger finger = new();
-    private double framesOwed;
+
+    /// <summary>The first frame is owed from the start: the scenes are built, and the first picture need not wait for it.</summary>
+    private double framesOwed = 1;
 
     public void Run(Func<bool>? isOver)
     {

@@ -60,7 +60,7 @@ internal sealed class Drawing : IDrawing
     public void BeginPicture() => atlas.BeginPicture();
 
     /// <inheritdoc cref="Renderer.WarmUp"/>
-    public void WarmUp() => MeshPainter.WarmUp();
+    public void WarmUp() => meshes.WarmUp();
 
     public bool IsPreparing => preparing.Count > 0;
 

@@ -8,25 +8,20 @@ internal static unsafe class Gl
     private const int Float = 0x1406;
     private const int UnsignedByte = 0x1401;
 
-    public static uint CreateTexture(int width, int height, ReadOnlySpan<byte> pixels, bool repeats)
+    /// <summary>A texture from its pixels, followed by those of its smaller levels if it has more than one.</summary>
+    public static uint CreateTexture(int width, int height, ReadOnlySpan<byte> pixels, bool repeats, int levels = 1)
     {
         fixed (byte* data = pixels)
         {
-            uint texture = Rlgl.LoadTexture(data, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+            uint texture = Rlgl.LoadTexture(data, width, height, PixelFormat.UncompressedR8G8B8A8, levels);
             int wrap = repeats ? Rlgl.TEXTURE_WRAP_REPEAT : Rlgl.TEXTURE_WRAP_CLAMP;
             Rlgl.TextureParameters(texture, Rlgl.TEXTURE_WRAP_S, wrap);
             Rlgl.TextureParameters(texture, Rlgl.TEXTURE_WRAP_T, wrap);
             Rlgl.TextureParameters(texture, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
-            Rlgl.TextureParameters(texture, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+            Rlgl.TextureParameters(
+                texture, Rlgl.TEXTURE_MIN_FILTER, levels > 1 ? Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST : Rlgl.TEXTURE_FILTER_LINEAR);
             return texture;
         }
-    }
-
-    public static void AddMipmaps(uint texture, int width, int height)
-    {
-        int levels;
-        Rlgl.GenTextureMipmaps(texture, width, height, PixelFormat.UncompressedR8G8B8A8, &levels);
-        Rlgl.TextureParameters(texture, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST);
     }
 
     public static void UpdateTexture(uint texture, int x, int y, int width, int height, ReadOnlySpan<byte> pixels)

@@ -76,18 +76,20 @@ internal sealed class MeshPainter
     }
 
     /// <summary>
-    /// A software rasteriser compiles its way of making the mipmaps of a texture whose sides are not powers of two when it
-    /// first makes them, which takes as long as several pictures. The skins' textures are such.
+    /// Makes the shaders of every kind of material, which the driver takes several milliseconds a kind to compile, so that
+    /// no picture waits for them. The window does so as it opens, while the first scenes are still being built.
     /// </summary>
-    public static void WarmUp()
+    public void WarmUp()
     {
-        const int Width = 12, Height = 6;
-        uint texture = Gl.CreateTexture(Width, Height, new byte[Width * Height * 4], repeats: true);
-        Gl.AddMipmaps(texture, Width, Height);
-        Rlgl.UnloadTexture(texture);
+        foreach ((bool textured, bool glossy) in (ReadOnlySpan<(bool, bool)>)[(false, false), (false, true), (true, false), (true, true)])
+        {
+            MakePrograms(textured, glossy);
+        }
     }
 
-    /// <summary>Starts drawing the textures of a model's materials on other threads; answers whether all are done.</summary>
+    /// <summary>
+    /// Starts drawing the textures of a model's materials on other threads, with their mipmaps; answers whether all are done.
+    /// </summary>
     public bool PrepareTextures(SceneObject model)
     {
         bool isDone = true;
@@ -98,7 +100,7 @@ internal sealed class MeshPainter
                 if (!rasterising.TryGetValue(texture, out Task<byte[]>? work))
                 {
                     (int width, int height) = SizeOf(texture);
-                    rasterising[texture] = work = Task.Run(() => texture.Rasterise(width, height));
+                    rasterising[texture] = work = Task.Run(() => Mipmaps.Rasterise(texture, width, height));
                 }
 
                 isDone &= work.IsCompleted;
@@ -125,10 +127,27 @@ internal sealed class MeshPainter
     private uint LoadTexture(Sprite sprite)
     {
         (int width, int height) = SizeOf(sprite);
-        byte[] pixels = rasterising.Remove(sprite, out Task<byte[]>? work) ? work.GetAwaiter().GetResult() : sprite.Rasterise(width, height);
-        uint texture = Gl.CreateTexture(width, height, pixels, repeats: true);
-        Gl.AddMipmaps(texture, width, height);
-        return texture;
+        byte[] chain = rasterising.Remove(sprite, out Task<byte[]>? work)
+            ? work.GetAwaiter().GetResult()
+            : Mipmaps.Rasterise(sprite, width, height);
+        return Gl.CreateTexture(width, height, chain, repeats: true, Mipmaps.LevelCount(width, height));
+    }
+
+    /// <summary>
+    /// The four ways of one kind of material are made together, so that none is made later, as a mesh comes out of the haze
+    /// in the middle of play.
+    /// </summary>
+    private void MakePrograms(bool textured, bool glossy)
+    {
+        foreach ((bool solid, bool hazy) in (ReadOnlySpan<(bool, bool)>)[(false, false), (false, true), (true, false), (true, true)])
+        {
+            programs[(textured, glossy, solid, hazy)] = new ShaderProgram(
+                Shaders.Meshes,
+                textured ? "TEXTURED" : "PLAIN",
+                glossy ? "GLOSSY" : "MATT",
+                solid ? "SOLID" : "SEETHROUGH",
+                hazy ? "HAZY" : "CLEAR");
+        }
     }
 
     /// <summary>How far in front of the eye the farthest corner of a mesh's box lies, once placed.</summary>
@@ -142,24 +161,14 @@ internal sealed class MeshPainter
 
     /// <summary>
     /// A solid mesh keeps its colour as it is, where a see-through one scales it by how much it lets through; one wholly
-    /// nearer than where the haze begins has no haze to mix in. The four ways of one kind of material are made together the
-    /// first time it is drawn, so that none is made later, as a mesh comes out of the haze in the middle of play.
+    /// nearer than where the haze begins has no haze to mix in.
     /// </summary>
     private ShaderProgram Use(Material material, bool isSolid, bool isHazy)
     {
         (bool textured, bool glossy) = (material.Texture is not null, material.Gloss > 0);
         if (!programs.TryGetValue((textured, glossy, isSolid, isHazy), out ShaderProgram? program))
         {
-            foreach ((bool solid, bool hazy) in (ReadOnlySpan<(bool, bool)>)[(false, false), (false, true), (true, false), (true, true)])
-            {
-                programs[(textured, glossy, solid, hazy)] = new ShaderProgram(
-                    Shaders.Meshes,
-                    textured ? "TEXTURED" : "PLAIN",
-                    glossy ? "GLOSSY" : "MATT",
-                    solid ? "SOLID" : "SEETHROUGH",
-                    hazy ? "HAZY" : "CLEAR");
-            }
-
+            MakePrograms(textured, glossy);
             program = programs[(textured, glossy, isSolid, isHazy)];
         }
 

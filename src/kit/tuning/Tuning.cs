@@ -18,6 +18,8 @@ public sealed class Tuning
         Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
     };
 
+    private static readonly JsonDocumentOptions Layout = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+
     private readonly Dictionary<string, JsonElement> records;
     private readonly HashSet<string> asked = [];
 
@@ -30,13 +32,31 @@ public sealed class Tuning
         string path = Runtime.Options.TuningFile ?? (File.Exists(players) ? players : Path.Combine(Folders.Content, "tuning", FileName));
         try
         {
-            var records = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(path), Format);
-            return new Tuning(records ?? throw new JsonException("It holds no object."));
+            return new Tuning(Records(File.ReadAllText(path)));
         }
         catch (Exception failure) when (failure is JsonException or ArgumentException || Disk.Failed(failure))
         {
             throw new LaunchException($"The tuning file {path} cannot be read: {failure.Message}".ReplaceLineEndings(" "), failure);
         }
+    }
+
+    /// <summary>The file's members by name, the last of any that share one. Read without the serializer, which is slow to first use.</summary>
+    private static Dictionary<string, JsonElement> Records(string text)
+    {
+        using JsonDocument document = JsonDocument.Parse(text, Layout);
+        JsonElement file = document.RootElement.Clone();
+        if (file.ValueKind != JsonValueKind.Object)
+        {
+            throw new JsonException("It holds no object.");
+        }
+
+        Dictionary<string, JsonElement> records = [];
+        foreach (JsonProperty record in file.EnumerateObject())
+        {
+            records[record.Name] = record.Value;
+        }
+
+        return records;
     }
 
     /// <summary>A member that is unknown or of the wrong type is named in a warning, and the record keeps its default.</summary>
@@ -88,7 +108,42 @@ public sealed class Tuning
         }
     }
 
+    /// <summary>The commonest types are read straight from the element, as the serializer would read them.</summary>
     private static object? ValueOf(JsonElement json, Type type)
+    {
+        if (type == typeof(bool))
+        {
+            return json.ValueKind is JsonValueKind.True or JsonValueKind.False ? json.GetBoolean() : null;
+        }
+
+        if (type == typeof(int))
+        {
+            return json.ValueKind == JsonValueKind.Number && json.TryGetInt32(out int whole) ? whole : null;
+        }
+
+        if (type == typeof(float))
+        {
+            return json.ValueKind == JsonValueKind.Number && json.TryGetSingle(out float number) && float.IsFinite(number) ? number : null;
+        }
+
+        if (type == typeof(string))
+        {
+            return json.ValueKind == JsonValueKind.String ? json.GetString() : null;
+        }
+
+        return type.IsEnum && json.ValueKind == JsonValueKind.String && NamedIn(type, json.GetString()!) is { } named
+            ? Enum.Parse(type, named)
+            : Deserialized(json, type);
+    }
+
+    /// <summary>The enum's name that is this one, else one that differs only in case; anything else is left to the serializer.</summary>
+    private static string? NamedIn(Type type, string name)
+    {
+        string[] names = Enum.GetNames(type);
+        return Array.Find(names, each => each == name) ?? Array.Find(names, each => string.Equals(each, name, StringComparison.OrdinalIgnoreCase));
+    }
+
+    private static object? Deserialized(JsonElement json, Type type)
     {
         try
         {

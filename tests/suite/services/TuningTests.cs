@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Spirel.Tests;
 
@@ -44,6 +45,46 @@ public sealed class TuningTests : ServicesTest
         Assert.Equal((50, true, 5f), (missions.BoosterMaxQuantity, missions.ShowCompleted, missions.AutoContinueWinScreenDuration));
         Assert.Equal((true, "Default"), (Pemmick.IsRewardedVideoAvailable(), Pemmick.GetPlayerCohort()));
         Assert.All(["BoosterMaxQuantity", "Misson", "ShowCompleted", "GeneralConfig", "rewardedVideos", "kit.cohort"], ExpectWarning);
+    }
+
+    [Theory]
+    [InlineData("rewardedVideos", "\"fail\"")]
+    [InlineData("rewardedVideos", "\"FAIL\"")]
+    [InlineData("rewardedVideos", "\"1\"")]
+    [InlineData("rewardedVideos", "1")]
+    [InlineData("rewardedVideos", "\"watch, fail\"")]
+    [InlineData("interstitials", "true")]
+    [InlineData("interstitials", "1")]
+    [InlineData("secondsBetweenInterstitials", "2.5")]
+    [InlineData("secondsBetweenInterstitials", "1e39")]
+    [InlineData("secondsBetweenInterstitials", "\"3\"")]
+    [InlineData("gamesBetweenInterstitials", "4")]
+    [InlineData("gamesBetweenInterstitials", "4.0")]
+    [InlineData("gamesBetweenInterstitials", "3000000000")]
+    [InlineData("cohort", "\"LIVE_OPS\"")]
+    [InlineData("cohort", "7")]
+    [InlineData("abTests", "[\"A\", \"B\"]")]
+    public void AMemberIsReadAsTheSerializerReadsItsType(string member, string json)
+    {
+        Boot($$"""{ "kit": { "{{member}}": {{json}} } }""");
+
+        FieldInfo field = typeof(KitOptions).GetField(member, BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase)!;
+        object? expected = Serialized(json, field.FieldType);
+        Assert.Equal(expected ?? field.GetValue(new KitOptions()), field.GetValue(ServicesKit.Current.Options));
+        Assert.Equal(expected is null, Driver.Warnings.Any(warning => warning.Contains($"kit.{member}")));
+
+        static object? Serialized(string json, Type type)
+        {
+            try
+            {
+                var format = new JsonSerializerOptions { Converters = { new JsonStringEnumConverter(allowIntegerValues: false) } };
+                return JsonSerializer.Deserialize(json, type, format) is { } value and not float.PositiveInfinity ? value : null;
+            }
+            catch (JsonException)
+            {
+                return null;
+            }
+        }
     }
 
     [Theory]
