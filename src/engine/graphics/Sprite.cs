@@ -25,6 +25,9 @@ public sealed class Sprite
     /// <summary>For a sliced sprite: the width and the height of the corners, which an image does not stretch.</summary>
     public Vector2 Border { get; init; }
 
+    /// <summary>For a sliced sprite: nothing shows in its middle, so an image leaves the middle undrawn.</summary>
+    public bool IsHollow { get; init; }
+
     public Func<SceneObject>? Model { get; }
 
     /// <summary>Premultiplied RGBA pixels, top row first.</summary>

@@ -5,6 +5,9 @@ public sealed class Image(Sprite? sprite) : Graphic
 {
     private const float EighthOfTurn = 45;
 
+    /// <summary>The middle one of a sliced sprite's nine cells.</summary>
+    private const int Middle = 4;
+
     public Image()
         : this(null)
     {
@@ -76,6 +79,12 @@ public sealed class Image(Sprite? sprite) : Graphic
         ReadOnlySpan<Vector2> uvs = [Vector2.Zero, uvBorder, Vector2.One - uvBorder, Vector2.One];
         for (int cell = 0; cell < 9; cell++)
         {
+            // Every pixel of a quad is blended, however clear: a hollow frame's middle would cost its whole inside.
+            if (cell == Middle && sliced.IsHollow)
+            {
+                continue;
+            }
+
             Rect part = CellOf(edges, cell % 3, cell / 3);
             if (part.Width > 0 && part.Height > 0)
             {

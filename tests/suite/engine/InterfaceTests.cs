@@ -163,6 +163,31 @@ public sealed class InterfaceTests : EngineTest
         Assert.Equal(hasHalo, outermost!.Size.X > recorder.Drawn.First(drawn => drawn.Color == text.OutlineColor).Sprite!.Size.X);
     }
 
+    [Fact]
+    public void AHollowFrameIsClearInItsMiddleAndAnImageOfItLeavesTheMiddleUndrawn()
+    {
+        const int Density = 4;
+        Sprite[] frames = [Frames.Rounded, Frames.Outline, Frames.Shadow];
+        Assert.Contains(frames, frame => frame.IsHollow);
+        foreach (Sprite frame in frames)
+        {
+            (int size, int border) = ((int)frame.Size.X * Density, (int)frame.Border.X * Density);
+            byte[] pixels = frame.Rasterise(size, size);
+
+            // The middle, and a little round it that a filtered lookup at its edges reads.
+            (int from, int to) = (border - Density, size - border + Density);
+            bool isClear = Enumerable.Range(from, to - from)
+                .All(y => Enumerable.Range(from, to - from).All(x => pixels[(y * size + x) * 4 + 3] == 0));
+            Assert.Equal(frame.IsHollow, isClear);
+
+            var image = new Image(frame);
+            new Element(frame.Name, 600, 400).With(image);
+            var recorder = new Recorder();
+            image.Draw(recorder);
+            Assert.Equal(frame.IsHollow ? 8 : 9, recorder.Drawn.Count);
+        }
+    }
+
     /// <summary>The pixels that the sprite leaves uncovered and that cannot be reached from its edge.</summary>
     private static int EnclosedGaps(Sprite sprite)
     {

@@ -11,7 +11,8 @@ public static class Frames
 
     public static Sprite Rounded { get; } = Sliced("Rounded", Radius + 2, s => s.Box(1, 1, 118, 118, Radius, Color.White));
 
-    public static Sprite Outline { get; } = Sliced("Outline", Radius + 2, s => s.Box(7, 7, 106, 106, Radius - 6, Color.White, stroke: 12));
+    public static Sprite Outline { get; } =
+        Sliced("Outline", Radius + 2, s => s.Box(7, 7, 106, 106, Radius - 6, Color.White, stroke: 12), isHollow: true);
 
     public static Sprite Shadow { get; } = Sliced("Shadow", Radius + ShadowReach, s => s
         .Box(ShadowReach, ShadowReach, 116, 116, Radius, Ink.Of(Color.White).Blurred(16)));
@@ -20,6 +21,6 @@ public static class Frames
 
     public static Sprite Ring { get; } = new("Ring", 100, 100, s => s.Circle(50, 50, 44, Color.White, stroke: 10));
 
-    private static Sprite Sliced(string name, float border, Action<Sketch> draw) =>
-        new(name, border * 2 + 4, border * 2 + 4, draw) { Border = new Vector2(border) };
+    private static Sprite Sliced(string name, float border, Action<Sketch> draw, bool isHollow = false) =>
+        new(name, border * 2 + 4, border * 2 + 4, draw) { Border = new Vector2(border), IsHollow = isHollow };
 }
