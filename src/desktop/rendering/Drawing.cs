@@ -89,15 +89,15 @@ internal sealed class Drawing : IDrawing
 
             if (sprite.Model is { } model)
             {
-                SceneObject built = models.TryGetValue(sprite, out SceneObject? kept) ? kept : models[sprite] = model();
-                if (!meshes.PrepareTextures(built))
+                // A model built in this picture is drawn in a later one, and placed in a later one still, which finds it
+                // drawn, so that no picture both builds and draws a model, nor waits for the rasteriser to finish one.
+                bool isNew = !models.TryGetValue(sprite, out SceneObject? built);
+                if (!meshes.PrepareTextures(built ??= models[sprite] = model()) || isNew)
                 {
                     preparing.Enqueue((sprite, zoom));
                     continue;
                 }
 
-                // One picture draws the model and a later one, which finds it drawn, places it, so that neither waits for
-                // the rasteriser to finish the model.
                 (int width, int height) = atlas.SizeAt(sprite, density);
                 if (developed != (sprite, width, height))
                 {
