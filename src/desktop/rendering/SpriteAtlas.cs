@@ -4,8 +4,8 @@ using Raylib_cs;
 namespace Spirel.Desktop;
 
 /// <summary>
-/// Sprites and glyphs, drawn once at the size they are shown. Small ones are packed in rows into shared pages, and a
-/// large one has a texture to itself.
+/// Sprites and glyphs, drawn once at the size they are shown. Small ones are packed into shared pages, each going where
+/// a page has room left, and a large one has a texture to itself.
 /// </summary>
 internal sealed class SpriteAtlas
 {
@@ -19,15 +19,22 @@ internal sealed class SpriteAtlas
 
     private const int DraftSteps = 2 * StepsPerDoubling;
 
+    /// <summary>Clear pixels right of and below each sprite's rim, since a stretched sprite is read a little beyond it.</summary>
+    private const int Gap = 2;
+
+    private static readonly Rect Whole = new(Vector2.UnitY, Vector2.UnitX);
+
     private readonly Dictionary<(Sprite, int Step), Region> regions = [];
     private readonly Dictionary<(Sprite, int Step), Task<byte[]>> underway = [];
+    private readonly Dictionary<(Sprite, int Step), Region> drafts = [];
+    private readonly List<uint> draftsDone = [];
     private readonly Dictionary<(Sprite, int Step), Task<byte[]>> foreseen = [];
     private readonly List<Patch> uploads = [];
     private readonly List<(Patch Patch, (Sprite, int Step) Key, Region Place, uint StandIn)> moves = [];
     private readonly List<(Gl.Box Box, (Sprite, int Step) Key, Region Place, uint StandIn)> drawnMoves = [];
     private readonly HashSet<uint> pagesRead = [];
     private readonly List<uint> textures = [];
-    private (uint Page, int X, int Y, int RowHeight) cursor;
+    private readonly List<Page> pages = [];
     private int pixelsHeld;
 
     /// <summary>
@@ -106,7 +113,7 @@ internal sealed class SpriteAtlas
 
     /// <summary>
     /// Before a picture draws anything: moves the sprites that last picture drew from textures of their own into their pages,
-    /// which no drawing holds now.
+    /// which no drawing holds now, and lets go of the drafts that sharp sprites have replaced.
     /// </summary>
     public void BeginPicture()
     {
@@ -127,6 +134,8 @@ internal sealed class SpriteAtlas
         }
 
         drawnMoves.Clear();
+        draftsDone.ForEach(Rlgl.UnloadTexture);
+        draftsDone.Clear();
     }
 
     /// <summary>
@@ -151,11 +160,13 @@ internal sealed class SpriteAtlas
             moves.Clear();
             drawnMoves.ForEach(static move => Rlgl.UnloadTexture(move.StandIn));
             drawnMoves.Clear();
+            LetGoOfDrafts();
             regions.Clear();
             underway.Clear();
             foreseen.Clear();
             uploads.Clear();
-            (cursor, pixelsHeld) = (default, 0);
+            pages.Clear();
+            pixelsHeld = 0;
         }
     }
 
@@ -246,11 +257,44 @@ internal sealed class SpriteAtlas
         if (UsesDrafts && sprite.Model is null && work is not { IsCompleted: true })
         {
             underway[(sprite, step)] = work ?? RasteriseAside(sprite, width, height);
-            return AtStep(sprite, step - DraftSteps, rasterise);
+            return regions.TryGetValue((sprite, step - DraftSteps), out Region coarser) ? coarser : DraftOf(sprite, step);
+        }
+
+        // The draft is drawn from until this picture is done, and let go before the next.
+        if (drafts.Remove((sprite, step), out Region draft))
+        {
+            draftsDone.Add(draft.Texture);
         }
 
         byte[] pixels = work?.GetAwaiter().GetResult() ?? rasterise(sprite, width, height);
-        return regions[(sprite, step)] = new Region(AddTexture(width, height, pixels), new Rect(Vector2.UnitY, Vector2.UnitX));
+        return regions[(sprite, step)] = new Region(AddTexture(width, height, pixels), Whole);
+    }
+
+    /// <summary>A coarse sprite in a texture of its own, which stands in while the sharp one is drawn and then goes.</summary>
+    private Region DraftOf(Sprite sprite, int step)
+    {
+        if (!drafts.TryGetValue((sprite, step), out Region draft))
+        {
+            (int width, int height) = PixelsAt(sprite, step - DraftSteps);
+            byte[] pixels = ArrayPool<byte>.Shared.Rent(width * height * 4);
+            sprite.Rasterise(pixels, 0, width * 4, width, height);
+            drafts[(sprite, step)] = draft = new Region(Gl.CreateTexture(width, height, pixels, repeats: false), Whole);
+            ArrayPool<byte>.Shared.Return(pixels);
+        }
+
+        return draft;
+    }
+
+    private void LetGoOfDrafts()
+    {
+        foreach (Region draft in drafts.Values)
+        {
+            Rlgl.UnloadTexture(draft.Texture);
+        }
+
+        drafts.Clear();
+        draftsDone.ForEach(Rlgl.UnloadTexture);
+        draftsDone.Clear();
     }
 
     private uint AddTexture(int width, int height, ReadOnlySpan<byte> pixels)
@@ -263,19 +307,23 @@ internal sealed class SpriteAtlas
     /// <summary>Where the next sprite of this size goes, rim and all.</summary>
     private (uint Page, int X, int Y) Reserve(int width, int height)
     {
-        if (cursor.X + width + 2 > PageSize)
+        (uint texture, int x, int y) = (0, 0, 0);
+        foreach (Page page in pages)
         {
-            cursor = (cursor.Page, 0, cursor.Y + cursor.RowHeight, 0);
+            if (page.TryPlace(width + 2 + Gap, height + 2 + Gap, out x, out y))
+            {
+                texture = page.Texture;
+                break;
+            }
         }
 
-        if (cursor.Page == 0 || cursor.Y + height + 2 > PageSize)
+        if (texture == 0)
         {
-            cursor = (AddTexture(PageSize, PageSize, default), 0, 0, 0);
+            pages.Add(new Page(texture = AddTexture(PageSize, PageSize, default)));
+            pages[^1].TryPlace(width + 2 + Gap, height + 2 + Gap, out x, out y);
         }
 
-        (uint Page, int X, int Y) spot = (cursor.Page, cursor.X, cursor.Y);
-        cursor = cursor with { X = cursor.X + width + 2, RowHeight = Math.Max(cursor.RowHeight, height + 2) };
-        return spot;
+        return (texture, x, y);
     }
 
     private Region Pack((Sprite, int) key, byte[] padded, int width, int height)
@@ -302,6 +350,68 @@ internal sealed class SpriteAtlas
     }
 
     public readonly record struct Region(uint Texture, Rect Uv);
+
+    /// <summary>
+    /// A page's outline: how far down it is taken, stretch by stretch across its width. A sprite goes where its top can be
+    /// highest, the leftmost of those, so that a page fills from the top with few gaps whatever the sizes that come.
+    /// </summary>
+    internal sealed class Page(uint texture)
+    {
+        // Each stretch runs from its X to the next one's, the last to the page's edge; neighbours differ in depth.
+        private readonly List<(int X, int Depth)> outline = [(0, 0)];
+
+        public uint Texture { get; } = texture;
+
+        public bool TryPlace(int width, int height, out int x, out int y)
+        {
+            (int first, x, y) = (-1, 0, int.MaxValue);
+            for (int i = 0; i < outline.Count && outline[i].X + width <= PageSize; i++)
+            {
+                int depth = 0;
+                for (int j = i; j < outline.Count && outline[j].X < outline[i].X + width; j++)
+                {
+                    depth = Math.Max(depth, outline[j].Depth);
+                }
+
+                if (depth < y && depth + height <= PageSize)
+                {
+                    (first, x, y) = (i, outline[i].X, depth);
+                }
+            }
+
+            if (first < 0)
+            {
+                return false;
+            }
+
+            int last = first;
+            while (last + 1 < outline.Count && outline[last + 1].X < x + width)
+            {
+                last++;
+            }
+
+            bool isEdge = x + width == PageSize || (last + 1 < outline.Count && outline[last + 1].X == x + width);
+            (int, int) beyond = (x + width, outline[last].Depth);
+            outline.RemoveRange(first, last - first + 1);
+            outline.Insert(first, (x, y + height));
+            if (!isEdge)
+            {
+                outline.Insert(first + 1, beyond);
+            }
+
+            if (first + 1 < outline.Count && outline[first + 1].Depth == y + height)
+            {
+                outline.RemoveAt(first + 1);
+            }
+
+            if (first > 0 && outline[first - 1].Depth == y + height)
+            {
+                outline.RemoveAt(first);
+            }
+
+            return true;
+        }
+    }
 
     /// <summary>A sprite with its rim, to be written into a page. The pixels are lent by the shared pool.</summary>
     private readonly record struct Patch(uint Page, int X, int Y, int Width, int Height, byte[] Pixels)

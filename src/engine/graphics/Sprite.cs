@@ -33,12 +33,10 @@ public sealed class Sprite
     /// <summary>Premultiplied RGBA pixels, top row first.</summary>
     public byte[] Rasterise(int width, int height)
     {
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Scale(width / Size.X, height / Size.Y);
-        draw?.Invoke(new Sketch(canvas));
-        return bitmap.Bytes;
+        // Drawn straight into the array, with no bitmap of the library's own to copy from.
+        byte[] pixels = GC.AllocateUninitializedArray<byte>(width * height * 4);
+        Rasterise(pixels, 0, width * 4, width, height);
+        return pixels;
     }
 
     /// <summary>
