@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Spirel.Desktop;
@@ -8,12 +7,6 @@ internal static unsafe class Gl
 {
     private const int Float = 0x1406;
     private const int UnsignedByte = 0x1401;
-    private const uint ReadFramebuffer = 0x8CA8;
-    private const uint DrawFramebuffer = 0x8CA9;
-    private const uint ColorBufferBit = 0x4000;
-    private const uint Linear = 0x2601;
-
-    private static (uint From, uint To) copying;
 
     /// <summary>A texture from its pixels, followed by those of its smaller levels if it has more than one.</summary>
     public static uint CreateTexture(int width, int height, ReadOnlySpan<byte> pixels, bool repeats, int levels = 1)
@@ -59,42 +52,6 @@ internal static unsafe class Gl
         return (uint)bytes.X | (uint)bytes.Y << 8 | (uint)bytes.Z << 16 | (uint)bytes.W << 24;
     }
 
-    /// <summary>
-    /// Copies boxes of one texture's pixels into boxes of another on the graphics card, each averaged down where it is
-    /// smaller, and turned over along an axis whose ends are given the other way round. Nothing is read back: the copy
-    /// waits only for what is still being drawn into the source.
-    /// </summary>
-    public static void Copy(uint from, uint to, ReadOnlySpan<(Box From, Box To)> boxes)
-    {
-        var blit = (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)Find("glBlitFramebuffer");
-        uint previous = Rlgl.GetActiveFramebuffer();
-        if (copying == default)
-        {
-            copying = (Rlgl.LoadFramebuffer(), Rlgl.LoadFramebuffer());
-        }
-
-        Attach(copying.From, from);
-        Attach(copying.To, to);
-        Rlgl.BindFramebuffer(ReadFramebuffer, copying.From);
-        Rlgl.BindFramebuffer(DrawFramebuffer, copying.To);
-        foreach ((Box source, Box target) in boxes)
-        {
-            blit(source.X0, source.Y0, source.X1, source.Y1, target.X0, target.Y0, target.X1, target.Y1, ColorBufferBit, Linear);
-        }
-
-        // Let go of the textures, which the framebuffers would otherwise keep after they are unloaded.
-        Attach(copying.From, 0);
-        Attach(copying.To, 0);
-        Rlgl.EnableFramebuffer(previous);
-
-        static void Attach(uint framebuffer, uint texture) => Rlgl.FramebufferAttach(
-            framebuffer, texture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
-    }
-
-    /// <summary>Raylib wraps few of OpenGL's later calls, but it exports the pointers to all that it has loaded.</summary>
-    public static nint Find(string function) =>
-        *(nint*)NativeLibrary.GetExport(NativeLibrary.Load(Raylib.NativeLibName, typeof(Raylib).Assembly, null), $"glad_{function}");
-
     public static Picture ReadPixels(int width, int height)
     {
         byte* pixels = Rlgl.ReadScreenPixels(width, height);
@@ -121,7 +78,4 @@ internal static unsafe class Gl
         Rlgl.EnableFramebuffer(previous);
         return picture;
     }
-
-    /// <summary>A box of a texture's pixels between two corners, the first corner's row and column within it.</summary>
-    public readonly record struct Box(int X0, int Y0, int X1, int Y1);
 }

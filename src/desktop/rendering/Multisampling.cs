@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Spirel.Desktop;
@@ -23,7 +24,7 @@ internal sealed unsafe class Multisampling
     private const uint Nearest = 0x2600;
 
     private readonly delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void> blit =
-        (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)Gl.Find("glBlitFramebuffer");
+        (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)Find("glBlitFramebuffer");
 
     private readonly uint framebuffer = Rlgl.LoadFramebuffer();
     private readonly uint color = CreateRenderbuffer();
@@ -35,7 +36,7 @@ internal sealed unsafe class Multisampling
     public static Multisampling? WhereNeeded()
     {
         int samples;
-        ((delegate* unmanaged<uint, int*, void>)Gl.Find("glGetIntegerv"))(Samples, &samples);
+        ((delegate* unmanaged<uint, int*, void>)Find("glGetIntegerv"))(Samples, &samples);
         return samples > 1 ? null : new Multisampling();
     }
 
@@ -64,18 +65,22 @@ internal sealed unsafe class Multisampling
         }
     }
 
+    /// <summary>Raylib wraps none of these calls, but it exports the pointers to them that it has loaded.</summary>
+    private static nint Find(string function) =>
+        *(nint*)NativeLibrary.GetExport(NativeLibrary.Load(Raylib.NativeLibName, typeof(Raylib).Assembly, null), $"glad_{function}");
+
     private static uint CreateRenderbuffer()
     {
         uint buffer;
-        ((delegate* unmanaged<int, uint*, void>)Gl.Find("glGenRenderbuffers"))(1, &buffer);
+        ((delegate* unmanaged<int, uint*, void>)Find("glGenRenderbuffers"))(1, &buffer);
         return buffer;
     }
 
     private void Attach(uint buffer, uint format, uint attachment)
     {
-        var bind = (delegate* unmanaged<uint, uint, void>)Gl.Find("glBindRenderbuffer");
-        var allocate = (delegate* unmanaged<uint, int, uint, int, int, void>)Gl.Find("glRenderbufferStorageMultisample");
-        var attach = (delegate* unmanaged<uint, uint, uint, uint, void>)Gl.Find("glFramebufferRenderbuffer");
+        var bind = (delegate* unmanaged<uint, uint, void>)Find("glBindRenderbuffer");
+        var allocate = (delegate* unmanaged<uint, int, uint, int, int, void>)Find("glRenderbufferStorageMultisample");
+        var attach = (delegate* unmanaged<uint, uint, uint, uint, void>)Find("glFramebufferRenderbuffer");
         bind(Renderbuffer, buffer);
         allocate(Renderbuffer, SampleCount, format, size.Width, size.Height);
         attach(Framebuffer, attachment, Renderbuffer, buffer);

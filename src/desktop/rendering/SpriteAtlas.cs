@@ -31,17 +31,10 @@ internal sealed class SpriteAtlas
     private readonly Dictionary<(Sprite, int Step), Task<byte[]>> foreseen = [];
     private readonly List<Patch> uploads = [];
     private readonly List<(Patch Patch, (Sprite, int Step) Key, Region Place, uint StandIn)> moves = [];
-    private readonly List<(Gl.Box Box, (Sprite, int Step) Key, Region Place, uint StandIn)> drawnMoves = [];
     private readonly HashSet<uint> pagesRead = [];
     private readonly List<uint> textures = [];
     private readonly List<Page> pages = [];
     private int pixelsHeld;
-
-    /// <summary>
-    /// Draws a sprite's pixels on the graphics card into a texture, within their rim: the rim's first row and column at
-    /// <paramref name="x"/>, <paramref name="y"/>, the sprite's top row first.
-    /// </summary>
-    public delegate void DrawInPlace(Sprite sprite, uint texture, int x, int y, int width, int height);
 
     public int TextureCount => textures.Count;
 
@@ -51,42 +44,6 @@ internal sealed class SpriteAtlas
     /// <summary>Where a sprite is drawn at about this many pixels for each of its units.</summary>
     public Region Find(Sprite sprite, float density, Func<Sprite, int, int, byte[]> rasterise) =>
         AtStep(sprite, StepOf(sprite, density), rasterise);
-
-    /// <summary>
-    /// Like <see cref="Find"/>, for a small sprite that the graphics card draws straight into its page, so that nothing is
-    /// read back; null for one too large for a page. Into a page that this picture has drawn from, it is drawn in a texture
-    /// of its own, which the card copies into the page as the next picture begins.
-    /// </summary>
-    public Region? Place(Sprite sprite, float density, DrawInPlace draw)
-    {
-        int step = StepOf(sprite, density);
-        if (regions.TryGetValue((sprite, step), out Region region))
-        {
-            return region;
-        }
-
-        (int width, int height) = PixelsAt(sprite, step);
-        if (!IsSmall(width, height))
-        {
-            return null;
-        }
-
-        (uint page, int x, int y) = Reserve(width, height);
-        var place = new Region(page, Inside(new Vector2(x, y), width, height, new Vector2(PageSize)));
-        if (!pagesRead.Contains(page))
-        {
-            draw(sprite, page, x, y, width, height);
-            return regions[(sprite, step)] = place;
-        }
-
-        uint standIn = Gl.CreateTexture(width + 2, height + 2, default, repeats: false);
-        draw(sprite, standIn, 0, 0, width, height);
-        drawnMoves.Add((new Gl.Box(x, y, x + width + 2, y + height + 2), (sprite, step), place, standIn));
-        return regions[(sprite, step)] = new Region(standIn, Inside(Vector2.Zero, width, height, new Vector2(width + 2, height + 2)));
-    }
-
-    /// <summary>How many pixels wide and high a sprite is drawn at about this density.</summary>
-    public (int Width, int Height) SizeAt(Sprite sprite, float density) => PixelsAt(sprite, StepOf(sprite, density));
 
     /// <summary>Whether the sprite is drawn already at this density, and not only as a draft.</summary>
     public bool Holds(Sprite sprite, float density) => regions.ContainsKey((sprite, StepOf(sprite, density)));
@@ -126,14 +83,6 @@ internal sealed class SpriteAtlas
         }
 
         moves.Clear();
-        foreach ((Gl.Box box, (Sprite, int) key, Region place, uint standIn) in drawnMoves)
-        {
-            Gl.Copy(standIn, place.Texture, [(new Gl.Box(0, 0, box.X1 - box.X0, box.Y1 - box.Y0), box)]);
-            regions[key] = place;
-            Rlgl.UnloadTexture(standIn);
-        }
-
-        drawnMoves.Clear();
         draftsDone.ForEach(Rlgl.UnloadTexture);
         draftsDone.Clear();
     }
@@ -158,8 +107,6 @@ internal sealed class SpriteAtlas
             textures.Clear();
             moves.ForEach(static move => Rlgl.UnloadTexture(move.StandIn));
             moves.Clear();
-            drawnMoves.ForEach(static move => Rlgl.UnloadTexture(move.StandIn));
-            drawnMoves.Clear();
             LetGoOfDrafts();
             regions.Clear();
             underway.Clear();
@@ -304,8 +251,7 @@ internal sealed class SpriteAtlas
         return textures[^1];
     }
 
-    /// <summary>Where the next sprite of this size goes, rim and all.</summary>
-    private (uint Page, int X, int Y) Reserve(int width, int height)
+    private Region Pack((Sprite, int) key, byte[] padded, int width, int height)
     {
         (uint texture, int x, int y) = (0, 0, 0);
         foreach (Page page in pages)
@@ -323,14 +269,8 @@ internal sealed class SpriteAtlas
             pages[^1].TryPlace(width + 2 + Gap, height + 2 + Gap, out x, out y);
         }
 
-        return (texture, x, y);
-    }
-
-    private Region Pack((Sprite, int) key, byte[] padded, int width, int height)
-    {
-        (uint page, int x, int y) = Reserve(width, height);
-        var patch = new Patch(page, x, y, width + 2, height + 2, padded);
-        var place = new Region(page, Inside(new Vector2(x, y), width, height, new Vector2(PageSize)));
+        var patch = new Patch(texture, x, y, width + 2, height + 2, padded);
+        var place = new Region(texture, Inside(new Vector2(x, y), width, height, new Vector2(PageSize)));
         if (!pagesRead.Contains(patch.Page))
         {
             uploads.Add(patch);
@@ -341,12 +281,12 @@ internal sealed class SpriteAtlas
         uint standIn = Gl.CreateTexture(patch.Width, patch.Height, patch.Pixels, repeats: false);
         moves.Add((patch, key, place, standIn));
         return new Region(standIn, Inside(Vector2.Zero, width, height, new Vector2(patch.Width, patch.Height)));
-    }
 
-    private static Rect Inside(Vector2 corner, int width, int height, Vector2 textureSize)
-    {
-        Vector2 lowerLeft = corner + new Vector2(1, 1 + height);
-        return new Rect(lowerLeft / textureSize, (lowerLeft + new Vector2(width, -height)) / textureSize);
+        static Rect Inside(Vector2 corner, int width, int height, Vector2 textureSize)
+        {
+            Vector2 lowerLeft = corner + new Vector2(1, 1 + height);
+            return new Rect(lowerLeft / textureSize, (lowerLeft + new Vector2(width, -height)) / textureSize);
+        }
     }
 
     public readonly record struct Region(uint Texture, Rect Uv);
