@@ -16,6 +16,7 @@ internal sealed class Drawing : IDrawing
     private readonly SpriteAtlas atlas = new();
     private readonly Func<Sprite, int, int, byte[]> rasterise;
     private readonly Queue<(Sprite Sprite, float Zoom)> preparing = [];
+    private readonly HashSet<(Sprite Sprite, float Zoom)> askedToPrepare = [];
     private readonly Dictionary<Sprite, SceneObject> models = [];
     private Viewport viewport;
     private Rect clip = Screen.Area;
@@ -65,7 +66,12 @@ internal sealed class Drawing : IDrawing
     public bool IsPreparing => preparing.Count > 0;
 
     /// <summary>Queues a sprite to be made ready before some later picture; see <see cref="IDisplay.Prepare"/>.</summary>
-    public void Prepare(Sprite sprite, float shownSize) => preparing.Enqueue((sprite, shownSize / Math.Max(sprite.Size.X, sprite.Size.Y)));
+    public void Prepare(Sprite sprite, float shownSize)
+    {
+        float zoom = shownSize / Math.Max(sprite.Size.X, sprite.Size.Y);
+        preparing.Enqueue((sprite, zoom));
+        askedToPrepare.Add((sprite, zoom));
+    }
 
     /// <summary>
     /// Before anything of a picture is drawn: gets queued sprites ready for as long as the budget lasts. A model waits, built,
@@ -136,7 +142,14 @@ internal sealed class Drawing : IDrawing
         quads.Flush();
         Rlgl.DisableScissorTest();
         meshes.EndPicture();
-        atlas.Tidy();
+        if (atlas.Tidy())
+        {
+            // What the game asked to have ready is got ready again, or the screen that shows it would draw it all at once.
+            foreach ((Sprite, float) asked in askedToPrepare)
+            {
+                preparing.Enqueue(asked);
+            }
+        }
     }
 
     /// <inheritdoc cref="Renderer.Sweep"/>

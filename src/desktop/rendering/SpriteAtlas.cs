@@ -98,23 +98,30 @@ internal sealed class SpriteAtlas
         pagesRead.Add(texture);
     }
 
-    /// <summary>Between pictures: starts afresh once too much has gathered, as after the window has been resized.</summary>
-    public void Tidy()
+    /// <summary>
+    /// Between pictures: starts afresh once too much has gathered, as after the window has been resized; answers whether it
+    /// did.
+    /// </summary>
+    public bool Tidy()
     {
-        if (pixelsHeld > MostPixels)
+        if (pixelsHeld <= MostPixels)
         {
-            textures.ForEach(Rlgl.UnloadTexture);
-            textures.Clear();
-            moves.ForEach(static move => Rlgl.UnloadTexture(move.StandIn));
-            moves.Clear();
-            LetGoOfDrafts();
-            regions.Clear();
-            underway.Clear();
-            foreseen.Clear();
-            uploads.Clear();
-            pages.Clear();
-            pixelsHeld = 0;
+            return false;
         }
+
+        textures.ForEach(Rlgl.UnloadTexture);
+        textures.Clear();
+        moves.ForEach(static move => Rlgl.UnloadTexture(move.StandIn));
+        moves.Clear();
+        LetGoOfDrafts();
+        regions.Clear();
+        underway.Clear();
+        foreseen.Clear();
+        uploads.Clear();
+        pages.Clear();
+        pixelsHeld = 0;
+
+        return true;
     }
 
     private static int StepOf(Sprite sprite, float density)
