@@ -122,6 +122,15 @@ internal sealed class Drawing : IDrawing
         (quads.ToClip, quads.TestsDepth) = (outlook.ToClip, quadsTestDepth);
     }
 
+    /// <summary>Until the next clip, draws only into the bottom left pixel: for what is to be drawn but not seen.</summary>
+    public void ClipToCorner()
+    {
+        quads.Flush();
+        clip = default;
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(viewport.X, viewport.Y, 1, 1);
+    }
+
     public void ClipTo(Rect area)
     {
         if (area == clip)

@@ -16,11 +16,15 @@ internal sealed class Renderer
     private readonly List<Seen> translucent = [];
     private readonly List<CanvasItem> interfaceItems = [];
     private readonly Foresight foresight;
+
+    /// <summary>The scenes loaded when the world was last drawn, or drawn unseen.</summary>
+    private readonly List<Scene> scenesDrawn = [];
     private Dictionary<Drawable, object?> shownBefore = [];
     private Dictionary<Drawable, object?> shownNow = [];
     private Vector3 eye;
     private MeshRenderer? floor;
     private bool isFloorSeen;
+    private bool isRehearsalNext;
 
     public Renderer() => foresight = new Foresight(drawing);
 
@@ -52,13 +56,75 @@ internal sealed class Renderer
         Drawing.ClearDepthAndColor();
         Canvas.Collect(interfaceItems);
         int cover = interfaceItems.FindLastIndex(CoversScreen);
-        if (cover < 0 && Camera.Main is { } camera)
+        if (Camera.Main is { } camera)
         {
-            DrawWorld(camera, (float)viewport.Width / viewport.Height);
+            if (cover < 0)
+            {
+                DrawWorld(camera, (float)viewport.Width / viewport.Height);
+                NoteScenesDrawn();
+            }
+            else if (IsRehearsalDue())
+            {
+                drawing.ClipToCorner();
+                DrawWorld(camera, (float)viewport.Width / viewport.Height);
+            }
         }
 
         DrawInterface(Math.Max(0, cover));
         drawing.End();
+    }
+
+    /// <summary>
+    /// Whether the world, hidden under a cover, is to be drawn into a corner pixel that the cover hides: once its scenes
+    /// have changed since it was last drawn, but not in the picture that saw them change, which has spent its time building
+    /// them. What the world draws for the first time (its meshes, its sprites, the driver's ways of drawing them) then costs
+    /// a picture that shows only the cover, not the one that first shows the world.
+    /// </summary>
+    private bool IsRehearsalDue()
+    {
+        if (AreScenesAsDrawn())
+        {
+            isRehearsalNext = false;
+            return false;
+        }
+
+        if (!isRehearsalNext)
+        {
+            isRehearsalNext = true;
+            return false;
+        }
+
+        isRehearsalNext = false;
+        NoteScenesDrawn();
+        return true;
+    }
+
+    private bool AreScenesAsDrawn()
+    {
+        IReadOnlyList<Scene> loaded = Scenes.Loaded;
+        if (loaded.Count != scenesDrawn.Count)
+        {
+            return false;
+        }
+
+        for (int i = 0; i < loaded.Count; i++)
+        {
+            if (loaded[i] != scenesDrawn[i])
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private void NoteScenesDrawn()
+    {
+        scenesDrawn.Clear();
+        for (int i = 0; i < Scenes.Loaded.Count; i++)
+        {
+            scenesDrawn.Add(Scenes.Loaded[i]);
+        }
     }
 
     /// <summary>The game's screen at any size, between bars where the shapes differ. The world on its own fills any shape.</summary>
@@ -184,13 +250,13 @@ internal sealed class Renderer
     /// <summary>
     /// Has the art of the items that were not shown in the last picture, or that show something else now, drawn on other
     /// threads, all at once, before the first of them is drawn: a screen that opens draws its new letters and icons side
-    /// by side.
+    /// by side. What a cover hides is counted as shown, so that its art is ready as the cover lifts.
     /// </summary>
-    private void ForeseeInterface(int first)
+    private void ForeseeInterface()
     {
         (shownBefore, shownNow) = (shownNow, shownBefore);
         shownNow.Clear();
-        for (int i = first; i < interfaceItems.Count; i++)
+        for (int i = 0; i < interfaceItems.Count; i++)
         {
             CanvasItem item = interfaceItems[i];
             if (!IsShown(item) || item.Drawable is MeshRenderer)
@@ -209,7 +275,7 @@ internal sealed class Renderer
 
     private void DrawInterface(int first)
     {
-        ForeseeInterface(first);
+        ForeseeInterface();
         int slice = DepthSlices / 2;
         bool wasModel = false;
         drawing.Look(AtScreen, quadsTestDepth: false);
