@@ -18,7 +18,8 @@ public sealed class Figurine(Color color, float gloss = 0.4f)
     private readonly Material trim = new("Trim", ColorSet.Around(Color.White)) { Gloss = gloss };
     private readonly MeshBuilder parts = new();
     private Mesh? body;
-    private Mesh? builtParts;
+
+    private Mesh Parts => field ??= parts.Build();
 
     /// <summary>Turned so that its face is the middle of the coat, and the seam is at the back.</summary>
     private static Mesh Globe => field ??= new MeshBuilder().Add(Shapes.Globe(40, 24).Build(), angles: new Vector3(0, 180, 0)).Build();
@@ -102,12 +103,19 @@ public sealed class Figurine(Color color, float gloss = 0.4f)
         return this;
     }
 
+    /// <summary>Joins the parts into one mesh now rather than at the first assembly.</summary>
+    public Figurine Finished()
+    {
+        _ = Parts;
+        return this;
+    }
+
     /// <summary>A new model. All of them share their meshes and materials.</summary>
     public SceneObject Assemble(out MeshRenderer bodyRenderer)
     {
-        builtParts ??= parts.Build();
+        Mesh joined = Parts;
         SceneObject model = new SceneObject("Skin").Holding(MeshRenderer.Create("Body", body ?? Globe, coat).Keep(out bodyRenderer));
-        return builtParts.Indices.IsEmpty ? model : model.Holding(MeshRenderer.Create("Parts", builtParts, trim));
+        return joined.Indices.IsEmpty ? model : model.Holding(MeshRenderer.Create("Parts", joined, trim));
     }
 
     private static Vector3 EastOf(Vector3 toward) =>

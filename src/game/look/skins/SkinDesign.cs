@@ -21,11 +21,22 @@ public sealed class SkinDesign(string name, Sprite splash, Func<Figurine> sculpt
 
     public Sprite Picture => field ??= new Sprite(name, PictureSize, () => Model.Build().Turned(-10, 12, 0).Scaled(PictureZoom));
 
-    private Figurine Figurine => field ??= sculpt();
+    /// <summary>Sculpted once, on whichever thread asks first; another that asks meanwhile waits for it.</summary>
+    private Lazy<Figurine> Figurine => field ??= new(() => sculpt().Finished());
+
+    /// <summary>Has the model sculpted on another thread, ready for the first picture or ball made of it.</summary>
+    public void SculptAhead()
+    {
+        Lazy<Figurine> figurine = Figurine;
+        if (!figurine.IsValueCreated)
+        {
+            Task.Run(() => figurine.Value);
+        }
+    }
 
     private SceneObject Assemble()
     {
-        SceneObject model = Figurine.Assemble(out MeshRenderer body);
+        SceneObject model = Figurine.Value.Assemble(out MeshRenderer body);
         return TakesLevelColors ? model.With(new SkinVisual { m_Visuals = [body], m_BaseMaterial = body.Material }) : model;
     }
 }

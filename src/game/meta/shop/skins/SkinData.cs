@@ -14,6 +14,9 @@ public class SkinData(int id, ESkinType type)
 
     public Sprite m_SkinSprite => Design.Picture;
 
+    /// <inheritdoc cref="SkinDesign.SculptAhead"/>
+    public void SculptAhead() => Design.SculptAhead();
+
     public MeshSkinData m_MeshSkinData => field ??= new MeshSkinData(Design.Model, Design.Splash, Design.TakesLevelColors);
 
     public bool m_IsSelected { get; set; }

@@ -52,11 +52,13 @@ public sealed partial class SkinManager
     {
         foreach (SkinData skin in GetSkinDataByType(CasualUIManager.GetSkinTypeBySkinPageIndex(0)) ?? [])
         {
+            skin.SculptAhead();
             IDisplay.Current?.Prepare(skin.m_SkinSprite, ShopCells.PictureSize);
         }
 
         foreach (SkinData skin in GetLockedSkinDataByType(ESkinType.ACHIEVEMENT) ?? [])
         {
+            skin.SculptAhead();
             IDisplay.Current?.Prepare(skin.m_SkinSprite, BannerScreen.PictureSize);
         }
     }
