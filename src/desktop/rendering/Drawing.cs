@@ -174,7 +174,10 @@ internal sealed class Drawing : IDrawing
     }
 
     /// <summary>Has a sprite that is about to be shown for the first time drawn ahead; see <see cref="SpriteAtlas.Foresee"/>.</summary>
-    public void Foresee(Sprite sprite, float zoom) => atlas.Foresee(sprite, SpriteDensity * zoom);
+    public void Foresee(Sprite sprite, float zoom, bool isShownNow) => atlas.Foresee(sprite, SpriteDensity * zoom, isShownNow);
+
+    /// <inheritdoc cref="SpriteAtlas.PlaceForeseen"/>
+    public void PlaceForeseen() => atlas.PlaceForeseen();
 
     public void Use(Sprite? sprite, float zoom = 1, bool additive = false) =>
         (region, isAdditive) = (sprite is null ? default : atlas.Find(sprite, SpriteDensity * zoom, rasterise), additive);

@@ -56,6 +56,7 @@ internal sealed class Renderer
         Drawing.ClearDepthAndColor();
         Canvas.Collect(interfaceItems);
         int cover = interfaceItems.FindLastIndex(CoversScreen);
+        ForeseeInterface(Math.Max(0, cover));
         if (Camera.Main is { } camera)
         {
             if (cover < 0)
@@ -249,10 +250,11 @@ internal sealed class Renderer
 
     /// <summary>
     /// Has the art of the items that were not shown in the last picture, or that show something else now, drawn on other
-    /// threads, all at once, before the first of them is drawn: a screen that opens draws its new letters and icons side
-    /// by side. What a cover hides is counted as shown, so that its art is ready as the cover lifts.
+    /// threads, all at once, and what this picture shows of it written into the atlas before anything is drawn: a screen
+    /// that opens draws its new letters and icons side by side, and puts them in pages that no drawing holds yet. What a
+    /// cover hides is counted as shown, and its art drawn meanwhile, so that it is ready as the cover lifts.
     /// </summary>
-    private void ForeseeInterface()
+    private void ForeseeInterface(int uncovered)
     {
         (shownBefore, shownNow) = (shownNow, shownBefore);
         shownNow.Clear();
@@ -268,14 +270,16 @@ internal sealed class Renderer
             shownNow[item.Drawable] = showing;
             if (!shownBefore.TryGetValue(item.Drawable, out object? shown) || !ReferenceEquals(shown, showing))
             {
+                foresight.IsShownNow = i >= uncovered;
                 item.Drawable.Draw(foresight);
             }
         }
+
+        drawing.PlaceForeseen();
     }
 
     private void DrawInterface(int first)
     {
-        ForeseeInterface();
         int slice = DepthSlices / 2;
         bool wasModel = false;
         drawing.Look(AtScreen, quadsTestDepth: false);
@@ -313,11 +317,14 @@ internal sealed class Renderer
         {
         }
 
+        /// <summary>Whether the item is shown in this picture, or only about to be.</summary>
+        public bool IsShownNow { get; set; }
+
         public void Use(Sprite? sprite, float zoom = 1, bool additive = false)
         {
             if (sprite is not null)
             {
-                drawing.Foresee(sprite, zoom);
+                drawing.Foresee(sprite, zoom, IsShownNow);
             }
         }
 

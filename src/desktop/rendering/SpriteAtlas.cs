@@ -29,6 +29,7 @@ internal sealed class SpriteAtlas
     private readonly Dictionary<(Sprite, int Step), Region> drafts = [];
     private readonly List<uint> draftsDone = [];
     private readonly Dictionary<(Sprite, int Step), Task<byte[]>> foreseen = [];
+    private readonly List<(Sprite, int Step)> placing = [];
     private readonly List<Patch> uploads = [];
     private readonly List<(Patch Patch, (Sprite, int Step) Key, Region Place, uint StandIn)> moves = [];
     private readonly HashSet<uint> pagesRead = [];
@@ -50,22 +51,55 @@ internal sealed class SpriteAtlas
 
     /// <summary>
     /// Starts drawing a small sprite on another thread, for a picture that is about to show it at about this density for
-    /// the first time. When the picture reaches it, it is written like any other, only sooner: a screen's new letters and
-    /// icons are drawn side by side rather than one after another, and the picture never shows them before they are whole.
+    /// the first time: a screen's new letters and icons are drawn side by side rather than one after another, and the
+    /// picture never shows them before they are whole. One that this picture shows is written by
+    /// <see cref="PlaceForeseen"/>, any other when a picture reaches it or is begun after it is done.
     /// </summary>
-    public void Foresee(Sprite sprite, float density)
+    public void Foresee(Sprite sprite, float density, bool isShownNow)
     {
         int step = StepOf(sprite, density);
-        if (sprite.Model is not null || regions.ContainsKey((sprite, step)) || foreseen.ContainsKey((sprite, step)))
+        if (sprite.Model is not null || regions.ContainsKey((sprite, step)))
         {
             return;
         }
 
         (int width, int height) = PixelsAt(sprite, step);
-        if (IsSmall(width, height))
+        if (IsSmall(width, height) && !foreseen.ContainsKey((sprite, step)))
         {
             foreseen[(sprite, step)] = PadAside(sprite, width, height);
         }
+
+        if (isShownNow && foreseen.ContainsKey((sprite, step)))
+        {
+            placing.Add((sprite, step));
+        }
+    }
+
+    /// <summary>
+    /// Before a picture draws anything: writes into their pages the foreseen sprites that it shows, waiting for those
+    /// still being drawn, and any others that are done. A sprite written once a page has been drawn from would stand in
+    /// a texture of its own for that picture, and a screen that opens would draw from dozens of them.
+    /// </summary>
+    public void PlaceForeseen()
+    {
+        foreach (KeyValuePair<(Sprite, int), Task<byte[]>> sprite in foreseen)
+        {
+            if (sprite.Value.IsCompleted)
+            {
+                placing.Add(sprite.Key);
+            }
+        }
+
+        foreach ((Sprite sprite, int step) key in placing)
+        {
+            if (foreseen.Remove(key, out Task<byte[]>? drawn))
+            {
+                (int width, int height) = PixelsAt(key.sprite, key.step);
+                regions[key] = Pack(key, drawn.GetAwaiter().GetResult(), width, height);
+            }
+        }
+
+        placing.Clear();
     }
 
     /// <summary>
@@ -117,6 +151,7 @@ internal sealed class SpriteAtlas
         regions.Clear();
         underway.Clear();
         foreseen.Clear();
+        placing.Clear();
         uploads.Clear();
         pages.Clear();
         pixelsHeld = 0;
