@@ -41,6 +41,7 @@ public sealed class GameWindow : IDisplay, IDisposable
         renderer = new Renderer();
         renderer.WarmUp();
         multisampling = Multisampling.WhereNeeded();
+        PrepareMultisampling();
         IDisplay.Current = this;
     }
 
@@ -117,6 +118,23 @@ public sealed class GameWindow : IDisplay, IDisposable
     {
         IDisplay.Current = null;
         Raylib.CloseWindow();
+    }
+
+    /// <summary>
+    /// Clears the multisampled picture and resolves it once, which the driver does slowly the first time (it makes the
+    /// buffers and its ways of clearing and copying them), so that the first picture does not wait for that. The window
+    /// does so as it opens, while the first scenes are still being built. Nothing of it is shown.
+    /// </summary>
+    private void PrepareMultisampling()
+    {
+        if (multisampling is null)
+        {
+            return;
+        }
+
+        multisampling.Begin(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        Drawing.ClearDepthAndColor();
+        multisampling.Resolve();
     }
 
     private static int WidthFor(int height) => height * Screen.Width / Screen.Height;

@@ -1,3 +1,5 @@
+using Orlesk.Config;
+
 namespace Spirel;
 
 /// <summary>The way in: starts the engine, tells it the game's scenes and asks for the first.</summary>
@@ -7,6 +9,12 @@ public static class Game
     public static void Start(LaunchOptions options)
     {
         Runtime.Start(options);
+
+        // The boot's first frames read the text table and the installation's file: the one is read, and the other's reader
+        // made, on other threads meanwhile.
+        LocalizationManager.ReadAhead();
+        ConfigUtils.PrepareAdminModelReader();
+
         ServicesKit.Open();
         Templates.Register(LocalizationManager.Template);
         Templates.Register(ChallengeManager.Template);

@@ -70,6 +70,17 @@ public sealed class LocalizationTests : EngineTest
     }
 
     [Fact]
+    public void ATableReadAheadGoesOnlyToAManagerOfThatTable()
+    {
+        Driver.Options = Driver.Options with { Language = "pt-BR" };
+        Relaunch();
+        LocalizationManager.ReadAhead();
+        File.WriteAllText(Folder["table.csv"], "PLAY,Go,Los,Via,Ya,Vai\n");
+        Assert.Equal("Vai", Spawn(new LocalizationManager { TablePath = Folder["table.csv"] }).GetString("PLAY"));
+        Assert.Equal("JOGAR", Spawn(new LocalizationManager()).GetString("PLAY"));
+    }
+
+    [Fact]
     public void EveryMissionHasItsNameInTheTable()
     {
         // The game's start gives the missions' gems the id that their levels place them by.

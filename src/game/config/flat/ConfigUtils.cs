@@ -65,6 +65,22 @@ public static partial class ConfigUtils
     public static ConfigAdminModel? LoadRuntimeConfigModel() =>
         ReadAdminModel(Path.Combine(Folders.Data, AdminModelFile)) ?? ReadAdminModel(Shipped(AdminModelFile));
 
+    /// <summary>
+    /// Reads the shipped installation file on another thread and lets it go, so that the serializer has made its reader
+    /// of the file, by reflection and at several times the cost of reading it, before the boot reads a file of its own.
+    /// What cannot be read is left for the boot to say.
+    /// </summary>
+    public static void PrepareAdminModelReader() => Task.Run(() =>
+    {
+        try
+        {
+            JsonSerializer.Deserialize<ConfigAdminModel>(File.ReadAllText(Shipped(AdminModelFile)), AdminModelFormat);
+        }
+        catch (Exception failure) when (failure is JsonException || Disk.Failed(failure))
+        {
+        }
+    });
+
     /// <summary>Null where there is no such file, or it cannot be used.</summary>
     public static ConfigAdminModel? ReadAdminModel(string path)
     {

@@ -7,6 +7,9 @@ public sealed partial class LocalizationManager : BaseGameManager<LocalizationMa
 {
     public const string NotFound = "String not found!";
 
+    /// <summary>The shipped table, being read on another thread for the first manager that loads it.</summary>
+    private static (string Path, Task<string[][]> Lines)? readingAhead;
+
     private Dictionary<string, string>? localization;
     private int currentLanguage;
 
@@ -15,7 +18,9 @@ public sealed partial class LocalizationManager : BaseGameManager<LocalizationMa
 
     public static Template Template { get; } = new(nameof(LocalizationManager), () => new SceneObject("").With(new LocalizationManager()));
 
-    public string TablePath { get; init; } = Path.Combine(Folders.Content, "texts", "Localization.csv");
+    public string TablePath { get; init; } = ShippedTablePath;
+
+    private static string ShippedTablePath => Path.Combine(Folders.Content, "texts", "Localization.csv");
 
     public static string[] SplitCsvLine(string line) => [.. Field().Matches(line).Select(match => match.Groups["x"].Value)];
 
@@ -43,16 +48,24 @@ public sealed partial class LocalizationManager : BaseGameManager<LocalizationMa
 
     public int GetCurrentLanguage() => currentLanguage;
 
+    /// <summary>
+    /// Starts reading the shipped table on another thread, for the next manager that loads it: the boot's first screen
+    /// asks for its words while the rest of the boot goes on.
+    /// </summary>
+    public static void ReadAhead()
+    {
+        string path = ShippedTablePath;
+        readingAhead = (path, Task.Run(() => ReadLines(path)));
+    }
+
     public void LoadLocalization()
     {
         localization = [];
         currentLanguage = ColumnOf(Runtime.Options.Language);
         Settings.SetInt("currentLanguage", currentLanguage);
 
-        // The line break that ends the file does not begin another line.
-        foreach ((int index, string line) in File.ReadAllText(TablePath).TrimEnd('\n').Split('\n').Index())
+        foreach ((int index, string[] fields) in (TakeReadAhead(TablePath) ?? ReadLines(TablePath)).Index())
         {
-            string[] fields = SplitCsvLine(line);
             if (fields.Length < currentLanguage + 2)
             {
                 Log.Warning($"Line {index + 1} of the text table has too few fields and is skipped.");
@@ -62,6 +75,21 @@ public sealed partial class LocalizationManager : BaseGameManager<LocalizationMa
                 Log.Warning($"Line {index + 1} of the text table repeats the key {fields[0]} and is skipped.");
             }
         }
+    }
+
+    /// <summary>The fields of each line. The line break that ends the file does not begin another line.</summary>
+    private static string[][] ReadLines(string path) => [.. File.ReadAllText(path).TrimEnd('\n').Split('\n').Select(SplitCsvLine)];
+
+    /// <summary>What was read ahead, once, if it is of this table; a failure to read it comes out here as it would have.</summary>
+    private static string[][]? TakeReadAhead(string path)
+    {
+        if (readingAhead is not { } ahead || ahead.Path != path)
+        {
+            return null;
+        }
+
+        readingAhead = null;
+        return ahead.Lines.GetAwaiter().GetResult();
     }
 
     private static string? PluralForm(string language, int count)
