@@ -22,8 +22,11 @@ internal sealed class Occlusion
     /// <summary>Into how many bands, from the inside out, a hull is cut.</summary>
     private const int HullBands = 3;
 
-    private readonly List<Slice> slices = [];
-    private readonly List<Slice> columns = [];
+    /// <summary>Room for the pieces of every ring in view from the start, so that no frame of play makes garbage.</summary>
+    private const int MostSlices = 128;
+
+    private readonly List<Slice> slices = new(MostSlices);
+    private readonly List<Slice> columns = new(4);
     private Vector3 eye;
     private float nearest;
 
