@@ -12,10 +12,12 @@ internal sealed class Renderer
 
     private readonly Drawing drawing = new();
     private readonly Frustum frustum = new();
+    private readonly Occlusion occlusion = new();
     private readonly List<Seen> opaque = [];
     private readonly List<Seen> translucent = [];
     private readonly List<CanvasItem> interfaceItems = [];
     private readonly Foresight foresight;
+    private readonly Predicate<Seen> isHidden;
 
     /// <summary>The scenes loaded when the world was last drawn, or drawn unseen.</summary>
     private readonly List<Scene> scenesDrawn = [];
@@ -26,7 +28,18 @@ internal sealed class Renderer
     private bool isFloorSeen;
     private bool isRehearsalNext;
 
-    public Renderer() => foresight = new Foresight(drawing);
+    public Renderer()
+    {
+        foresight = new Foresight(drawing);
+        isHidden = seen => seen.Drawable switch
+        {
+            MeshRenderer { Hull: { } hull } mesh => occlusion.Hides(hull, mesh.Object.ToWorld),
+            MeshRenderer mesh => occlusion.Hides(mesh.Mesh.Bounds, mesh.Object.ToWorld),
+
+            // Sprites are left to the depth test, so that the art drawn ahead does not depend on what the rings hide.
+            _ => false,
+        };
+    }
 
     public int TextureCount => drawing.TextureCount;
 
@@ -149,7 +162,13 @@ internal sealed class Renderer
         frustum.Set(outlook.ToClip);
         eye = outlook.Eye;
         (floor, isFloorSeen) = (camera.Backdrop?.Floor, false);
+        occlusion.Begin(eye, camera.Near);
         Scenes.Walk(this, static (sceneObject, renderer) => renderer.Gather(sceneObject));
+
+        // What the solid cores of what is drawn hide from the eye is not drawn at all.
+        occlusion.Seal();
+        opaque.RemoveAll(isHidden);
+        translucent.RemoveAll(isHidden);
         float skyFrom = isFloorSeen && floor!.WorldBounds is { } ground ? SkyFrom(camera.FloorLine(ground.Min.Y, aspect)) : -1;
         outlook = outlook with { ToClip = outlook.ToClip * IntoFarHalf };
 
@@ -183,6 +202,10 @@ internal sealed class Renderer
                     List<Seen> list = drawable.IsOpaque ? opaque : translucent;
                     isFloorSeen |= drawable == floor;
                     list.Add(new Seen(drawable, Vector3.DistanceSquared(bounds?.Center ?? sceneObject.Position, eye), list.Count));
+                    if (drawable is MeshRenderer mesh)
+                    {
+                        occlusion.Add(mesh);
+                    }
                 }
             }
         }

@@ -8,6 +8,15 @@ public sealed class MeshRenderer(Mesh mesh, Material material) : Drawable
 
     public Material Material { get; set; } = material;
 
+    /// <summary>
+    /// Where the mesh is solid all through, if it says so; with an opaque material, an upright pose and an even scale across,
+    /// it hides from the renderer what stands wholly behind that.
+    /// </summary>
+    public Sector? Core { get; set; }
+
+    /// <summary>What the whole mesh lies within, if it says so, which tells more closely than its box whether it is hidden.</summary>
+    public Sector? Hull { get; set; }
+
     /// <summary>Colours for this renderer alone, in place of the material's.</summary>
     public ColorSet? ColorOverride { get; set; }
 

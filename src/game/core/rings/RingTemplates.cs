@@ -45,7 +45,11 @@ public static class RingTemplates
     };
 
     public static SceneObject Part(RingPattern.Piece piece, Material material, string tag) =>
-        Solid(piece, tag).With(new MeshRenderer(RingShape.Piece(piece.Sweep), material));
+        Solid(piece, tag).With(new MeshRenderer(RingShape.Piece(piece.Sweep), material)
+        {
+            Core = RingShape.Core(piece.Sweep),
+            Hull = RingShape.Hull(piece.Sweep),
+        });
 
     /// <summary>A part with nothing to see yet. It faces outward, which is the way it flies when its ring breaks.</summary>
     public static SceneObject Solid(RingPattern.Piece piece, string tag = SceneObject.Untagged) =>

@@ -19,6 +19,7 @@ public static class TowerLayout
             RingTemplates.Start.Build().Placed(0, StartHeight, 0).With(new StartRing()).Keep(out SceneObject start),
             new SceneObject("Confetti").Placed(0, StartHeight, 0).Holding(BallEffects.Celebration.Build().Inactive())
                 .Keep(out SceneObject confetti));
+        pole.Core = Shapes.CylinderCore;
         return tower.Add(new Base
         {
             platforms = [start],

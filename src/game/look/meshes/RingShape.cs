@@ -26,6 +26,19 @@ public static class RingShape
     public static Mesh Piece(float sweep, float thickness = Thickness) =>
         Pieces.TryGetValue((sweep, thickness), out Mesh? piece) ? piece : Pieces[(sweep, thickness)] = Build(sweep, thickness / 2);
 
+    /// <summary>Where a piece is solid all through: under its rim's bevel, and inside the chords of its curved sides.</summary>
+    public static Sector Core(float sweep, float thickness = Thickness)
+    {
+        float top = thickness / 2;
+        return new Sector(InnerRadius, Sector.Chords(OuterRadius, Step(sweep)), sweep, -top, top - Math.Min(Bevel, top));
+    }
+
+    /// <summary>What the whole of a piece lies within.</summary>
+    public static Sector Hull(float sweep, float thickness = Thickness) =>
+        new(Sector.Chords(InnerRadius, Step(sweep)), OuterRadius, sweep, -thickness / 2, thickness / 2);
+
+    private static float Step(float sweep) => sweep is >= WideSweep and <= 180 ? 2 * DegreesPerSegment : DegreesPerSegment;
+
     private static Mesh Build(float sweep, float top)
     {
         float bevel = Math.Min(Bevel, top);
@@ -37,8 +50,7 @@ public static class RingShape
             new(InnerRadius, -top),
         ];
         Vector2[] profile = [outline[0], outline[1], .. outline[1..^1], outline[^2], outline[^1]];
-        float step = sweep is >= WideSweep and <= 180 ? 2 * DegreesPerSegment : DegreesPerSegment;
-        MeshBuilder builder = new MeshBuilder().Lathe(profile, (int)MathF.Ceiling(sweep / step), sweep);
+        MeshBuilder builder = new MeshBuilder().Lathe(profile, (int)MathF.Ceiling(sweep / Step(sweep)), sweep);
         for (int side = -1; side <= 1 && sweep < 360; side += 2)
         {
             Vector3 along = Maths.Heading(side * sweep / 2);

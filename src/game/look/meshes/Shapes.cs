@@ -8,9 +8,14 @@ public static class Shapes
     /// <summary>For small parts and for things seen in numbers.</summary>
     public static Mesh CoarseSphere => field ??= Globe(12, 8).Build();
 
+    private const int CylinderSegments = 40;
+
     /// <summary>2 high.</summary>
     public static Mesh Cylinder => field ??= new MeshBuilder()
-        .Lathe([new(0, 1), new(0.5f, 1), new(0.5f, 1), new(0.5f, -1), new(0.5f, -1), new(0, -1)], 40).Build();
+        .Lathe([new(0, 1), new(0.5f, 1), new(0.5f, 1), new(0.5f, -1), new(0.5f, -1), new(0, -1)], CylinderSegments).Build();
+
+    /// <summary>Where <see cref="Cylinder"/> is solid all through.</summary>
+    public static Sector CylinderCore { get; } = new(0, Sector.Chords(0.5f, 360f / CylinderSegments), 360, -1, 1);
 
     public static Mesh Cone => field ??= new MeshBuilder()
         .Lathe([new(0, 0.5f), new(0.5f, -0.5f), new(0.5f, -0.5f), new(0, -0.5f)], 20).Build();
